@@ -1,0 +1,31 @@
+using System.Numerics;
+
+namespace Engine.Platform;
+
+/// <summary>The window (or, headless, the pretend screen) the game runs in.</summary>
+public interface IAppWindow
+{
+    /// <summary>The drawable size in pixels.</summary>
+    Vector2 Size { get; }
+
+    /// <summary>The part of <see cref="Size"/> not covered by notches or system bars; the whole window on a desktop.</summary>
+    Engine.Mathematics.Rect SafeArea { get; }
+
+    /// <summary>The user closed the window (or the process was asked to stop).</summary>
+    bool CloseRequested { get; }
+
+    /// <summary>Minimized: the application is paused while this holds.</summary>
+    bool IsMinimized { get; }
+
+    /// <summary>Aims for this many frames a second; 0 or less runs unthrottled.</summary>
+    void SetTargetFrameRate(int framesPerSecond);
+
+    /// <summary>Waits for the next frame while minimized, without drawing.</summary>
+    void WaitWhileMinimized();
+
+    /// <summary>Asks the window to close at the end of this frame (the way a closed window quits).</summary>
+    void RequestClose();
+
+    /// <summary>Opens an https address in the desktop's browser or store.</summary>
+    void OpenUrl(string url);
+}
