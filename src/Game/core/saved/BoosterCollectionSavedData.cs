@@ -1,0 +1,7 @@
+namespace Game.Data;
+
+/// <summary>End times of the timed boosters.</summary>
+public sealed class BoosterCollectionSavedData
+{
+    public List<BoosterSavedData> Boosters { get; set; } = [];
+}

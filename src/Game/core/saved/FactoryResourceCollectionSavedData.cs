@@ -1,0 +1,7 @@
+namespace Game.Data;
+
+/// <summary>Levels of every factory.</summary>
+public sealed class FactoryResourceCollectionSavedData
+{
+    public List<FactoryResourceSavedData> FactoryCollection { get; set; } = [];
+}

@@ -1,0 +1,27 @@
+namespace Game.Data;
+
+/// <summary>
+/// The stored form of a large float: <c>Mantissa</c> × 10^<c>Order</c>.
+/// A value keeps at most 15 digits before the decimal point in its mantissa.
+/// </summary>
+public sealed class ScientificNotationData
+{
+    private const int _epsilon = 14;
+
+    public double Mantissa { get; set; }
+
+    public int Order { get; set; }
+
+    public static ScientificNotationData FromDouble(double value)
+    {
+        double exponent = Math.Truncate(Math.Log10(value));
+        // Zero (log = -infinity), negative and non-finite values are kept as they are.
+        if (!(exponent >= _epsilon) || double.IsInfinity(exponent))
+            return new ScientificNotationData { Mantissa = value, Order = 0 };
+
+        int order = (int)exponent - _epsilon;
+        return new ScientificNotationData { Mantissa = value / Math.Pow(10, order), Order = order };
+    }
+
+    public double ToDouble() => Mantissa * Math.Pow(10, Order);
+}

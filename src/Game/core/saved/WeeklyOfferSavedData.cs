@@ -1,0 +1,10 @@
+namespace Game.Data;
+
+/// <summary>Weekly timed offers and when they were made.</summary>
+public sealed class WeeklyOfferSavedData
+{
+    /// <summary>File time (100 ns ticks since 1601-01-01 UTC); 0 = never set.</summary>
+    public long DateCreated { get; set; }
+
+    public List<TempOfferSavedData> Offers { get; set; } = [];
+}
