@@ -1,0 +1,50 @@
+namespace Game;
+
+/// <summary>
+/// A large float balance (coins, knowledge points). Spends compare and take whole units only:
+/// the fraction of a price is never charged.
+/// </summary>
+public sealed class DoubleCurrency : ICurrency<double>
+{
+    private double _value;
+
+    public DoubleCurrency(double value)
+    {
+        Value = value;
+    }
+
+    public event Action<double>? ValueChanged;
+
+    public event Action<double>? FailedSpend;
+
+    public double Value
+    {
+        get => _value;
+        set
+        {
+            _value = value;
+            ValueChanged?.Invoke(_value);
+        }
+    }
+
+    public void Add(double amount)
+    {
+        NegativeAmount.ThrowIfNegative(amount);
+        Value = _value + amount;
+    }
+
+    public bool CheckSpend(double amount) => Math.Floor(_value) >= Math.Floor(amount);
+
+    public bool TrySpend(double amount)
+    {
+        NegativeAmount.ThrowIfNegative(amount);
+        if (!CheckSpend(amount))
+        {
+            FailedSpend?.Invoke(Math.Floor(amount) - Math.Floor(_value));
+            return false;
+        }
+
+        Value = _value - Math.Floor(amount);
+        return true;
+    }
+}

@@ -1,0 +1,39 @@
+using Game.Data;
+
+namespace Game;
+
+/// <summary>The player's three balances: gems, coins and knowledge points.</summary>
+public sealed class GameCurrency
+{
+    private readonly Currency _gems;
+    private readonly DoubleCurrency _coins;
+    private readonly DoubleCurrency _knowledgePoints;
+
+    public GameCurrency(GameCurrencySavedData savedData)
+    {
+        _gems = new Currency(savedData.Gems);
+        _coins = new DoubleCurrency(savedData.Coins.ToDouble());
+        _knowledgePoints = new DoubleCurrency(savedData.KnowledgePoints.ToDouble());
+    }
+
+    public ICurrency<int> Gems => _gems;
+
+    public ICurrency<double> Coins => _coins;
+
+    public ICurrency<double> KnowledgePoints => _knowledgePoints;
+
+    public GameCurrencySavedData GetData() => new()
+    {
+        Gems = _gems.Value,
+        Coins = ScientificNotationData.FromDouble(_coins.Value),
+        KnowledgePoints = ScientificNotationData.FromDouble(_knowledgePoints.Value),
+    };
+
+    /// <summary>After a prestige only the gems are kept.</summary>
+    public GameCurrencySavedData GetPrestigeData() => new()
+    {
+        Gems = _gems.Value,
+        Coins = ScientificNotationData.FromDouble(0),
+        KnowledgePoints = ScientificNotationData.FromDouble(0),
+    };
+}
