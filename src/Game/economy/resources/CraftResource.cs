@@ -1,0 +1,62 @@
+using Game.Data;
+
+namespace Game;
+
+/// <summary>One product of the economy: its warehouse stock (never negative) and its boosted sale price.</summary>
+public sealed class CraftResource : ICurrency<int>
+{
+    private int _value;
+
+    public CraftResource(CraftResourceSavedData savedData, CraftResourceConfig config)
+    {
+        Config = config;
+        _value = Math.Max(0, savedData.Value);
+        Price = new BoosterValue(config.SellPrice);
+    }
+
+    public event Action<int>? ValueChanged;
+
+    public event Action<int>? FailedSpend;
+
+    public CraftResourceConfig Config { get; }
+
+    public int Id => Config.Id;
+
+    /// <summary>The sale price of one unit: the configured price times the boosters of its group.</summary>
+    public BoosterValue Price { get; }
+
+    public int Value
+    {
+        get => _value;
+        set
+        {
+            _value = value;
+            ValueChanged?.Invoke(_value);
+        }
+    }
+
+    public void Add(int amount)
+    {
+        NegativeAmount.ThrowIfNegative(amount);
+        Value = _value + amount;
+    }
+
+    public bool CheckSpend(int amount) => _value >= amount;
+
+    public bool TrySpend(int amount)
+    {
+        NegativeAmount.ThrowIfNegative(amount);
+        if (_value < amount)
+        {
+            FailedSpend?.Invoke(amount - _value);
+            return false;
+        }
+
+        Value = _value - amount;
+        return true;
+    }
+
+    public CraftResourceSavedData GetData() => new() { Id = Id, Value = _value };
+
+    public CraftResourceSavedData GetPrestigeData() => new() { Id = Id, Value = 0 };
+}
