@@ -16,6 +16,28 @@ public sealed class DailyOfferCollection : TempOfferCollection<DailyOffer>
 
     protected override bool StampsNewSetWithToday => false;
 
+    /// <summary>One of the offers not yet taken, drawn uniformly at random; none when every offer is taken.</summary>
+    public DailyOffer? DrawUntaken(IOfferRandom random)
+    {
+        ArgumentNullException.ThrowIfNull(random);
+        int untaken = 0;
+        foreach (DailyOffer offer in this)
+        {
+            if (!offer.IsPurchased)
+                untaken++;
+        }
+        if (untaken == 0)
+            return null;
+
+        int pick = Math.Clamp((int)(random.NextDouble() * untaken), 0, untaken - 1);
+        foreach (DailyOffer offer in this)
+        {
+            if (!offer.IsPurchased && pick-- == 0)
+                return offer;
+        }
+        return null;
+    }
+
     public DailyOfferSavedData GetData() => new() { DateCreated = GetSavedDate(), Offers = GetOffersData() };
 
     protected override bool IsCurrent(DateTime setDate, DateTime now) => setDate == now.Date;
