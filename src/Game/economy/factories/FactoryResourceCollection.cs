@@ -1,0 +1,64 @@
+using System.Collections;
+using Game.Data;
+
+namespace Game;
+
+/// <summary>One factory per craft resource, keyed by resource id, in resource order.</summary>
+public sealed class FactoryResourceCollection : IEnumerable<FactoryResource>
+{
+    private readonly Dictionary<int, FactoryResource> _byId = [];
+    private readonly List<FactoryResource> _ordered = [];
+
+    public FactoryResourceCollection(FactoryResourceCollectionSavedData savedData, CraftResourceCollection resources, IRandom random)
+    {
+        IReadOnlyList<FactoryResourceSavedData> saved = savedData.FactoryCollection ?? [];
+        foreach (CraftResource resource in resources)
+        {
+            var recipe = new RecipeResourceProduction(Components(resource, resources));
+            FactoryResourceSavedData record = SavedEntries.FirstWithId(saved, resource.Id, entry => entry.Id)
+                ?? new FactoryResourceSavedData { Id = resource.Id };
+            var factory = new FactoryResource(resource, recipe, record, random);
+            _byId.Add(resource.Id, factory);
+            _ordered.Add(factory);
+        }
+    }
+
+    public int Count => _ordered.Count;
+
+    public FactoryResource? GetItem(int id) => _byId.GetValueOrDefault(id);
+
+    public FactoryResourceCollectionSavedData GetData()
+    {
+        var data = new FactoryResourceCollectionSavedData();
+        foreach (FactoryResource factory in _ordered)
+            data.FactoryCollection.Add(factory.GetData());
+        return data;
+    }
+
+    public FactoryResourceCollectionSavedData GetPrestigeData()
+    {
+        var data = new FactoryResourceCollectionSavedData();
+        foreach (FactoryResource factory in _ordered)
+            data.FactoryCollection.Add(factory.GetPrestigeData());
+        return data;
+    }
+
+    public List<FactoryResource>.Enumerator GetEnumerator() => _ordered.GetEnumerator();
+
+    IEnumerator<FactoryResource> IEnumerable<FactoryResource>.GetEnumerator() => GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    private static List<RecipeComponentData> Components(CraftResource resource, CraftResourceCollection resources)
+    {
+        var components = new List<RecipeComponentData>();
+        foreach (RecipeConfigData input in resource.Config.Recipe)
+        {
+            // The resource collection has already checked that every input id is configured.
+            CraftResource inputResource = resources.GetItem(input.Id)!;
+            components.Add(new RecipeComponentData(inputResource, input.Count));
+        }
+
+        return components;
+    }
+}
