@@ -50,4 +50,18 @@ public class FactoryResourceCollectionTests
         Assert.Equal([TestConfigs.FlourId, TestConfigs.WaterId], bread.Select(component => component.Resource.Id));
         Assert.Empty(factories.GetItem(TestConfigs.WheatId)!.Recipe.Components);
     }
+
+    [Fact]
+    public void A_game_closed_during_a_cycle_loses_that_cycles_output_and_takes_fresh_inputs_when_loaded()
+    {
+        var first = new ProductionFixture([(TestConfigs.WheatId, 4)], (TestConfigs.FlourId, 1));
+        first.Tick.Advance(2);
+
+        var resources = new CraftResourceCollection(first.Resources.GetData(), TestConfigs.All());
+        var factories = new FactoryResourceCollection(first.Factories.GetData(), resources, new FixedRandom());
+
+        Assert.Equal(0, resources.GetItem(TestConfigs.WheatId)!.Value);
+        Assert.Equal(0, resources.GetItem(TestConfigs.FlourId)!.Value);
+        Assert.True(factories.GetItem(TestConfigs.FlourId)!.ProductionProgress.IsProduces);
+    }
 }
