@@ -14,6 +14,12 @@ public sealed class RewardAccrual
     private readonly AccrualResearchPoints _accrualResearchPoints;
     private readonly BoosterCollection _boosters;
 
+    /// <summary>Credits to the currencies, researches and timed boosters of the game state.</summary>
+    public RewardAccrual(GameInfo gameInfo)
+        : this(gameInfo.Currency, new AccrualResearchPoints(gameInfo.Researches), gameInfo.Boosters)
+    {
+    }
+
     public RewardAccrual(GameCurrency currency, AccrualResearchPoints accrualResearchPoints, BoosterCollection boosters)
     {
         ArgumentNullException.ThrowIfNull(currency);
