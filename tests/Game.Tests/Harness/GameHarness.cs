@@ -1,0 +1,64 @@
+using Game.Data;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Game.Tests.Harness;
+
+/// <summary>
+/// A headless game: the game state loaded from a record (a new game by default) with the test configurations,
+/// a fake clock and a seeded random source, and the game scene's model work stepped frame by frame.
+/// </summary>
+public sealed class GameHarness : IDisposable
+{
+    public static readonly DateTimeOffset DefaultStart = new(2026, 6, 1, 9, 0, 0, TimeSpan.Zero);
+
+    public GameHarness(SavedData? saved = null, int seed = 12345, IGameConfigs? configs = null, DateTimeOffset? start = null)
+    {
+        Time = new FakeTimeProvider(start ?? DefaultStart);
+        Random = new RandomSource(seed);
+        Store = new MemorySavedGame(Time, saved);
+        Loader = new GameInfoLoader(configs ?? new TestGameConfigs(), Time, Random);
+        GameInfo = new GameInfo(Loader, () => Store);
+        GameInfo.Init();
+        Scene = new GameSceneModel(GameInfo, Time);
+    }
+
+    public FakeTimeProvider Time { get; }
+
+    public RandomSource Random { get; }
+
+    public MemorySavedGame Store { get; }
+
+    public GameInfoLoader Loader { get; }
+
+    public GameInfo GameInfo { get; }
+
+    /// <summary>The model work of the current game scene; replaced by <see cref="ReloadScene"/>.</summary>
+    public GameSceneModel Scene { get; private set; }
+
+    /// <summary>Steps the scene and the wall clock together, <paramref name="count"/> frames of <paramref name="seconds"/> each.</summary>
+    public void RunFrames(int count, float seconds)
+    {
+        TimeSpan step = TimeSpan.FromSeconds(seconds);
+        for (int frame = 0; frame < count; frame++)
+        {
+            Time.Advance(step);
+            Scene.Update(seconds);
+        }
+    }
+
+    /// <summary>Takes prestige as the prestige window does: restart with the new value, then a fresh scene.</summary>
+    public void TakePrestige(double multiplier = 1)
+    {
+        double newPrestige = (Scene.EarnedPrestige.Value * multiplier + 1) * GameInfo.Prestige.Value;
+        GameInfo.AccruePrestige(newPrestige);
+        ReloadScene();
+    }
+
+    public void ReloadScene()
+    {
+        Scene.Dispose();
+        Scene = new GameSceneModel(GameInfo, Time);
+    }
+
+    public void Dispose() => Scene.Dispose();
+}
