@@ -60,7 +60,7 @@ public sealed class HeadlessHost
     /// <summary>The node at <paramref name="path"/>; throws naming the path when there is none.</summary>
     public Node Get(string path) => Host.Find(path) ?? throw new InvalidOperationException($"No node at '{path}' in the loaded scenes");
 
-    /// <summary>Registers nothing: loads an already registered scene and runs the frame that activates it.</summary>
+    /// <summary>Loads a registered scene and runs the frame at whose end it becomes active.</summary>
     public void LoadScene(int buildIndex)
     {
         Host.Scenes.LoadScene(buildIndex);
@@ -79,7 +79,7 @@ public sealed class HeadlessHost
     }
 
     /// <summary>Runs whole frames until at least <paramref name="seconds"/> have passed.</summary>
-    public void RunSeconds(double seconds) => RunFrames((int)Math.Ceiling(seconds / FrameStep.TotalSeconds - 1e-9));
+    public void RunSeconds(double seconds) => RunFrames((int)Math.Ceiling(seconds / FrameStep.TotalSeconds - 1e-3));
 
     /// <summary>Runs frames until <paramref name="condition"/> holds; throws when it still does not after <paramref name="maxFrames"/>.</summary>
     public int RunUntil(Func<bool> condition, int maxFrames = 600, string? what = null)
