@@ -13,7 +13,7 @@ public sealed class RewardCalculator
         : this(
             new CoinProfitCalculator(gameInfo.Factories),
             new ResearchProfitCalculator(gameInfo.Researches.ResearchLevel),
-            new KnowledgeRewardProfit(new KnowledgePointsProfitCalculator(gameInfo.Knowledges)))
+            new KnowledgePointsProfitCalculator(gameInfo.Knowledges))
     {
     }
 

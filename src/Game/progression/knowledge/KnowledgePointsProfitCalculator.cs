@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>The worth of a knowledge-point reward: the points of one run of every knowing resource (at least 5), per minute.</summary>
-public sealed class KnowledgePointsProfitCalculator
+public sealed class KnowledgePointsProfitCalculator : IProfitCalculator
 {
     private const double _minimumKnowledgeProfit = 5;
     private const double _runsPerMinute = 12;
