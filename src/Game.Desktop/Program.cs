@@ -1,6 +1,60 @@
+using Engine.Platform;
+using Engine.Raylib;
+using Game.Desktop.StandIn;
+
 namespace Game.Desktop;
 
+/// <summary>The desktop entry point: reads the command line, opens the raylib window and runs the game until it closes.</summary>
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    private const int BadUsage = 2;
+
+    public static int Main(string[] args)
+    {
+        DesktopOptionsResult parsed = DesktopOptions.Parse(args);
+        if (parsed.Options is not { } options)
+        {
+            Console.Error.WriteLine($"Smokestack: {parsed.Error}");
+            Console.Error.WriteLine();
+            Console.Error.WriteLine(Usage.Text);
+            return BadUsage;
+        }
+        if (options.ShowHelp)
+        {
+            Console.Out.WriteLine(Usage.Text);
+            return 0;
+        }
+
+        string dataDirectory = DataFolder.Resolve(options.DataDirectory, Environment.GetEnvironmentVariable);
+        Directory.CreateDirectory(dataDirectory);
+        RaylibOptions window = WindowOptions(options);
+        using RaylibBackend raylib = RaylibBackend.Create(window);
+        Run(raylib.Backend, options, window.ContentDirectory, dataDirectory);
+        return 0;
+    }
+
+    /// <summary>
+    /// Runs frames until the window closes. The stand-in loop shows the backend's test card; the engine's game host
+    /// takes its place here, with the same after-frame hooks (screenshot, timings).
+    /// </summary>
+    private static void Run(Backend backend, DesktopOptions options, string contentDirectory, string dataDirectory)
+    {
+        if (options.Verbose) Console.Out.WriteLine($"data folder {dataDirectory}, content folder {contentDirectory}");
+        ScreenshotAfterFrames? screenshot = options.ScreenshotPath is { } path ? new ScreenshotAfterFrames(backend, path, options.Frames) : null;
+        FrameTimings? timings = options.Verbose ? new FrameTimings(TimeProvider.System, Console.Out) : null;
+        StandInLoop.Run(backend, contentDirectory, () =>
+        {
+            timings?.OnFramePresented();
+            screenshot?.OnFramePresented();
+        });
+        timings?.Report();
+    }
+
+    private static RaylibOptions WindowOptions(DesktopOptions options) => new()
+    {
+        Width = options.WindowSize?.Width,
+        Height = options.WindowSize?.Height,
+        TargetFrameRate = options.TargetFrameRate,
+        Verbose = options.Verbose,
+    };
 }
