@@ -11,7 +11,8 @@ internal static class ShapePainter
 {
     /// <summary>Let raylib pick the number of corner or arc segments from the radius.</summary>
     private const int AutomaticSegments = 0;
-    private const int ShadowLayers = 4;
+    private const float MinimumShadowBand = 2f;
+    private const int MaximumShadowBands = 8;
     /// <summary>Raylib measures angles from the +x axis; ours start at the top.</summary>
     private const float RaylibAngleOffset = -90f;
 
@@ -37,18 +38,24 @@ internal static class ShapePainter
         DrawRectangleRoundedLinesEx(inner.ToRaylib(), Roundness(inner, command.Radius - thickness), AutomaticSegments, thickness, color);
     }
 
-    /// <summary>A cheap soft shadow: a few translucent rounded rectangles, each smaller than the one below.</summary>
+    /// <summary>
+    /// A cheap soft shadow: the shape itself, then a few bands around it that fade out. The bands do not overlap,
+    /// so no pixel is blended twice and the cost grows with the shadow's edge, not its area.
+    /// </summary>
     public static void Shadow(in DrawCommand command)
     {
-        float blur = MathF.Max(command.Thickness, 0);
-        float layerOpacity = 1f - MathF.Pow(1f - command.Color.A / 255f, 1f / ShadowLayers);
-        Color color = command.Color.WithAlpha((byte)MathF.Round(layerOpacity * 255f)).ToRaylib();
-        for (int layer = 0; layer < ShadowLayers; layer++)
+        Rectangle(command);
+        float blur = command.Thickness;
+        if (blur <= 0) return;
+        int bands = Math.Clamp((int)MathF.Round(blur / MinimumShadowBand), 1, MaximumShadowBands);
+        float band = blur / bands;
+        for (int i = 0; i < bands; i++)
         {
-            float grow = blur * (ShadowLayers - layer) / ShadowLayers;
-            Rect rect = Inset(command.Rect, -grow);
-            float radius = command.Radius + grow;
-            DrawRectangleRounded(rect.ToRaylib(), Roundness(rect, radius), AutomaticSegments, color);
+            float fade = 1f - (i + 0.5f) / bands;
+            Color color = command.Color.WithOpacity(fade * fade).ToRaylib();
+            Rect inner = Inset(command.Rect, -band * i);
+            float radius = command.Radius + band * i;
+            DrawRectangleRoundedLinesEx(inner.ToRaylib(), Roundness(inner, radius), AutomaticSegments, band, color);
         }
     }
 

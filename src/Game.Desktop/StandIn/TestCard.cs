@@ -12,6 +12,7 @@ public sealed class TestCard(IFontMetrics metrics, TextureHandle sprite)
 {
     private const float ReferenceWidth = 1097.143f;
     private const string Title = "Smokestack";
+    private const string Caption = "Every draw command, from small print to headings";
     private const string English = "Smoke and steel";
     private const string Russian = "Дым и сталь";
     private const string Punctuation = "… — « » × • ₽ ✓ Ёё";
@@ -33,7 +34,8 @@ public sealed class TestCard(IFontMetrics metrics, TextureHandle sprite)
 
         var header = new Rect(40 * s, 40 * s, 1017 * s, 220 * s);
         Panel(list, header, 40 * s, s);
-        list.Text(Title, 0, Title.Length, header.X + 60 * s, header.Y + 50 * s, 110 * s, _ink, FontStyle.Bold);
+        list.Text(Title, 0, Title.Length, header.X + 60 * s, header.Y + 30 * s, 110 * s, _ink, FontStyle.Bold);
+        list.Text(Caption, 0, Caption.Length, header.X + 60 * s, header.Y + 160 * s, 34 * s, _ink);
 
         var words = new Rect(40 * s, 310 * s, 1017 * s, 520 * s);
         Panel(list, words, 40 * s, s);
