@@ -1,5 +1,6 @@
 using Engine.Platform;
 using Engine.Raylib;
+using Engine.Raylib.Platform;
 using Game.Desktop.StandIn;
 
 namespace Game.Desktop;
@@ -7,6 +8,7 @@ namespace Game.Desktop;
 /// <summary>The desktop entry point: reads the command line, opens the raylib window and runs the game until it closes.</summary>
 public static class Program
 {
+    private const int NoWindow = 1;
     private const int BadUsage = 2;
 
     public static int Main(string[] args)
@@ -28,8 +30,17 @@ public static class Program
         string dataDirectory = DataFolder.Resolve(options.DataDirectory, Environment.GetEnvironmentVariable);
         Directory.CreateDirectory(dataDirectory);
         RaylibOptions window = WindowOptions(options);
-        using RaylibBackend raylib = RaylibBackend.Create(window);
-        Run(raylib.Backend, options, window.ContentDirectory, dataDirectory);
+        RaylibBackend raylib;
+        try
+        {
+            raylib = RaylibBackend.Create(window);
+        }
+        catch (DisplayUnavailableException error)
+        {
+            Console.Error.WriteLine($"Smokestack: {error.Message}");
+            return NoWindow;
+        }
+        using (raylib) Run(raylib.Backend, options, window.ContentDirectory, dataDirectory);
         return 0;
     }
 

@@ -1,6 +1,6 @@
 namespace Game.WindowTests;
 
-/// <summary>The executable's answers to bad and helpful command lines; none of them opens a window.</summary>
+/// <summary>The executable's answers to bad and helpful command lines and to a missing display; none of them opens a window.</summary>
 public sealed class CommandLineTests
 {
     [Theory]
@@ -15,6 +15,15 @@ public sealed class CommandLineTests
         Assert.Contains(message, errors);
         Assert.Contains("Usage: Smokestack", errors);
         Assert.Equal("", output);
+    }
+
+    [Fact]
+    public void Without_a_display_the_game_says_so_and_exits_with_1()
+    {
+        (int exitCode, _, string errors) = SmokestackProcess.Run(["--screenshot", Path.Combine(Path.GetTempPath(), "never.png")]);
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains("DISPLAY is not set", errors);
     }
 
     [Fact]

@@ -7,6 +7,7 @@ public static class SmokestackProcess
 {
     public static readonly TimeSpan ExitLimit = TimeSpan.FromMinutes(2);
 
+    /// <summary>Starts the game; <paramref name="display"/> sets DISPLAY, and without one the game gets no DISPLAY at all.</summary>
     public static Process Start(IEnumerable<string> args, string? display = null)
     {
         string assembly = Path.Combine(AppContext.BaseDirectory, "Smokestack.dll");
@@ -20,7 +21,8 @@ public static class SmokestackProcess
         };
         start.ArgumentList.Add(assembly);
         foreach (string arg in args) start.ArgumentList.Add(arg);
-        if (display is not null) start.Environment["DISPLAY"] = display;
+        if (display is null) start.Environment.Remove("DISPLAY");
+        else start.Environment["DISPLAY"] = display;
         return Process.Start(start) ?? throw new InvalidOperationException($"{dotnet} did not start");
     }
 

@@ -13,29 +13,28 @@ namespace Engine.Raylib.Platform;
 public sealed class RaylibWindow : IAppWindow, IDisposable
 {
     private const double MinimizedPollSeconds = 0.05;
-    private readonly CloseSignals _signals = new();
+    private readonly CloseSignals _signals;
     private readonly UrlOpener _urlOpener;
     private bool _closeRequested;
     private bool _disposed;
 
     public RaylibWindow(RaylibOptions options)
     {
-        _urlOpener = new UrlOpener(options.Log);
+        RequireDisplay();
         ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow;
         if (options.Antialiasing) flags |= ConfigFlags.Msaa4xHint;
         if (options.VSync) flags |= ConfigFlags.VSyncHint;
         SetConfigFlags(flags);
         InitWindow(options.Width ?? 360, options.Height ?? 840, options.Title);
         if (!IsWindowReady())
-        {
-            _signals.Dispose();
-            throw new InvalidOperationException("The window could not be opened (is a display available? set DISPLAY or run under xvfb-run)");
-        }
+            throw new DisplayUnavailableException($"The window could not be opened on display '{Environment.GetEnvironmentVariable("DISPLAY")}'");
         SetExitKey(KeyboardKey.Null);
         if (options.Width is null || options.Height is null) FitToMonitor();
         SetWindowMinSize(160, 320);
         ClearWindowState(ConfigFlags.HiddenWindow);
         SetTargetFrameRate(options.TargetFrameRate);
+        _urlOpener = new UrlOpener(options.Log);
+        _signals = new CloseSignals();
     }
 
     public Vector2 Size => new(GetScreenWidth(), GetScreenHeight());
@@ -57,6 +56,14 @@ public sealed class RaylibWindow : IAppWindow, IDisposable
     public void RequestClose() => _closeRequested = true;
 
     public void OpenUrl(string url) => _urlOpener.Open(url);
+
+    /// <summary>Raylib carries on after its window layer fails to start and then crashes in the graphics set-up, so check first.</summary>
+    private static void RequireDisplay()
+    {
+        bool usesX11 = OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD();
+        if (usesX11 && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            throw new DisplayUnavailableException("DISPLAY is not set: the window needs an X display (on a machine without one, run under xvfb-run)");
+    }
 
     private static void FitToMonitor()
     {
