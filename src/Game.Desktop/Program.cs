@@ -8,7 +8,7 @@ namespace Game.Desktop;
 /// <summary>The desktop entry point: reads the command line, opens the raylib window and runs the game until it closes.</summary>
 public static class Program
 {
-    private const int NoWindow = 1;
+    private const int CannotStart = 1;
     private const int BadUsage = 2;
 
     public static int Main(string[] args)
@@ -28,7 +28,15 @@ public static class Program
         }
 
         string dataDirectory = DataFolder.Resolve(options.DataDirectory, Environment.GetEnvironmentVariable);
-        Directory.CreateDirectory(dataDirectory);
+        try
+        {
+            Directory.CreateDirectory(dataDirectory);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Smokestack: cannot use the data folder {dataDirectory}: {error.Message}");
+            return CannotStart;
+        }
         RaylibOptions window = WindowOptions(options);
         RaylibBackend raylib;
         try
@@ -38,7 +46,7 @@ public static class Program
         catch (DisplayUnavailableException error)
         {
             Console.Error.WriteLine($"Smokestack: {error.Message}");
-            return NoWindow;
+            return CannotStart;
         }
         using (raylib) Run(raylib.Backend, options, window.ContentDirectory, dataDirectory);
         return 0;

@@ -3,7 +3,8 @@ using Raylib_cs;
 
 namespace Engine.Raylib.Rendering;
 
-internal static class ColorConversion
+/// <summary>Our colour and rectangle types as raylib takes them.</summary>
+internal static class RaylibConversions
 {
     public static Color ToRaylib(this Color32 color) => new(color.R, color.G, color.B, color.A);
 
