@@ -1,3 +1,4 @@
+using Engine.Hosting;
 using Engine.Platform;
 using Engine.Raylib;
 using Engine.Raylib.Platform;
@@ -53,19 +54,29 @@ public static class Program
     }
 
     /// <summary>
-    /// Runs frames until the window closes. The stand-in loop shows the backend's test card; the engine's game host
-    /// takes its place here, with the same after-frame hooks (screenshot, timings).
+    /// Registers the scenes, loads scene 0 and runs the engine's frame loop until the game quits. After every presented
+    /// frame the desktop's own hooks run: the screenshot of --screenshot and the timings of --verbose.
     /// </summary>
     private static void Run(Backend backend, DesktopOptions options, string contentDirectory, string dataDirectory)
     {
         if (options.Verbose) Console.Out.WriteLine($"data folder {dataDirectory}, content folder {contentDirectory}");
+        var host = new GameHost(backend, TimeProvider.System, new GameHostOptions
+        {
+            TargetFrameRate = options.TargetFrameRate,
+            ClearColor = TestCard.Background,
+        });
+        // The game's scenes are registered here, its first scene under build index 0.
+        host.Scenes.Register(0, TestCardScene.Name, scene => TestCardScene.Build(scene, contentDirectory));
+        host.Scenes.LoadScene(0);
+
         ScreenshotAfterFrames? screenshot = options.ScreenshotPath is { } path ? new ScreenshotAfterFrames(backend, path, options.Frames) : null;
         FrameTimings? timings = options.Verbose ? new FrameTimings(TimeProvider.System, Console.Out) : null;
-        StandInLoop.Run(backend, contentDirectory, () =>
+        while (host.RunFrame())
         {
+            if (host.IsPaused) continue;
             timings?.OnFramePresented();
             screenshot?.OnFramePresented();
-        });
+        }
         timings?.Report();
     }
 

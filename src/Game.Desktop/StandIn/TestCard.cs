@@ -27,10 +27,9 @@ public sealed class TestCard(IFontMetrics metrics, TextureHandle sprite)
     private static readonly Color32 _blue = Color32.FromHex("#3D8BFF");
     private static readonly Color32 _muted = Color32.FromHex("#C9D6E3");
 
-    public void Build(DrawList list, Vector2 windowSize, int frame)
+    public void Draw(DrawList list, Vector2 windowSize, int frame)
     {
         float s = windowSize.X / ReferenceWidth;
-        list.Clear();
 
         var header = new Rect(40 * s, 40 * s, 1017 * s, 220 * s);
         Panel(list, header, 40 * s, s);
