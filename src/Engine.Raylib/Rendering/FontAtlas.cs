@@ -6,7 +6,8 @@ namespace Engine.Raylib.Rendering;
 
 /// <summary>
 /// One font baked into a texture at a large size and scaled down when drawn. Measuring and drawing walk the same
-/// glyph table, so a measured run is exactly as wide as the drawn one; neither allocates.
+/// glyph table, so a measured run is exactly as wide as the drawn one; neither allocates. A run's position is the
+/// top-left of its line box (<see cref="LineHeight"/> high), with the glyphs centred in it.
 /// </summary>
 internal sealed class FontAtlas : IDisposable
 {
@@ -67,7 +68,7 @@ internal sealed class FontAtlas : IDisposable
             int glyph = GlyphAt(text, ref i);
             if (glyph >= 0) width += _advances[glyph];
         }
-        return new Vector2(width * scale, fontSize);
+        return new Vector2(width * scale, LineHeight(fontSize));
     }
 
     public float LineHeight(float fontSize) => fontSize * LineSpacing;
@@ -76,7 +77,7 @@ internal sealed class FontAtlas : IDisposable
     {
         float scale = fontSize / _font.BaseSize;
         float x = MathF.Round(topLeft.X);
-        float y = MathF.Round(topLeft.Y);
+        float y = MathF.Round(topLeft.Y + (LineHeight(fontSize) - fontSize) * 0.5f);
         for (int i = 0; i < text.Length; i++)
         {
             char character = text[i];
