@@ -15,18 +15,17 @@ public static class Program
     public static int Main(string[] args)
     {
         DesktopOptionsResult parsed = DesktopOptions.Parse(args);
-        if (parsed.Options is not { } options)
-        {
-            Console.Error.WriteLine($"Smokestack: {parsed.Error}");
-            Console.Error.WriteLine();
-            Console.Error.WriteLine(Usage.Text);
-            return BadUsage;
-        }
+        if (parsed.Options is not { } options) return BadCommandLine(parsed.Error);
         if (options.ShowHelp)
         {
             Console.Out.WriteLine(Usage.Text);
             return 0;
         }
+
+        RaylibOptions window = WindowOptions(options);
+        var scenes = new DesktopScenes(window.ContentDirectory);
+        int firstScene = options.Scene is null ? 0 : scenes.IndexOf(options.Scene);
+        if (firstScene < 0) return BadCommandLine($"unknown scene '{options.Scene}' (scenes: {scenes.Names})");
 
         string dataDirectory = DataFolder.Resolve(options.DataDirectory, Environment.GetEnvironmentVariable);
         try
@@ -38,7 +37,6 @@ public static class Program
             Console.Error.WriteLine($"Smokestack: cannot use the data folder {dataDirectory}: {error.Message}");
             return CannotStart;
         }
-        RaylibOptions window = WindowOptions(options);
         RaylibBackend raylib;
         try
         {
@@ -49,25 +47,24 @@ public static class Program
             Console.Error.WriteLine($"Smokestack: {error.Message}");
             return CannotStart;
         }
-        using (raylib) Run(raylib.Backend, options, window.ContentDirectory, dataDirectory);
+        if (options.Verbose) Console.Out.WriteLine($"data folder {dataDirectory}, content folder {window.ContentDirectory}");
+        using (raylib) Run(raylib.Backend, options, scenes, firstScene);
         return 0;
     }
 
     /// <summary>
-    /// Registers the scenes, loads scene 0 and runs the engine's frame loop until the game quits. After every presented
-    /// frame the desktop's own hooks run: the screenshot of --screenshot and the timings of --verbose.
+    /// Registers the scenes, loads the first one and runs the engine's frame loop until the game quits. After every
+    /// presented frame the desktop's own hooks run: the screenshot of --screenshot and the timings of --verbose.
     /// </summary>
-    private static void Run(Backend backend, DesktopOptions options, string contentDirectory, string dataDirectory)
+    private static void Run(Backend backend, DesktopOptions options, DesktopScenes scenes, int firstScene)
     {
-        if (options.Verbose) Console.Out.WriteLine($"data folder {dataDirectory}, content folder {contentDirectory}");
         var host = new GameHost(backend, TimeProvider.System, new GameHostOptions
         {
             TargetFrameRate = options.TargetFrameRate,
             ClearColor = TestCard.Background,
         });
-        // The game's scenes are registered here, its first scene under build index 0.
-        host.Scenes.Register(0, TestCardScene.Name, scene => TestCardScene.Build(scene, contentDirectory));
-        host.Scenes.LoadScene(0);
+        scenes.RegisterAll(host.Scenes);
+        host.Scenes.LoadScene(firstScene);
 
         ScreenshotAfterFrames? screenshot = options.ScreenshotPath is { } path ? new ScreenshotAfterFrames(backend, path, options.Frames) : null;
         FrameTimings? timings = options.Verbose ? new FrameTimings(TimeProvider.System, Console.Out) : null;
@@ -78,6 +75,14 @@ public static class Program
             screenshot?.OnFramePresented();
         }
         timings?.Report();
+    }
+
+    private static int BadCommandLine(string? message)
+    {
+        Console.Error.WriteLine($"Smokestack: {message}");
+        Console.Error.WriteLine();
+        Console.Error.WriteLine(Usage.Text);
+        return BadUsage;
     }
 
     private static RaylibOptions WindowOptions(DesktopOptions options) => new()
