@@ -1,5 +1,6 @@
 using Engine.Audio;
 using Engine.Input;
+using Engine.Logging;
 using Engine.Platform;
 using Engine.Rendering;
 using Engine.Routines;
@@ -31,6 +32,7 @@ public sealed class GameHost
         Backend = backend;
         _clock = timeProvider;
         Options = options ?? new GameHostOptions();
+        Log = Options.Log ?? new ConsoleLog();
         Time = new Time(Options.MaximumDeltaTime);
         Screen = new Screen(backend.Window);
         Input = new InputState();
@@ -58,6 +60,8 @@ public sealed class GameHost
     public TimeProvider Clock => _clock;
 
     public Time Time { get; }
+
+    public ILog Log { get; }
 
     public Screen Screen { get; }
 
