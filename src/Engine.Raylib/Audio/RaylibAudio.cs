@@ -1,7 +1,7 @@
 using Engine.Audio;
+using Engine.Logging;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
-using Engine.Logging;
 
 namespace Engine.Raylib.Audio;
 

@@ -1,9 +1,9 @@
 using System.Numerics;
+using Engine.Logging;
 using Engine.Mathematics;
 using Engine.Rendering;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
-using Engine.Logging;
 
 namespace Engine.Raylib.Rendering;
 

@@ -1,7 +1,7 @@
+using Engine.Logging;
 using Engine.Rendering;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
-using Engine.Logging;
 
 namespace Engine.Raylib.Rendering;
 
