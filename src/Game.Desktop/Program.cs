@@ -92,6 +92,7 @@ public static class Program
         Width = options.WindowSize?.Width,
         Height = options.WindowSize?.Height,
         TargetFrameRate = options.TargetFrameRate,
+        Antialiasing = options.Antialiasing,
         Verbose = options.Verbose,
         Log = new ConsoleLog(options.Verbose ? LogLevel.Debug : LogLevel.Info),
     };
