@@ -1,8 +1,8 @@
 using Engine.Hosting;
 using Engine.Logging;
 using Engine.Platform;
-using Engine.Raylib.Platform;
 using Engine.Raylib;
+using Engine.Raylib.Platform;
 using Engine.Storage;
 using Game.Desktop.StandIn;
 
