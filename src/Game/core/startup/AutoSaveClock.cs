@@ -1,0 +1,34 @@
+namespace Game;
+
+/// <summary>
+/// Saves the game every so many seconds of play, so that a killed process loses at most that much progress.
+/// </summary>
+public sealed class AutoSaveClock
+{
+    public const float DefaultIntervalSeconds = 30;
+
+    private readonly GameInfo _gameInfo;
+    private readonly float _intervalSeconds;
+    private float _elapsedSeconds;
+
+    public AutoSaveClock(GameInfo gameInfo, float intervalSeconds = DefaultIntervalSeconds)
+    {
+        if (!(intervalSeconds > 0))
+            throw new ArgumentOutOfRangeException(nameof(intervalSeconds), intervalSeconds, "The autosave interval must be above zero seconds.");
+        _gameInfo = gameInfo;
+        _intervalSeconds = intervalSeconds;
+    }
+
+    /// <summary>One frame of play.</summary>
+    public void Advance(float seconds)
+    {
+        _elapsedSeconds += seconds;
+        if (_elapsedSeconds < _intervalSeconds)
+            return;
+        _elapsedSeconds = 0;
+        _gameInfo.Save();
+    }
+
+    /// <summary>Starts the interval over, after a save made for another reason.</summary>
+    public void Restart() => _elapsedSeconds = 0;
+}

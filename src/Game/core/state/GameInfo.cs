@@ -1,0 +1,129 @@
+using Game.Data;
+using Game.Purchasing;
+
+namespace Game;
+
+/// <summary>
+/// The root of the game state: one per process, it owns the sixteen model objects, saves them and rebuilds them
+/// for a prestige. Whoever holds objects of an earlier load must be rebuilt after <see cref="LoadData"/>.
+/// </summary>
+public sealed partial class GameInfo
+{
+    private readonly GameInfoLoader _loader;
+    private readonly Func<ISaveLoadSavedGame> _createStore;
+    private GameInfoLoaderData? _state;
+    private ISaveLoadSavedGame? _store;
+
+    /// <param name="loader">Builds the model objects from a record.</param>
+    /// <param name="createStore">Makes the save store once, at the first <see cref="Init"/>.</param>
+    public GameInfo(GameInfoLoader loader, Func<ISaveLoadSavedGame> createStore)
+    {
+        _loader = loader;
+        _createStore = createStore;
+    }
+
+    public bool IsLoaded => _state != null;
+
+    public SystemData SystemData => State.SystemData;
+
+    public Session Session => State.Session;
+
+    public StateTutorial StateTutorial => State.StateTutorial;
+
+    public GameCurrency Currency => State.Currency;
+
+    public Prestige Prestige => State.Prestige;
+
+    public CraftResourceCollection Resources => State.Resources;
+
+    public ResearchResourceCollection Researches => State.Researches;
+
+    public FactoryResourceCollection Factories => State.Factories;
+
+    public AutoTradeCollection AutoTrade => State.AutoTrade;
+
+    public AutoBuildingCollection AutoBuilding => State.AutoBuilding;
+
+    public KnowledgeResourceCollection Knowledges => State.Knowledges;
+
+    public BoosterCollection Boosters => State.Boosters;
+
+    public OfflineEarnings OfflineEarnings => State.OfflineEarnings;
+
+    public FreeCalendar FreeCalendar => State.FreeCalendar;
+
+    public FreeDailyChest FreeDailyChest => State.FreeDailyChest;
+
+    public PromoOffers PromoOffers => State.PromoOffers;
+
+    private GameInfoLoaderData State =>
+        _state ?? throw new InvalidOperationException("The game is not loaded yet: call GameInfo.Init first.");
+
+    private ISaveLoadSavedGame Store => _store ??= _createStore();
+
+    /// <summary>Loads the game once; later calls change nothing.</summary>
+    public void Init()
+    {
+        if (IsLoaded)
+            return;
+        LoadData(_loader.Load(Store));
+    }
+
+    public void LoadData(GameInfoLoaderData data) => _state = data;
+
+    /// <summary>Writes the whole state; before the game is loaded there is nothing to write.</summary>
+    public void Save()
+    {
+        if (IsLoaded)
+            Store.Save(GetData());
+    }
+
+    public SavedData GetData() => new()
+    {
+        SystemData = SystemData.GetData(),
+        Session = Session.GetData(),
+        StateTutorial = StateTutorial.GetData(),
+        Currency = Currency.GetData(),
+        Prestige = Prestige.GetData(),
+        Resources = Resources.GetData(),
+        Researches = Researches.GetData(),
+        Factories = Factories.GetData(),
+        AutoTrade = AutoTrade.GetData(),
+        AutoBuilding = AutoBuilding.GetData(),
+        Knowledges = Knowledges.GetData(),
+        Boosters = Boosters.GetData(),
+        OfflineEarnings = OfflineEarnings.GetData(),
+        FreeCalendar = FreeCalendar.GetData(),
+        FreeDailyChest = FreeDailyChest.GetData(),
+        PromoOffers = PromoOffers.GetData(),
+    };
+
+    /// <summary>The record with the economy reset: coins, knowledge points, stocks, factory levels and research progress.</summary>
+    public SavedData GetPrestigeData()
+    {
+        SavedData data = GetData();
+        data.Currency = Currency.GetPrestigeData();
+        data.Resources = Resources.GetPrestigeData();
+        data.Researches = Researches.GetPrestigeData();
+        data.Factories = Factories.GetPrestigeData();
+        return data;
+    }
+
+    /// <summary>
+    /// The prestige restart: P becomes <paramref name="prestige"/>, the economy starts over with the new-game coins
+    /// and knowledge points, and the reset state is saved and loaded. The caller then reloads the game scene.
+    /// </summary>
+    public void AccruePrestige(double prestige)
+    {
+        Prestige.SetValue(prestige);
+        Prestige.Receive();
+        SavedData newGame = Store.CreateStartSavedData();
+        SavedData kept = GetPrestigeData();
+        kept.Currency.Coins = newGame.Currency.Coins;
+        kept.Currency.KnowledgePoints = newGame.Currency.KnowledgePoints;
+        kept.Session.IsCurrentSession = true;
+        kept.StateTutorial.IsGotPrestige = true;
+        Store.Save(kept);
+        LoadData(_loader.Load(kept));
+    }
+}

@@ -1,0 +1,80 @@
+using Game.Data;
+
+namespace Game;
+
+/// <summary>
+/// The research of one craft resource: points towards its target. Once the target is reached the resource is
+/// researched for good (only a prestige undoes it) and its factory can be bought.
+/// </summary>
+public sealed class ResearchResource : IAdditive<double>
+{
+    private double _currentPoints;
+
+    public ResearchResource(ResearchResourceSavedData savedData, CraftResourceConfig config)
+    {
+        Id = config.Id;
+        IsResearched = savedData.IsResearched;
+        TargetPoints = new BoosterValue(config.ResearchPoints);
+        _currentPoints = Math.Min(savedData.ResearchPoints.ToDouble(), TargetPoints.Value);
+        TargetPoints.ValueChanged += OnTargetChanged;
+    }
+
+    public event Action<ResearchResource>? Researched;
+
+    public event Action<double, double>? OnChangePointsProgress;
+
+    public int Id { get; }
+
+    public bool IsResearched { get; private set; }
+
+    public BoosterValue TargetPoints { get; }
+
+    /// <summary>Never above the target.</summary>
+    public double CurrentPoints
+    {
+        get => _currentPoints;
+        set
+        {
+            _currentPoints = Math.Min(value, TargetPoints.Value);
+            OnChangePointsProgress?.Invoke(_currentPoints, TargetPoints.Value);
+        }
+    }
+
+    /// <summary>The points still needed.</summary>
+    public double MissingPoints => TargetPoints.Value - _currentPoints;
+
+    public void Add(double value)
+    {
+        CurrentPoints = _currentPoints + value;
+        CheckResearched();
+    }
+
+    public void CheckResearched()
+    {
+        if (IsResearched || _currentPoints < TargetPoints.Value)
+            return;
+        IsResearched = true;
+        Researched?.Invoke(this);
+    }
+
+    public ResearchResourceSavedData GetData() => new()
+    {
+        Id = Id,
+        IsResearched = IsResearched,
+        ResearchPoints = ScientificNotationData.FromDouble(_currentPoints),
+    };
+
+    /// <summary>A prestige erases all research progress.</summary>
+    public ResearchResourceSavedData GetPrestigeData() => new()
+    {
+        Id = Id,
+        IsResearched = false,
+        ResearchPoints = ScientificNotationData.FromDouble(0),
+    };
+
+    private void OnTargetChanged(double target)
+    {
+        CheckResearched();
+        OnChangePointsProgress?.Invoke(_currentPoints, target);
+    }
+}
