@@ -3,7 +3,7 @@ using Game.Purchasing;
 namespace Game.Tests.Offers;
 
 /// <summary>A random source that returns the given numbers in turn, starting over at the end.</summary>
-internal sealed class SequenceRandom(params double[] values) : IOfferRandom
+internal sealed class SequenceRandom(params double[] values) : IRandom
 {
     private int _next;
 

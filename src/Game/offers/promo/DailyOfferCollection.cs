@@ -17,7 +17,7 @@ public sealed class DailyOfferCollection : TempOfferCollection<DailyOffer>
     protected override bool StampsNewSetWithToday => false;
 
     /// <summary>One of the offers not yet taken, drawn uniformly at random; none when every offer is taken.</summary>
-    public DailyOffer? DrawUntaken(IOfferRandom random)
+    public DailyOffer? DrawUntaken(IRandom random)
     {
         ArgumentNullException.ThrowIfNull(random);
         int untaken = 0;

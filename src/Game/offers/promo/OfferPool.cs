@@ -7,9 +7,9 @@ namespace Game.Purchasing;
 internal sealed class OfferPool
 {
     private readonly List<PromoOfferConfig> _configs;
-    private readonly IOfferRandom _random;
+    private readonly IRandom _random;
 
-    public OfferPool(IEnumerable<PromoOfferConfig> configs, IOfferRandom random)
+    public OfferPool(IEnumerable<PromoOfferConfig> configs, IRandom random)
     {
         _configs = [.. configs];
         _random = random;

@@ -7,7 +7,7 @@ namespace Game.Purchasing;
 public sealed class PromoOffers
 {
     public PromoOffers(
-        PromoOffersSavedData savedData, IEnumerable<PromoOfferConfig> configs, TimeProvider time, IOfferRandom random)
+        PromoOffersSavedData savedData, IEnumerable<PromoOfferConfig> configs, TimeProvider time, IRandom random)
     {
         ArgumentNullException.ThrowIfNull(savedData);
         ArgumentNullException.ThrowIfNull(configs);
@@ -40,6 +40,6 @@ public sealed class PromoOffers
         MonthlyOffers = MonthlyOffers.GetData(),
     };
 
-    private static OfferPool Pool(List<PromoOfferConfig> configs, PromoType type, IOfferRandom random) =>
+    private static OfferPool Pool(List<PromoOfferConfig> configs, PromoType type, IRandom random) =>
         new(configs.Where(config => config.PromoType == type), random);
 }

@@ -6,9 +6,11 @@ namespace Game.Purchasing;
 /// One set of timed offers. When the game state loads, the saved set is kept while its day, week or month
 /// lasts; otherwise a new set is drawn from the pool. Offers are kept sorted by configuration id.
 /// </summary>
-public abstract class TempOfferCollection<TOffer> : IEnumerable<TOffer>
+public abstract class TempOfferCollection<TOffer> : IReadOnlyList<TOffer>
     where TOffer : TempOffer
 {
+    private const int _newGameAgeYears = 5;
+
     private readonly List<TOffer> _offers;
     private readonly TimeProvider _time;
 
@@ -17,7 +19,8 @@ public abstract class TempOfferCollection<TOffer> : IEnumerable<TOffer>
     {
         _time = time;
         DateTime now = FileTime.LocalNow(time);
-        DateTime saved = savedDate == 0 ? now.AddYears(-5) : FileTime.ToLocal(savedDate, time.LocalTimeZone);
+        // A new game's set counts as made long ago, so that a first set is drawn.
+        DateTime saved = savedDate == 0 ? now.AddYears(-_newGameAgeYears) : FileTime.ToLocal(savedDate, time.LocalTimeZone);
         DateCreated = saved.Date;
 
         List<TOffer> offers = IsCurrent(DateCreated, now)

@@ -9,7 +9,7 @@ public sealed class DailyStartOffer
     private readonly Session _session;
     private readonly StateTutorial _stateTutorial;
 
-    public DailyStartOffer(Session session, StateTutorial stateTutorial, DailyOfferCollection dailyOffers, IOfferRandom random)
+    public DailyStartOffer(Session session, StateTutorial stateTutorial, DailyOfferCollection dailyOffers, IRandom random)
     {
         ArgumentNullException.ThrowIfNull(session);
         ArgumentNullException.ThrowIfNull(stateTutorial);

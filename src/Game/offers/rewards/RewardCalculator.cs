@@ -8,6 +8,15 @@ namespace Game;
 /// </summary>
 public sealed class RewardCalculator
 {
+    /// <summary>The calculators over the live economy of the game state.</summary>
+    public RewardCalculator(GameInfo gameInfo)
+        : this(
+            new CoinProfitCalculator(gameInfo.Factories),
+            new ResearchProfitCalculator(gameInfo.Researches.ResearchLevel),
+            new KnowledgeRewardProfit(new KnowledgePointsProfitCalculator(gameInfo.Knowledges)))
+    {
+    }
+
     public RewardCalculator(
         IProfitCalculator coinProfitCalculator,
         IProfitCalculator researchProfitCalculator,
