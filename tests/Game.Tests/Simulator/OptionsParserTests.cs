@@ -9,11 +9,11 @@ public sealed class OptionsParserTests
     public void Every_option_is_read_in_the_invariant_culture()
     {
         SimulatorOptions options = OptionsParser.Parse(
-            ["--hours", "2.5", "--seed", "-7", "--data", "d", "--out", "o", "--step", "0.05", "--prestige-gain", "1", "--quiet"]);
+            ["--hours", "2.5", "--seed", "-7", "--data", "d", "--out", "o", "--step", "0.05", "--prestige-gain", "1", "--prestige-wait", "0", "--quiet"]);
 
         Assert.Equal(new SimulatorOptions
         {
-            Hours = 2.5, Seed = -7, DataFolder = "d", OutFolder = "o", Step = 0.05, PrestigeGain = 1, Quiet = true,
+            Hours = 2.5, Seed = -7, DataFolder = "d", OutFolder = "o", Step = 0.05, PrestigeGain = 1, PrestigeWaitMinutes = 0, Quiet = true,
         }, options);
     }
 

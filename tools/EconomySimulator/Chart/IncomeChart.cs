@@ -132,14 +132,23 @@ public sealed class IncomeChart
         canvas.DrawLine(_left, _top + PlotHeight, _left + PlotWidth, _top + PlotHeight, Rgb.Ink, 2);
     }
 
+    /// <summary>Dashed marks with their new value; labels take the first of three rows where they fit, or are left out.</summary>
     private void DrawPrestiges(PixelCanvas canvas)
     {
+        int[] rowEnds = [int.MinValue, int.MinValue, int.MinValue];
         foreach (PrestigeRecord prestige in _prestiges)
         {
             int x = X(prestige.At);
             canvas.DrawDashedVertical(x, _top, _top + PlotHeight, Rgb.Prestige);
-            string label = "x" + prestige.NewValue.ToString("0.##", CultureInfo.InvariantCulture);
-            BitmapFont.Draw(canvas, label, x + 4, _top + 4, Rgb.Prestige, 1);
+            string label = "x" + prestige.NewValue.ToString(prestige.NewValue < 100 ? "0.##" : "0", CultureInfo.InvariantCulture);
+            for (int row = 0; row < rowEnds.Length; row++)
+            {
+                if (x + 4 <= rowEnds[row])
+                    continue;
+                BitmapFont.Draw(canvas, label, x + 4, _top + 4 + row * 10, Rgb.Prestige, 1);
+                rowEnds[row] = x + 4 + BitmapFont.Measure(label, 1) + 6;
+                break;
+            }
         }
     }
 

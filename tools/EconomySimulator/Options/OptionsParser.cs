@@ -13,6 +13,7 @@ public static class OptionsParser
           --out DIR          folder for income.csv and income.png (default: simulation)
           --step S           seconds of game time per frame, 0.01 to 1 (default 0.1)
           --prestige-gain E  earned prestige at which the player restarts (default 0.5)
+          --prestige-wait M  minutes the next opening must be away before the player restarts (default 10)
           --quiet            no progress bar and no milestone table
           --help             this text
         """;
@@ -31,6 +32,7 @@ public static class OptionsParser
                 "--out" => options with { OutFolder = Value(args, ref i) },
                 "--step" => options with { Step = Number(name, Value(args, ref i), 0.01, 1) },
                 "--prestige-gain" => options with { PrestigeGain = Number(name, Value(args, ref i), 0.002, 1000) },
+                "--prestige-wait" => options with { PrestigeWaitMinutes = Number(name, Value(args, ref i), 0, 10000) },
                 "--quiet" => options with { Quiet = true },
                 "--help" or "-h" => options with { ShowHelp = true },
                 _ => throw new OptionsException($"unknown option '{name}'"),

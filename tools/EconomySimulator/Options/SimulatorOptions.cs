@@ -18,6 +18,9 @@ public sealed record SimulatorOptions
     /// <summary>The earned prestige at which the player restarts the economy.</summary>
     public double PrestigeGain { get; init; } = 0.5;
 
+    /// <summary>How far away, in minutes, the next opening must be before the player restarts.</summary>
+    public double PrestigeWaitMinutes { get; init; } = 10;
+
     public bool Quiet { get; init; }
 
     public bool ShowHelp { get; init; }

@@ -5,8 +5,9 @@ namespace EconomySimulator.Player;
 
 /// <summary>
 /// The greedy player of one scene. Each decision it switches every merchant on, spends knowledge points, spends
-/// coins, and asks for a prestige once the lock is open and the earned prestige reaches the chosen gain. Every
-/// thirtieth decision it also visits the warehouse and sells every sellable stock by hand.
+/// coins, and asks for a prestige when it pays: the lock is open, the earned prestige reaches the chosen gain and
+/// the run's next opening is further away than the chosen wait (the run has stalled). Every thirtieth decision it
+/// also visits the warehouse and sells every sellable stock by hand.
 /// </summary>
 public sealed class GreedyPlayer
 {
@@ -14,14 +15,18 @@ public sealed class GreedyPlayer
 
     private readonly EconomyScene _scene;
     private readonly double _prestigeGain;
+    private readonly double _prestigeWaitSeconds;
+    private readonly OpeningForecast _forecast;
     private readonly FlowModel _flow;
     private readonly KnowledgeSpender _knowledge;
     private int _decisions;
 
-    public GreedyPlayer(EconomyScene scene, double frameStep, double prestigeGain)
+    public GreedyPlayer(EconomyScene scene, double frameStep, double prestigeGain, double prestigeWaitSeconds)
     {
         _scene = scene;
         _prestigeGain = prestigeGain;
+        _prestigeWaitSeconds = prestigeWaitSeconds;
+        _forecast = new OpeningForecast(scene.GameInfo, scene.Researching, () => scene.ResearchSpeed);
         _flow = new FlowModel(scene.GameInfo.Factories, frameStep);
         Seller = new HandSeller(scene.Consumptions);
         Coins = new CoinSpender(scene.GameInfo, _flow, Seller, scene.Researching, () => scene.ResearchSpeed);
@@ -34,16 +39,21 @@ public sealed class GreedyPlayer
 
     public PlayerDecision Decide()
     {
-        if (_scene.PrestigeLock.IsUnlocked && _scene.EarnedPrestige.Value >= _prestigeGain)
-            return new PlayerDecision(_flow.IncomePerSecond(), true, true);
-
         SwitchMerchantsOn();
         if (++_decisions % _decisionsPerWarehouseVisit == 0)
             Seller.SellAll(_scene.GameInfo.Currency.Coins);
         _flow.IncomePerSecond();
         _knowledge.Spend();
         double income = Coins.Spend();
-        return new PlayerDecision(income, Coins.FoundAffordable, false);
+        return new PlayerDecision(income, Coins.FoundAffordable, PrestigePays(income));
+    }
+
+    private bool PrestigePays(double income)
+    {
+        if (!_scene.PrestigeLock.IsUnlocked || _scene.EarnedPrestige.Value < _prestigeGain)
+            return false;
+        double funds = _scene.GameInfo.Currency.Coins.Value + Seller.SellableValue();
+        return _forecast.SecondsToNextOpening(funds, income) > _prestigeWaitSeconds;
     }
 
     private void SwitchMerchantsOn()

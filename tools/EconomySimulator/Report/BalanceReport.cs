@@ -27,9 +27,15 @@ public static class BalanceReport
         allMet &= Line(output, openings.Count > 1 && shortest >= _shortestGap && longest <= _longestGap,
             $"openings through the first hour at {string.Join(", ", openings.ConvertAll(at => TimeText.Clock(at)))}; gaps in minutes {gaps} (target: 3 to 10)");
 
+        List<double> researches = ResearchesInFirstHour(book);
+        output.WriteLine($"  info  researches through the first hour at {string.Join(", ", researches.ConvertAll(at => TimeText.Clock(at)))}; gaps in minutes {Gaps(researches, out _, out _)}");
+
         double? reachable = book.PrestigeReachableAt;
         allMet &= Line(output, reachable >= _earliestPrestige && reachable <= _latestPrestige,
-            $"first prestige worth at least the chosen gain reachable at {TimeText.Clock(reachable)} (target: 0:45:00 to 1:30:00)");
+            $"earned prestige first reached the chosen gain at {TimeText.Clock(reachable)} (target: 0:45:00 to 1:30:00)");
+        double? taken = book.Prestiges.Count > 0 ? book.Prestiges[0].At : null;
+        allMet &= Line(output, taken >= _earliestPrestige && taken <= _latestPrestige,
+            $"first prestige taken (the run stalled) at {TimeText.Clock(taken)} (target: 0:45:00 to 1:30:00)");
 
         allMet &= Line(output, book.StuckSeconds == 0,
             $"stuck (no income, nothing affordable, no research) for {TimeText.Number(book.StuckSeconds)} s, first at {TimeText.Clock(book.FirstStuckAt)} (target: never)");
@@ -55,22 +61,22 @@ public static class BalanceReport
         return first;
     }
 
-    /// <summary>Openings up to the hour and the first one after it, so that a long wait across the hour counts.</summary>
-    private static List<double> OpeningsInFirstHour(MilestoneBook book)
-    {
-        List<double> openings = [];
-        foreach (ResourceMilestone resource in book.Resources)
-        {
-            if (resource.OpenedAt is double at)
-                openings.Add(at);
-        }
+    private static List<double> ResearchesInFirstHour(MilestoneBook book) =>
+        UpToFirstAfterHour(book.Resources.Where(resource => resource.ResearchedAt > 1).Select(resource => resource.ResearchedAt!.Value));
 
-        openings.Sort();
-        int after = openings.FindIndex(at => at > _firstHour);
+    /// <summary>The times up to the hour and the first one after it, so that a long wait across the hour counts.</summary>
+    private static List<double> UpToFirstAfterHour(IEnumerable<double> times)
+    {
+        List<double> sorted = [.. times];
+        sorted.Sort();
+        int after = sorted.FindIndex(at => at > _firstHour);
         if (after >= 0)
-            openings.RemoveRange(after + 1, openings.Count - after - 1);
-        return openings;
+            sorted.RemoveRange(after + 1, sorted.Count - after - 1);
+        return sorted;
     }
+
+    private static List<double> OpeningsInFirstHour(MilestoneBook book) =>
+        UpToFirstAfterHour(book.Resources.Where(resource => resource.OpenedAt != null).Select(resource => resource.OpenedAt!.Value));
 
     private static string Gaps(List<double> openings, out double shortest, out double longest)
     {

@@ -27,7 +27,7 @@ public static class MilestoneTable
             PrestigeRecord prestige = book.Prestiges[i];
             string label = i == 0 ? "first prestige" : $"prestige {i + 1}";
             output.WriteLine(
-                $"  {label,-15} {TimeText.Clock(prestige.At)}  gain +{TimeText.Number(prestige.Earned)}  new value {TimeText.Number(prestige.NewValue)}  ({prestige.FactoriesOpened} factories open)");
+                $"  {label,-15} {TimeText.Clock(prestige.At)}  gain +{TimeText.Number(prestige.Earned)}  new value {TimeText.Number(prestige.NewValue)}  ({prestige.FactoriesOpened} factories open, research level {prestige.ResearchLevel})");
         }
 
         output.WriteLine();

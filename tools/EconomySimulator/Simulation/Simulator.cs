@@ -89,7 +89,7 @@ public sealed class Simulator
         var scene = new EconomyScene(gameInfo, time);
         var observer = new RunObserver(book, gameInfo, now, run);
         meter.Attach(gameInfo.Currency.Coins);
-        return new Run(scene, new GreedyPlayer(scene, _options.Step, _options.PrestigeGain), observer);
+        return new Run(scene, new GreedyPlayer(scene, _options.Step, _options.PrestigeGain, _options.PrestigeWaitMinutes * 60), observer);
     }
 
     private void Watch(MilestoneBook book, Run current, PlayerDecision decision, IncomeMeter meter, double now, int run)
@@ -109,7 +109,8 @@ public sealed class Simulator
     {
         double earned = current.Scene.EarnedPrestige.Value;
         double value = gameInfo.Prestige.Value * (1 + earned);
-        book.Prestiges.Add(new PrestigeRecord(now, earned, value, current.Observer.OpenedFactories));
+        book.Prestiges.Add(new PrestigeRecord(
+            now, earned, value, current.Observer.OpenedFactories, gameInfo.Researches.ResearchLevel.Level.Value));
         gameInfo.AccruePrestige(value);
     }
 }
