@@ -30,6 +30,7 @@ public static class Program
             }
 
             dataFolder = DataFolderLocator.Locate(options.DataFolder, Environment.CurrentDirectory);
+            PrepareOutFolder(options.OutFolder);
         }
         catch (OptionsException exception)
         {
@@ -52,13 +53,25 @@ public static class Program
         return Run(options, dataFolder, configs);
     }
 
+    /// <summary>Makes the out folder before hours of simulation, so that an unusable one is reported at once.</summary>
+    private static void PrepareOutFolder(string outFolder)
+    {
+        try
+        {
+            Directory.CreateDirectory(outFolder);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new OptionsException($"--out {outFolder}: the folder cannot be made ({exception.Message})");
+        }
+    }
+
     private static int Run(SimulatorOptions options, string dataFolder, IGameConfigs configs)
     {
         var progress = new ConsoleProgress(Console.Error, !Console.IsErrorRedirected, options.Quiet);
         MilestoneBook book = new Simulator(options, configs).Run(progress);
 
         string outFolder = Path.GetFullPath(options.OutFolder);
-        Directory.CreateDirectory(outFolder);
         string csv = Path.Combine(outFolder, "income.csv");
         string png = Path.Combine(outFolder, "income.png");
         IncomeCsv.Write(csv, book.Samples);
