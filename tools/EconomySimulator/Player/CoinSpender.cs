@@ -6,14 +6,17 @@ namespace EconomySimulator.Player;
 /// Spends coins greedily. A researched factory at level 0 comes first: it is bought as soon as coins and sellable
 /// stock cover it, and saved for when that takes at most five minutes of income. A research level is bought when
 /// the active research needs more than two minutes and the level costs at most two minutes of income. Otherwise
-/// the player takes the factory level or merchant with the shortest wait plus payback, selling stock by hand when
-/// coins alone are short, and saves when the best option is not yet affordable.
+/// the player takes the merchant or the batch of factory levels (1, 5, 10 or 25 at the multi-level price) with the
+/// shortest wait plus payback, selling stock by hand when coins alone are short, and saves when the best option is
+/// not yet affordable. A batch wins over single levels where one level alone adds nothing, for instance when a
+/// consumer needs several more levels of an input before it can run faster.
 /// </summary>
 public sealed class CoinSpender
 {
     private const double _openingSaveSeconds = 300;
     private const double _researchHorizonSeconds = 120;
     private const int _purchasesPerDecision = 200;
+    private static readonly int[] _batches = [1, 5, 10, 25];
 
     private readonly GameInfo _gameInfo;
     private readonly FlowModel _flow;
@@ -62,7 +65,7 @@ public sealed class CoinSpender
                 _seller.SellUntil(coins, option.Cost);
             if (!coins.CheckSpend(option.Cost) || !coins.TrySpend(option.Cost))
                 break;
-            option.Level.Upgrade(1);
+            option.Level.Upgrade(option.Count);
             Bought?.Invoke(option);
             income = _flow.IncomePerSecond();
         }
@@ -90,8 +93,10 @@ public sealed class CoinSpender
 
         for (int i = 0; i < _flow.Count; i++)
         {
-            if (_flow.Factory(i).Level.Value > 0)
-                Consider(FactoryLevel(i, income), income, funds, ref best, ref bestScore);
+            if (_flow.Factory(i).Level.Value == 0)
+                continue;
+            foreach (int count in _batches)
+                Consider(FactoryLevels(i, count, income), income, funds, ref best, ref bestScore);
         }
 
         _flow.IncomePerSecond();
@@ -125,17 +130,18 @@ public sealed class CoinSpender
                 continue;
             double cost = factory.PriceUpgrade.Value;
             if (cheapest is null || cost < cheapest.Value.Cost)
-                cheapest = new PurchaseOption(PurchaseKind.OpenFactory, i, cost, 0, factory.Level);
+                cheapest = new PurchaseOption(PurchaseKind.OpenFactory, i, 1, cost, 0, factory.Level);
         }
 
         return cheapest;
     }
 
-    private PurchaseOption FactoryLevel(int index, double income)
+    private PurchaseOption FactoryLevels(int index, int count, double income)
     {
         FactoryResource factory = _flow.Factory(index);
-        double gain = _flow.IncomePerSecond(index, 1) - income;
-        return new PurchaseOption(PurchaseKind.FactoryLevel, index, factory.PriceUpgrade.Value, gain, factory.Level);
+        double gain = _flow.IncomePerSecond(index, count) - income;
+        double cost = factory.PriceUpgrade.GetSumValueForNextCount(count);
+        return new PurchaseOption(PurchaseKind.FactoryLevel, index, count, cost, gain, factory.Level);
     }
 
     /// <summary>
@@ -147,7 +153,7 @@ public sealed class CoinSpender
         AutoTradeResource merchants = _merchants[index];
         double unsold = _flow.SoldPerCycle(index) - merchants.ActiveMerchants;
         double gain = Math.Clamp(unsold, 0, 1) * _flow.Factory(index).Resource.Price.Value / _flow.CycleSeconds;
-        return new PurchaseOption(PurchaseKind.Merchant, index, merchants.PriceUpgrade.Value, gain, merchants.Level);
+        return new PurchaseOption(PurchaseKind.Merchant, index, 1, merchants.PriceUpgrade.Value, gain, merchants.Level);
     }
 
     private PurchaseOption? ResearchLevel(double income)
@@ -161,7 +167,7 @@ public sealed class CoinSpender
         ResearchResourceLevel level = _gameInfo.Researches.ResearchLevel;
         double cost = level.PriceUpgrade.Value;
         return cost <= income * _researchHorizonSeconds
-            ? new PurchaseOption(PurchaseKind.ResearchLevel, -1, cost, 0, level.Level)
+            ? new PurchaseOption(PurchaseKind.ResearchLevel, -1, 1, cost, 0, level.Level)
             : null;
     }
 }
