@@ -32,7 +32,7 @@ public static class BalanceReport
 
         double? reachable = book.PrestigeReachableAt;
         allMet &= Line(output, reachable >= _earliestPrestige && reachable <= _latestPrestige,
-            $"earned prestige first reached the chosen gain at {TimeText.Clock(reachable)} (target: 0:45:00 to 1:30:00)");
+            $"earned prestige first reached the chosen gain at {TimeText.Clock(reachable)} with {book.PrestigeReachableFactories} factories open (target: 0:45:00 to 1:30:00)");
         double? taken = book.Prestiges.Count > 0 ? book.Prestiges[0].At : null;
         allMet &= Line(output, taken >= _earliestPrestige && taken <= _latestPrestige,
             $"first prestige taken (the run stalled) at {TimeText.Clock(taken)} (target: 0:45:00 to 1:30:00)");
@@ -44,7 +44,7 @@ public static class BalanceReport
         double? last = book.Resources.Max(resource => resource.OpenedAt);
         bool allOpened = opened == book.Resources.Count;
         allMet &= Line(output, allOpened,
-            $"{opened} of {book.Resources.Count} resources opened within 10 hours{(allOpened ? $", the last at {TimeText.Clock(last)}" : "")} (target: all)");
+            $"{opened} of {book.Resources.Count} resources opened within 10 hours{(allOpened ? $", the last at {TimeText.Clock(last)}" : "")}{Span(book)} (target: all)");
         return allMet;
     }
 
@@ -93,6 +93,9 @@ public static class BalanceReport
 
         return gaps.Count == 0 ? "-" : string.Join(", ", gaps);
     }
+
+    private static string Span(MilestoneBook book) =>
+        book.SimulatedSeconds < _allOpenLimit ? $" (the run covered only {TimeText.Clock(book.SimulatedSeconds)})" : "";
 
     private static bool Line(TextWriter output, bool met, string text)
     {

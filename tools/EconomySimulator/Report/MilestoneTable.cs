@@ -31,20 +31,23 @@ public static class MilestoneTable
         }
 
         output.WriteLine();
-        output.WriteLine("  hour  coins per minute");
-        foreach (IncomeSample sample in HourlySamples(book.Samples))
-            output.WriteLine($"  {TimeText.Number(sample.Seconds / 3600, "0"),4}  {sample.CoinsPerMinute.ToScnString()}");
+        output.WriteLine("  hour  coins per minute  best in the hour");
+        foreach ((IncomeSample sample, double best) in HourlySamples(book.Samples))
+            output.WriteLine($"  {TimeText.Number(sample.Seconds / 3600, "0"),4}  {sample.CoinsPerMinute.ToScnString(),-16}  {best.ToScnString()}");
     }
 
-    /// <summary>The sample at every full hour of game time.</summary>
-    public static IEnumerable<IncomeSample> HourlySamples(IReadOnlyList<IncomeSample> samples)
+    /// <summary>The sample at every full hour of game time, with the best coins per minute of that hour.</summary>
+    public static IEnumerable<(IncomeSample Sample, double Best)> HourlySamples(IReadOnlyList<IncomeSample> samples)
     {
         int hour = 1;
+        double best = 0;
         foreach (IncomeSample sample in samples)
         {
+            best = Math.Max(best, sample.CoinsPerMinute);
             if (sample.Seconds + 1e-6 < hour * 3600)
                 continue;
-            yield return sample;
+            yield return (sample, best);
+            best = 0;
             hour++;
         }
     }

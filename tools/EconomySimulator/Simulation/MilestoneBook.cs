@@ -19,6 +19,9 @@ public sealed class MilestoneBook
     /// <summary>When the earned prestige first reached the chosen gain with the lock open.</summary>
     public double? PrestigeReachableAt { get; set; }
 
+    /// <summary>How many factories were open when the chosen gain was first reached.</summary>
+    public int PrestigeReachableFactories { get; set; }
+
     public List<PrestigeRecord> Prestiges { get; } = [];
 
     /// <summary>Seconds with no income, nothing affordable and no research running.</summary>

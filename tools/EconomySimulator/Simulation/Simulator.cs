@@ -96,7 +96,10 @@ public sealed class Simulator
     {
         if (run == 1 && book.PrestigeReachableAt == null && current.Scene.PrestigeLock.IsUnlocked
             && current.Scene.EarnedPrestige.Value >= _options.PrestigeGain)
+        {
             book.PrestigeReachableAt = now;
+            book.PrestigeReachableFactories = current.Observer.OpenedFactories;
+        }
 
         bool researching = current.Scene.Researching.ActiveResource is { IsResearched: false };
         if (meter.LastMinute() > 0 || decision.FoundAffordable || researching || decision.EstimatedIncomePerSecond > 0)
