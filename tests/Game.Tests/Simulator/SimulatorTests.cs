@@ -1,0 +1,53 @@
+using EconomySimulator.Simulation;
+
+namespace Game.Tests.Simulator;
+
+public sealed class SimulatorTests : IClassFixture<SimulatorFixture>
+{
+    private readonly SimulatorFixture _fixture;
+
+    public SimulatorTests(SimulatorFixture fixture)
+    {
+        _fixture = fixture;
+    }
+
+    [Fact]
+    public void A_greedy_player_opens_the_whole_chain_and_never_gets_stuck()
+    {
+        MilestoneBook book = _fixture.Run(hours: 1, seed: 3);
+
+        Assert.All(book.Resources, resource => Assert.NotNull(resource.OpenedAt));
+        Assert.All(book.Resources, resource => Assert.True(resource.ResearchedAt <= resource.OpenedAt));
+        Assert.NotNull(book.FirstFactoryLevel3At);
+        Assert.NotNull(book.Coins30At);
+        Assert.Equal(0, book.StuckSeconds);
+        Assert.Equal(360, book.Samples.Count);
+        Assert.True(book.Samples[^1].CoinsPerMinute > book.Samples[30].CoinsPerMinute);
+    }
+
+    [Fact]
+    public void The_same_seed_gives_the_same_history_and_another_seed_another()
+    {
+        MilestoneBook first = _fixture.Run(hours: 0.25, seed: 11);
+        MilestoneBook again = _fixture.Run(hours: 0.25, seed: 11);
+        MilestoneBook other = _fixture.Run(hours: 0.25, seed: 12);
+
+        Assert.Equal(first.Samples, again.Samples);
+        Assert.NotEqual(first.Samples, other.Samples);
+    }
+
+    [Fact]
+    public void A_prestige_restarts_the_run_with_the_multiplied_value_and_no_factory_open()
+    {
+        MilestoneBook book = _fixture.Run(hours: 1, seed: 5, prestigeGain: 0.3);
+
+        PrestigeRecord first = book.Prestiges[0];
+        Assert.Equal(0.3, first.Earned, 9);
+        Assert.Equal(1.3, first.NewValue, 9);
+        Assert.Equal(3, first.FactoriesOpened);
+        Assert.InRange(book.PrestigeReachableAt!.Value, first.At - 1, first.At);
+        IncomeSample after = book.Samples.First(sample => sample.Seconds > first.At);
+        Assert.Equal(1.3, after.Prestige, 9);
+        Assert.True(after.FactoriesOpened < first.FactoriesOpened);
+    }
+}

@@ -1,0 +1,27 @@
+namespace EconomySimulator.Options;
+
+/// <summary>What one simulator run is asked to do.</summary>
+public sealed record SimulatorOptions
+{
+    public double Hours { get; init; } = 10;
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The data folder holding Data/CraftResources/; null means look for it from the working directory.</summary>
+    public string? DataFolder { get; init; }
+
+    public string OutFolder { get; init; } = "simulation";
+
+    /// <summary>Seconds of game time per simulated frame.</summary>
+    public double Step { get; init; } = 0.1;
+
+    /// <summary>The earned prestige at which the player restarts the economy.</summary>
+    public double PrestigeGain { get; init; } = 0.5;
+
+    /// <summary>How far away, in minutes, the next opening must be before the player restarts.</summary>
+    public double PrestigeWaitMinutes { get; init; } = 10;
+
+    public bool Quiet { get; init; }
+
+    public bool ShowHelp { get; init; }
+}

@@ -1,0 +1,173 @@
+using Game;
+
+namespace EconomySimulator.Player;
+
+/// <summary>
+/// Spends coins greedily. A researched factory at level 0 comes first: it is bought as soon as coins and sellable
+/// stock cover it, and saved for when that takes at most five minutes of income. A research level is bought when
+/// the active research needs more than two minutes and the level costs at most two minutes of income. Otherwise
+/// the player takes the merchant or the batch of factory levels (1, 5, 10 or 25 at the multi-level price) with the
+/// shortest wait plus payback, selling stock by hand when coins alone are short, and saves when the best option is
+/// not yet affordable. A batch wins over single levels where one level alone adds nothing, for instance when a
+/// consumer needs several more levels of an input before it can run faster.
+/// </summary>
+public sealed class CoinSpender
+{
+    private const double _openingSaveSeconds = 300;
+    private const double _researchHorizonSeconds = 120;
+    private const int _purchasesPerDecision = 200;
+    private static readonly int[] _batches = [1, 5, 10, 25];
+
+    private readonly GameInfo _gameInfo;
+    private readonly FlowModel _flow;
+    private readonly HandSeller _seller;
+    private readonly ResearchingResource _researching;
+    private readonly Func<float> _researchSpeed;
+    private readonly AutoTradeResource[] _merchants;
+    private readonly ResearchResource[] _researches;
+
+    public CoinSpender(GameInfo gameInfo, FlowModel flow, HandSeller seller, ResearchingResource researching, Func<float> researchSpeed)
+    {
+        _gameInfo = gameInfo;
+        _flow = flow;
+        _seller = seller;
+        _researching = researching;
+        _researchSpeed = researchSpeed;
+        _merchants = new AutoTradeResource[flow.Count];
+        _researches = new ResearchResource[flow.Count];
+        for (int i = 0; i < flow.Count; i++)
+        {
+            _merchants[i] = gameInfo.AutoTrade.GetItem(flow.Factory(i).Id)!;
+            _researches[i] = gameInfo.Researches.GetItem(flow.Factory(i).Id)!;
+        }
+    }
+
+    /// <summary>Raised after every purchase.</summary>
+    public event Action<PurchaseOption>? Bought;
+
+    /// <summary>Whether the last decision found anything the coins and stock could pay for.</summary>
+    public bool FoundAffordable { get; private set; }
+
+    /// <summary>Buys until the rules say save; returns the estimated income per second afterwards.</summary>
+    public double Spend()
+    {
+        ICurrency<double> coins = _gameInfo.Currency.Coins;
+        double income = _flow.IncomePerSecond();
+        FoundAffordable = false;
+        for (int purchase = 0; purchase < _purchasesPerDecision; purchase++)
+        {
+            double funds = coins.Value + _seller.SellableValue();
+            PurchaseOption? choice = Choose(income, funds);
+            if (choice is not PurchaseOption option || funds < option.Cost)
+                break;
+            FoundAffordable = true;
+            if (coins.Value < option.Cost)
+                _seller.SellUntil(coins, option.Cost);
+            if (!coins.CheckSpend(option.Cost) || !coins.TrySpend(option.Cost))
+                break;
+            option.Level.Upgrade(option.Count);
+            Bought?.Invoke(option);
+            income = _flow.IncomePerSecond();
+        }
+
+        return income;
+    }
+
+    private PurchaseOption? Choose(double income, double funds)
+    {
+        PurchaseOption? opening = CheapestOpening();
+        if (opening is PurchaseOption open && (funds >= open.Cost || Wait(open.Cost, funds, income) <= _openingSaveSeconds))
+            return open;
+
+        PurchaseOption? research = ResearchLevel(income);
+        if (research is PurchaseOption level && funds >= level.Cost)
+            return level;
+
+        PurchaseOption? best = null;
+        double bestScore = double.PositiveInfinity;
+        for (int i = 0; i < _flow.Count; i++)
+        {
+            if (_flow.Factory(i).Level.Value > 0)
+                Consider(Merchant(i), income, funds, ref best, ref bestScore);
+        }
+
+        for (int i = 0; i < _flow.Count; i++)
+        {
+            if (_flow.Factory(i).Level.Value == 0)
+                continue;
+            foreach (int count in _batches)
+                Consider(FactoryLevels(i, count, income), income, funds, ref best, ref bestScore);
+        }
+
+        _flow.IncomePerSecond();
+        return best;
+    }
+
+    private static void Consider(PurchaseOption option, double income, double funds, ref PurchaseOption? best, ref double bestScore)
+    {
+        double score = Wait(option.Cost, funds, income) + option.Payback;
+        if (score < bestScore)
+        {
+            best = option;
+            bestScore = score;
+        }
+    }
+
+    private static double Wait(double cost, double funds, double income)
+    {
+        if (funds >= cost)
+            return 0;
+        return income > 0 ? (cost - funds) / income : double.PositiveInfinity;
+    }
+
+    private PurchaseOption? CheapestOpening()
+    {
+        PurchaseOption? cheapest = null;
+        for (int i = 0; i < _flow.Count; i++)
+        {
+            FactoryResource factory = _flow.Factory(i);
+            if (factory.Level.Value != 0 || !_researches[i].IsResearched)
+                continue;
+            double cost = factory.PriceUpgrade.Value;
+            if (cheapest is null || cost < cheapest.Value.Cost)
+                cheapest = new PurchaseOption(PurchaseKind.OpenFactory, i, 1, cost, 0, factory.Level);
+        }
+
+        return cheapest;
+    }
+
+    private PurchaseOption FactoryLevels(int index, int count, double income)
+    {
+        FactoryResource factory = _flow.Factory(index);
+        double gain = _flow.IncomePerSecond(index, count) - income;
+        double cost = factory.PriceUpgrade.GetSumValueForNextCount(count);
+        return new PurchaseOption(PurchaseKind.FactoryLevel, index, count, cost, gain, factory.Level);
+    }
+
+    /// <summary>
+    /// A merchant sells one more unit of each cycle's surplus, as far as there is surplus left for it; it is valued
+    /// as an idle player values it, at the coins it brings without a tap.
+    /// </summary>
+    private PurchaseOption Merchant(int index)
+    {
+        AutoTradeResource merchants = _merchants[index];
+        double unsold = _flow.SoldPerCycle(index) - merchants.ActiveMerchants;
+        double gain = Math.Clamp(unsold, 0, 1) * _flow.Factory(index).Resource.Price.Value / _flow.CycleSeconds;
+        return new PurchaseOption(PurchaseKind.Merchant, index, 1, merchants.PriceUpgrade.Value, gain, merchants.Level);
+    }
+
+    private PurchaseOption? ResearchLevel(double income)
+    {
+        ResearchResource? active = _researching.ActiveResource;
+        float speed = _researchSpeed();
+        if (active == null || active.IsResearched || speed <= 0)
+            return null;
+        if (active.MissingPoints / speed <= _researchHorizonSeconds)
+            return null;
+        ResearchResourceLevel level = _gameInfo.Researches.ResearchLevel;
+        double cost = level.PriceUpgrade.Value;
+        return cost <= income * _researchHorizonSeconds
+            ? new PurchaseOption(PurchaseKind.ResearchLevel, -1, 1, cost, 0, level.Level)
+            : null;
+    }
+}

@@ -1,0 +1,67 @@
+using EconomySimulator.Model;
+using Game;
+
+namespace EconomySimulator.Player;
+
+/// <summary>
+/// The greedy player of one scene. Each decision it switches every merchant on, spends knowledge points, spends
+/// coins, and asks for a prestige when it pays: the lock is open, the earned prestige reaches the chosen gain and
+/// the run's next opening is further away than the chosen wait (the run has stalled). Every thirtieth decision it
+/// also visits the warehouse and sells every sellable stock by hand.
+/// </summary>
+public sealed class GreedyPlayer
+{
+    private const int _decisionsPerWarehouseVisit = 30;
+
+    private readonly EconomyScene _scene;
+    private readonly double _prestigeGain;
+    private readonly double _prestigeWaitSeconds;
+    private readonly OpeningForecast _forecast;
+    private readonly FlowModel _flow;
+    private readonly KnowledgeSpender _knowledge;
+    private int _decisions;
+
+    public GreedyPlayer(EconomyScene scene, double frameStep, double prestigeGain, double prestigeWaitSeconds)
+    {
+        _scene = scene;
+        _prestigeGain = prestigeGain;
+        _prestigeWaitSeconds = prestigeWaitSeconds;
+        _forecast = new OpeningForecast(scene.GameInfo, scene.Researching, () => scene.ResearchSpeed);
+        _flow = new FlowModel(scene.GameInfo.Factories, frameStep);
+        Seller = new HandSeller(scene.Consumptions);
+        Coins = new CoinSpender(scene.GameInfo, _flow, Seller, scene.Researching, () => scene.ResearchSpeed);
+        _knowledge = new KnowledgeSpender(scene.GameInfo, _flow);
+    }
+
+    public HandSeller Seller { get; }
+
+    public CoinSpender Coins { get; }
+
+    public PlayerDecision Decide()
+    {
+        SwitchMerchantsOn();
+        if (++_decisions % _decisionsPerWarehouseVisit == 0)
+            Seller.SellAll(_scene.GameInfo.Currency.Coins);
+        _flow.IncomePerSecond();
+        _knowledge.Spend();
+        double income = Coins.Spend();
+        return new PlayerDecision(income, Coins.FoundAffordable, PrestigePays(income));
+    }
+
+    private bool PrestigePays(double income)
+    {
+        if (!_scene.PrestigeLock.IsUnlocked || _scene.EarnedPrestige.Value < _prestigeGain)
+            return false;
+        double funds = _scene.GameInfo.Currency.Coins.Value + Seller.SellableValue();
+        return _forecast.SecondsToNextOpening(funds, income) > _prestigeWaitSeconds;
+    }
+
+    private void SwitchMerchantsOn()
+    {
+        foreach (AutoTradeResource merchants in _scene.GameInfo.AutoTrade)
+        {
+            while (merchants.ActiveMerchants < merchants.Level.Value)
+                merchants.AddActiveMerchants();
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace EconomySimulator.Player;
+
+public enum PurchaseKind
+{
+    OpenFactory,
+    FactoryLevel,
+    Merchant,
+    ResearchLevel,
+}

@@ -1,0 +1,13 @@
+using Game;
+
+namespace EconomySimulator.Player;
+
+/// <summary>
+/// One thing the player could buy with coins: how many levels, their total price, the income they add and the level
+/// they raise.
+/// </summary>
+public readonly record struct PurchaseOption(PurchaseKind Kind, int FactoryIndex, int Count, double Cost, double GainPerSecond, IUpgradable Level)
+{
+    /// <summary>Seconds until the purchase has paid for itself; infinite when it adds no income.</summary>
+    public double Payback => GainPerSecond > 0 ? Cost / GainPerSecond : double.PositiveInfinity;
+}
