@@ -15,17 +15,23 @@ public sealed class JsonGameConfigs : IGameConfigs
 
     public JsonGameConfigs(string dataFolder)
     {
-        _craftResources = LoadCraftResources(Path.Combine(dataFolder, "Data", "CraftResources"));
-        _promoOffers = LoadPromoOffers(Path.Combine(dataFolder, "Purchase", "Configs", "Promo"));
+        CraftResourceFiles = ConfigFolderReader.ReadAll<CraftResourceConfigData>(Path.Combine(dataFolder, "Data", "CraftResources"));
+        _craftResources = LoadCraftResources(CraftResourceFiles);
+        PromoOfferFiles = ConfigFolderReader.ReadAll<PromoOfferConfigData>(Path.Combine(dataFolder, "Purchase", "Configs", "Promo"));
+        _promoOffers = LoadPromoOffers(PromoOfferFiles);
     }
+
+    internal IReadOnlyList<(string File, CraftResourceConfigData Record)> CraftResourceFiles { get; }
+
+    internal IReadOnlyList<(string File, PromoOfferConfigData Record)> PromoOfferFiles { get; }
 
     public IReadOnlyList<CraftResourceConfig> GetCraftResourceConfigs() => _craftResources;
 
     public IReadOnlyList<PromoOfferConfig> GetPromoOfferConfigs() => _promoOffers;
 
-    private static List<CraftResourceConfig> LoadCraftResources(string folder)
+    private static List<CraftResourceConfig> LoadCraftResources(IReadOnlyList<(string File, CraftResourceConfigData Record)> files)
     {
-        List<(string File, CraftResourceConfigData Record)> records = ConfigFolderReader.ReadAll<CraftResourceConfigData>(folder);
+        List<(string File, CraftResourceConfigData Record)> records = [.. files];
         records.Sort((left, right) => left.Record.Id.CompareTo(right.Record.Id));
         List<CraftResourceConfig> configs = new(records.Count);
         foreach ((string _, CraftResourceConfigData record) in records)
@@ -43,9 +49,8 @@ public sealed class JsonGameConfigs : IGameConfigs
         return configs;
     }
 
-    private static List<PromoOfferConfig> LoadPromoOffers(string folder)
+    private static List<PromoOfferConfig> LoadPromoOffers(IReadOnlyList<(string File, PromoOfferConfigData Record)> records)
     {
-        List<(string File, PromoOfferConfigData Record)> records = ConfigFolderReader.ReadAll<PromoOfferConfigData>(folder);
         Dictionary<int, string> fileById = [];
         List<PromoOfferConfig> configs = new(records.Count);
         foreach ((string file, PromoOfferConfigData record) in records)
@@ -63,15 +68,7 @@ public sealed class JsonGameConfigs : IGameConfigs
     {
         if (!Enum.IsDefined(record.PromoType))
             throw new GameConfigException(file, "PromoType", Text((int)record.PromoType), "is not Daily, Weekly or Monthly");
-        IReadOnlyList<SingleOfferData> content = record.OfferData.Content;
-        for (int i = 0; i < content.Count; i++)
-        {
-            SingleOfferData entry = content[i];
-            if (!Enum.IsDefined(entry.Type))
-                throw new GameConfigException(file, $"OfferData.Content[{i}].Type", Text((int)entry.Type), "names no reward kind");
-            if (!double.IsFinite(entry.Count) || entry.Count < 0)
-                throw new GameConfigException(file, $"OfferData.Content[{i}].Count", entry.Count.ToString(CultureInfo.InvariantCulture), "must be a number of at least 0");
-        }
+        RewardEntryCheck.ThrowIfInvalid(file, "OfferData.Content", record.OfferData.Content);
     }
 
     private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
