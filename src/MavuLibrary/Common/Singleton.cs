@@ -28,6 +28,17 @@ public static class Singleton<T> where T : class
         }
     }
 
+    /// <summary>Like <see cref="Register(T)"/>, but first drops a registered instance that <paramref name="isStale"/> says is gone.</summary>
+    public static T Register(T candidate, Func<T, bool> isStale)
+    {
+        lock (_lock)
+        {
+            if (_instance is not null && isStale(_instance)) _instance = null;
+            _instance ??= candidate;
+            return _instance;
+        }
+    }
+
     /// <summary>Makes <paramref name="create"/>'s instance the one when none is registered yet, under the lock.</summary>
     public static T GetOrCreate(Func<T> create)
     {
