@@ -29,7 +29,7 @@ public sealed class FormattedLocalizationTmp : Component
 
     public void SetValue(string? value1, string? value2, string? value3) => SetValues([value1, value2, value3]);
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         _tmp = GetComponent<Label>()
             ?? throw new InvalidOperationException($"FormattedLocalizationTmp on '{Node.Path}' needs a label on its node");
@@ -39,7 +39,7 @@ public sealed class FormattedLocalizationTmp : Component
         Render(_localization);
     }
 
-    protected internal override void OnDestroy()
+    protected override void OnDestroy()
     {
         if (_localization is not null) _localization.OnChangeLanguage -= Render;
     }

@@ -22,7 +22,7 @@ public sealed class LocalizationTmp : Component
         if (IsAwakeWithService) Render(_localization!);
     }
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         _localization = Localization.Instance;
         if (_localization is null) return;
@@ -30,7 +30,7 @@ public sealed class LocalizationTmp : Component
         Render(_localization);
     }
 
-    protected internal override void OnDestroy()
+    protected override void OnDestroy()
     {
         if (_localization is not null) _localization.OnChangeLanguage -= Render;
     }

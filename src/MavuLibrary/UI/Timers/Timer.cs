@@ -48,7 +48,7 @@ public sealed class Timer : Component
     /// <summary>Stops without telling anyone.</summary>
     public void SilentStop() => IsActive = false;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (!IsActive) return;
         DateTime now = Now;

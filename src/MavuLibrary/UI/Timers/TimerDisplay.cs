@@ -22,11 +22,11 @@ public sealed class TimerDisplay : Component
     /// <summary>Shows or stops following the timer.</summary>
     public void SeActive(bool isActive) => Enabled = isActive;
 
-    protected internal override void Awake() => _timeConvertor ??= new TimeConvertor();
+    protected override void Awake() => _timeConvertor ??= new TimeConvertor();
 
-    protected internal override void OnEnable() => TimerOf().Tick += OnTick;
+    protected override void OnEnable() => TimerOf().Tick += OnTick;
 
-    protected internal override void OnDisable() => TimerOf().Tick -= OnTick;
+    protected override void OnDisable() => TimerOf().Tick -= OnTick;
 
     private Timer TimerOf() => _timer ?? throw new InvalidOperationException($"TimerDisplay on '{Node.Path}' needs a timer");
 

@@ -15,7 +15,7 @@ public sealed class TimerProgressDisplay : Component
         _fill = fill;
     }
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         Timer timer = TimerOf();
         OnStarted();
@@ -25,7 +25,7 @@ public sealed class TimerProgressDisplay : Component
         timer.Stoped += OnStopped;
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         Timer timer = TimerOf();
         timer.Started -= OnStarted;

@@ -14,7 +14,7 @@ public sealed class TimerSwitch : Component
         _switch = state;
     }
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         Timer timer = TimerOf();
         _switch!.TrySetState(!timer.IsActive);
@@ -22,7 +22,7 @@ public sealed class TimerSwitch : Component
         timer.Stoped += OnStopped;
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         Timer timer = TimerOf();
         timer.Started -= OnStarted;

@@ -17,9 +17,9 @@ public sealed class TimerTextDisplay : Component
         _keyLocEndValue = keyLocEndValue;
     }
 
-    protected internal override void OnEnable() => TimerOf().Stoped += OnStopped;
+    protected override void OnEnable() => TimerOf().Stoped += OnStopped;
 
-    protected internal override void OnDisable() => TimerOf().Stoped -= OnStopped;
+    protected override void OnDisable() => TimerOf().Stoped -= OnStopped;
 
     private Timer TimerOf() => _timer ?? throw new InvalidOperationException($"TimerTextDisplay on '{Node.Path}' needs a timer");
 

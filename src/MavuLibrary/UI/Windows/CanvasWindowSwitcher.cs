@@ -15,14 +15,14 @@ public sealed class CanvasWindowSwitcher : Component
         _canvas = canvas;
     }
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         IWindowAnimation animation = Animation;
         animation.Opened += OnOpened;
         animation.Closing += OnClosing;
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         IWindowAnimation animation = Animation;
         animation.Opened -= OnOpened;

@@ -55,7 +55,7 @@ public sealed class ToggleRetractableWindows : Component
         }
     }
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         foreach (ToggleWindowData entry in _windowCollection)
         {

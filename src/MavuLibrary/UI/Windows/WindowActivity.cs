@@ -34,17 +34,17 @@ public sealed class WindowActivity : Engine.Component
         last.Close();
     }
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (!ReferenceEquals(Singleton<WindowActivity>.Register(this, IsGone), this)) Node.Destroy();
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (Input.BackPressed) CloseLastWindow();
     }
 
-    protected internal override void OnDestroy() => Singleton<WindowActivity>.Unregister(this);
+    protected override void OnDestroy() => Singleton<WindowActivity>.Unregister(this);
 
     /// <summary>An instance whose scene is no longer running (its host quit or its node went) gives way to a new one.</summary>
     private static bool IsGone(WindowActivity activity) =>

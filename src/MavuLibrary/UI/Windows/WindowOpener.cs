@@ -10,7 +10,7 @@ public sealed class WindowOpener : Component
 
     public void Add(Node window, Button openButton) => _windows.Add(new WindowData(window, openButton));
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         foreach (WindowData entry in _windows)
         {

@@ -10,7 +10,7 @@ public sealed class WindowStateResponse : Component
 
     public void Setup(Switch state) => _switch = state;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         _windowAnimation = GetComponent<IWindowAnimation>()
             ?? throw new InvalidOperationException($"WindowStateResponse on '{Node.Path}' needs a window animation on its node");
@@ -18,7 +18,7 @@ public sealed class WindowStateResponse : Component
         _windowAnimation.Closed += OnClosed;
     }
 
-    protected internal override void OnDestroy()
+    protected override void OnDestroy()
     {
         if (_windowAnimation is null) return;
         _windowAnimation.Opening -= OnOpening;

@@ -14,7 +14,7 @@ public sealed class ButtonActivitySwitch : SwitchDisplay
 
     public Color32 InactiveColor { get; set; } = ThemeColors.Disabled;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         _image = Button?.GetComponent<Image>();
         base.Awake();

@@ -14,13 +14,13 @@ public abstract class SwitchDisplay : Component
         set => _switch = value;
     }
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         Apply(Source.IsOn);
         Source.StateChanged += Apply;
     }
 
-    protected internal override void OnDestroy()
+    protected override void OnDestroy()
     {
         if (_switch is not null) _switch.StateChanged -= Apply;
     }

@@ -34,7 +34,7 @@ public sealed class ImageFillProgressBar : ProgressBar
         FillImage.FillAmount = value;
     }
 
-    protected internal override void OnDestroy() => _tween?.Kill();
+    protected override void OnDestroy() => _tween?.Kill();
 
     private Image FillImage => Fill ?? throw new InvalidOperationException($"ImageFillProgressBar on '{Node.Path}' needs a fill image");
 }

@@ -52,7 +52,7 @@ public sealed class RectMaskProgressBar : ProgressBar
         RightPadding = width - width * value;
     }
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         RectTransform mask = RectMask;
         mask.AnchorMin = mask.AnchorMin with { X = 0 };
@@ -62,5 +62,5 @@ public sealed class RectMaskProgressBar : ProgressBar
         mask.SizeDelta = mask.SizeDelta with { X = 0 };
     }
 
-    protected internal override void OnDestroy() => _tween?.Kill();
+    protected override void OnDestroy() => _tween?.Kill();
 }

@@ -62,7 +62,7 @@ public sealed class CenteredWindowAnimation : WindowAnimation
             .OnComplete(FinishClose);
     }
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         BindClose(Required(_closeButton, "a close button", this));
         BindClose(_additionalCloseButton);

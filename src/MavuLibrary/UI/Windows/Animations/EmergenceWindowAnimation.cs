@@ -41,7 +41,7 @@ public sealed class EmergenceWindowAnimation : WindowAnimation
         _fade = KitTweens.Fade(group, 0, _fadeTime).OnComplete(FinishClose);
     }
 
-    protected internal override void Awake() => BindClose(_closeButton);
+    protected override void Awake() => BindClose(_closeButton);
 
     private void FinishOpen()
     {

@@ -23,5 +23,5 @@ public sealed class InstantWindowAnimation : WindowAnimation
         RaiseClosed();
     }
 
-    protected internal override void Awake() => BindClose(Required(_closeButton, "a close button", this));
+    protected override void Awake() => BindClose(Required(_closeButton, "a close button", this));
 }

@@ -36,14 +36,14 @@ public sealed class RetractableWindowAnimation : WindowAnimation
         MovableSideUiAxisY.Hide(ClosedListeners);
     }
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         Required(_canvas, "a canvas", this).Enabled = false;
         BindClose(Required(_closeButton, "a close button", this));
         Closed += HideCanvas;
     }
 
-    protected internal override void OnDestroy() => Closed -= HideCanvas;
+    protected override void OnDestroy() => Closed -= HideCanvas;
 
     private void HideCanvas() => _canvas!.Enabled = false;
 }

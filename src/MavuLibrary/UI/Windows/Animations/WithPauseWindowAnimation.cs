@@ -30,7 +30,7 @@ public sealed class WithPauseWindowAnimation : WindowAnimation
         _wait = KitTweens.Wait(Node, _closedPause, HideNow);
     }
 
-    protected internal override void Awake() => BindClose(Required(_closeButton, "a close button", this));
+    protected override void Awake() => BindClose(Required(_closeButton, "a close button", this));
 
     private void ShowNow()
     {

@@ -32,7 +32,7 @@ public abstract class MovableSideUI : Component
 
     public abstract void Hide(Action? callback);
 
-    protected internal override void Awake() => _positionMoving = WorkOutPositions();
+    protected override void Awake() => _positionMoving = WorkOutPositions();
 
     protected abstract Vector2 WorkOutPositions();
 
