@@ -3,6 +3,7 @@ using MavuLibrary.Ads;
 using MavuLibrary.Ads.Simulation;
 using Mavu.Ads;
 
+
 namespace MavuLibrary.Tests.Services.Ads;
 
 public sealed class SimulatedNetworksTests : IDisposable

@@ -2,15 +2,21 @@ using Engine.Hosting;
 using Engine.Scenes;
 using Microsoft.Extensions.Time.Testing;
 
-namespace MavuLibrary.Tests.Services.Ads;
+namespace MavuLibrary.Tests.Services;
 
-/// <summary>A headless host on a fake clock with one scene the test builds; frames are 1/60 s. Dispose closes the window.</summary>
+/// <summary>
+/// A headless host on a fake clock with one scene the test builds; frames are 1/60 s and the scene goes live in the
+/// frame at <see cref="StartTime"/>. Dispose closes the window.
+/// </summary>
 internal sealed class ServiceStage : IDisposable
 {
+    public static readonly DateTimeOffset StartTime = new(2026, 3, 14, 20, 15, 0, TimeSpan.Zero);
+
     public ServiceStage(Action<Scene> build)
     {
-        Clock = new FakeTimeProvider(new DateTimeOffset(2026, 3, 14, 20, 15, 0, TimeSpan.Zero));
-        Headless = new HeadlessHost(Clock, Clock.Advance);
+        HeadlessHostOptions options = new();
+        Clock = new FakeTimeProvider(StartTime - options.FrameStep);
+        Headless = new HeadlessHost(Clock, Clock.Advance, options);
         Headless.Scenes.Register(0, "Stage", build);
         Headless.LoadScene(0);
     }
