@@ -15,9 +15,9 @@ public static class AdsOverlays
     /// <summary>Draws over the loading overlay.</summary>
     public const int VideoSortOrder = 950;
 
-    public const string LoadingTextKey = "ads.loading";
+    public const string LoadingTextKey = "ui.loading";
 
-    public const string VideoTextKey = "ads.video";
+    public const string VideoTextKey = "ui.watch_ad";
 
     private const string _closeGlyph = "×";
     private const float _spinnerSize = 220;

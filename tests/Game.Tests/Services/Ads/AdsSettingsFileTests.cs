@@ -44,9 +44,12 @@ public sealed class AdsSettingsFileTests
     {
         for (DirectoryInfo? folder = new(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
         {
-            string candidate = Path.Combine(folder.FullName, "src", "Game", "platform", "ads", "AdNetworks.json");
-            if (File.Exists(candidate)) return candidate;
+            foreach (string candidate in (string[])[Path.Combine(folder.FullName, "data", "Ads", "AdNetworks.json"),
+                Path.Combine(folder.FullName, "src", "Game", "platform", "ads", "AdNetworks.json")])
+            {
+                if (File.Exists(candidate)) return candidate;
+            }
         }
-        throw new FileNotFoundException("src/Game/platform/ads/AdNetworks.json was not found above the test folder");
+        throw new FileNotFoundException("AdNetworks.json was found neither in data/Ads/ nor in src/Game/platform/ads/ above the test folder");
     }
 }
