@@ -10,7 +10,7 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Game.Tests.Services.Ads;
 
-/// <summary>The only Game tests that run the process's ad service, so they never meet another instance.</summary>
+[Collection(ProcessServicesCollection.Name)]
 public sealed class AdsButtonTests : IDisposable
 {
     private readonly FakeTimeProvider _clock = new(new DateTimeOffset(2026, 6, 1, 9, 0, 0, TimeSpan.Zero));
