@@ -9,6 +9,8 @@ public sealed class Transform
 
     internal Transform(Node node) => _node = node;
 
+    public Node Node => _node;
+
     public Vector2 LocalPosition { get; set; }
 
     public Vector2 LocalScale { get; set; } = Vector2.One;

@@ -37,7 +37,7 @@ internal sealed class FrameRenderer
         _world.Clear();
         Collect(_host.Scenes.ActiveScene);
         Collect(_host.Scenes.PersistentScene);
-        _world.Sort(WorldEntry.Comparer);
+        _world.Sort(WorldEntry.Compare);
         for (int i = 0; i < _world.Count; i++) _world[i].Renderer.Draw(DrawList, camera);
     }
 

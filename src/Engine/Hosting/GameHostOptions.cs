@@ -1,3 +1,4 @@
+using Engine.Logging;
 using Engine.Mathematics;
 
 namespace Engine.Hosting;
@@ -17,4 +18,7 @@ public sealed record GameHostOptions
 
     /// <summary>Pixels the pointer must move while down before a press becomes a drag (and no longer clicks).</summary>
     public float DragThreshold { get; init; } = 12f;
+
+    /// <summary>The debug log; standard error when not set.</summary>
+    public ILog? Log { get; init; }
 }

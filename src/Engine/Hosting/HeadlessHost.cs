@@ -60,7 +60,7 @@ public sealed class HeadlessHost
     /// <summary>The node at <paramref name="path"/>; throws naming the path when there is none.</summary>
     public Node Get(string path) => Host.Find(path) ?? throw new InvalidOperationException($"No node at '{path}' in the loaded scenes");
 
-    /// <summary>Registers nothing: loads an already registered scene and runs the frame that activates it.</summary>
+    /// <summary>Loads a registered scene and runs the frame at whose end it becomes active.</summary>
     public void LoadScene(int buildIndex)
     {
         Host.Scenes.LoadScene(buildIndex);
@@ -79,7 +79,7 @@ public sealed class HeadlessHost
     }
 
     /// <summary>Runs whole frames until at least <paramref name="seconds"/> have passed.</summary>
-    public void RunSeconds(double seconds) => RunFrames((int)Math.Ceiling(seconds / FrameStep.TotalSeconds - 1e-9));
+    public void RunSeconds(double seconds) => RunFrames((int)Math.Ceiling(seconds / FrameStep.TotalSeconds - 1e-3));
 
     /// <summary>Runs frames until <paramref name="condition"/> holds; throws when it still does not after <paramref name="maxFrames"/>.</summary>
     public int RunUntil(Func<bool> condition, int maxFrames = 600, string? what = null)
@@ -95,12 +95,21 @@ public sealed class HeadlessHost
     }
 
     /// <summary>Moves the pointer over the centre of <paramref name="node"/> and runs a frame.</summary>
-    public void MoveTo(Node node) => Send(new InjectedPointerFrame(CentreOf(node), false, false, 0, Key.None));
+    public void MoveTo(Node node) => MoveTo(CentreOf(node));
 
     /// <summary>Presses and releases at the centre of <paramref name="node"/> (an interface rectangle, or a world node through the main camera) in one frame.</summary>
     public void Click(Node node) => Tap(CentreOf(node));
 
     public void Tap(Vector2 screenPoint) => Send(new InjectedPointerFrame(screenPoint, true, true, 0, Key.None));
+
+    /// <summary>Puts the pointer down at <paramref name="screenPoint"/> and runs a frame; it stays down until <see cref="Release"/>.</summary>
+    public void Press(Vector2 screenPoint) => Send(new InjectedPointerFrame(screenPoint, true, false, 0, Key.None));
+
+    /// <summary>Moves the pointer (down or not) and runs a frame.</summary>
+    public void MoveTo(Vector2 screenPoint) => Send(new InjectedPointerFrame(screenPoint, false, false, 0, Key.None));
+
+    /// <summary>Lifts the pointer at <paramref name="screenPoint"/> and runs a frame.</summary>
+    public void Release(Vector2 screenPoint) => Send(new InjectedPointerFrame(screenPoint, false, true, 0, Key.None));
 
     /// <summary>Presses at <paramref name="from"/>, moves to <paramref name="to"/> over <paramref name="frames"/> frames, then releases.</summary>
     public void Drag(Vector2 from, Vector2 to, int frames = 10)
