@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Logging;
 using MavuLibrary.LocalizationSpace;
 
 namespace MavuLibrary.Tests.Fakes;
@@ -10,14 +11,17 @@ internal sealed class LocalizationFixture : IDisposable
     {
         Files = files ?? StandardFiles();
         Settings = settings ?? new MemoryKeyValueStore();
-        Service = Localization.Start(Settings, Files, device, Log.Add, CultureInfo.InvariantCulture);
+        Service = Localization.Start(Settings, Files, device, Log, CultureInfo.InvariantCulture);
     }
 
     public MemoryTextResources Files { get; }
 
     public MemoryKeyValueStore Settings { get; }
 
-    public List<string> Log { get; } = [];
+    public MemoryLog Log { get; } = new();
+
+    /// <summary>The messages logged, in order.</summary>
+    public IEnumerable<string> Messages => Log.Entries.Select(e => e.Message);
 
     public Localization Service { get; }
 
