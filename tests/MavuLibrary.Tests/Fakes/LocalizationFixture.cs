@@ -27,9 +27,9 @@ internal sealed class LocalizationFixture : IDisposable
 
     public static MemoryTextResources StandardFiles() => new MemoryTextResources()
         .With("English", ("short.day", "d"), ("short.hour", "h"), ("short.minute", "m"), ("short.second", "s"),
-            ("max", "MAX"), ("Factory.Level", "Level {0}"), ("greeting", "Hello"))
+            ("max", "MAX"), ("Factory.Level", "Level {0}"), ("greeting", "Hello"), ("ready", "Ready!"))
         .With("Russian", ("short.day", "д"), ("short.hour", "ч"), ("short.minute", "м"), ("short.second", "с"),
-            ("max", "МАКС"), ("Factory.Level", "Уровень {0}"), ("greeting", "Привет"));
+            ("max", "МАКС"), ("Factory.Level", "Уровень {0}"), ("greeting", "Привет"), ("ready", "Готово!"));
 
     public void Dispose() => Service.Release();
 }
