@@ -35,8 +35,10 @@ public sealed class Advertisements : Component
         _adsNetworks.AddRange(adsNetworks);
     }
 
+    /// <summary>Initialises every network, once.</summary>
     public void Init()
     {
+        if (_isInit) return;
         _isInit = true;
         foreach (AdsNetwork network in _adsNetworks) network.Init(_isTestMode);
     }

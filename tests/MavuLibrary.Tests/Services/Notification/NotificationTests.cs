@@ -57,15 +57,31 @@ public sealed class NotificationTests : IDisposable
         Assert.Equal(changed.AddHours(4), _scheduler!.Pending[0].FireTime);
     }
 
-    [Fact]
-    public void Going_to_the_background_reschedules_from_that_moment()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Going_to_the_background_or_closing_the_window_reschedules_from_that_moment(bool close)
     {
         Start(_reminders);
         _stage!.Seconds(10);
 
-        _stage.Headless.Minimize();
+        if (close) _stage.Headless.Close();
+        else _stage.Headless.Minimize();
 
         Assert.Equal(_stage.Clock.GetLocalNow().AddMinutes(30), _scheduler!.Pending[2].FireTime);
+    }
+
+    [Fact]
+    public void Coming_back_from_the_background_changes_nothing()
+    {
+        Start(_reminders);
+        _stage!.Headless.Minimize();
+        IReadOnlyList<ScheduledNotification> pending = [.. _scheduler!.Pending];
+        _stage.Seconds(10);
+
+        _stage.Headless.Restore();
+
+        Assert.Equal(pending, _scheduler.Pending);
     }
 
     [Fact]
