@@ -4,28 +4,23 @@ using MavuLibrary.Ads.Sdk;
 namespace Mavu.Ads;
 
 /// <summary>
-/// Network B, whose SDK may answer on a worker thread: its units post every answer to the main thread's queue,
-/// recorded at <see cref="Init"/>. Loading starts as each unit is made, without waiting for the SDK's start-up.
+/// Network B, whose SDK may answer on a worker thread: its units post every answer to the main thread's dispatch
+/// queue. Loading starts as each unit is made, without waiting for the SDK's start-up.
 /// </summary>
 public sealed class AdsNetworkB : AdsNetwork
 {
     private IMobileAdsB? _sdk;
-    private MainThreadQueue? _configuredQueue;
+    private MainThreadQueue? _mainThread;
     private IReadOnlyList<string> _rewardIds = [];
     private string _rewardTestId = string.Empty;
     private string _keyword = string.Empty;
     private RewardAdsBByPriority? _rewardAdsB;
 
-    /// <summary>The main thread's dispatch queue, recorded at <see cref="Init"/>.</summary>
-    public MainThreadQueue? MainThread { get; private set; }
-
-    public IRewardAdsB? Units => _rewardAdsB;
-
     /// <summary>What the scene builder sets: the SDK, the main thread's queue, the unit ids, the test unit id and the request keyword.</summary>
     public void Configure(IMobileAdsB sdk, MainThreadQueue mainThread, IReadOnlyList<string> rewardIds, string rewardTestId, string keyword)
     {
         _sdk = sdk;
-        _configuredQueue = mainThread;
+        _mainThread = mainThread;
         _rewardIds = rewardIds;
         _rewardTestId = rewardTestId;
         _keyword = keyword;
@@ -34,8 +29,7 @@ public sealed class AdsNetworkB : AdsNetwork
     public override void Init(bool isTestMode)
     {
         IMobileAdsB sdk = _sdk ?? throw new InvalidOperationException($"{nameof(AdsNetworkB)} on '{Node.Path}' was not configured");
-        MainThreadQueue mainThread = _configuredQueue!;
-        MainThread = mainThread;
+        MainThreadQueue mainThread = _mainThread!;
         sdk.Initialize(static () => { });
         AdRequestB request = new(_keyword);
         _rewardAdsB = new RewardAdsBByPriority(_rewardIds, id => new RewardAdsB(sdk, request, mainThread, isTestMode ? _rewardTestId : id));

@@ -30,8 +30,6 @@ public sealed class RewardAdsB
     /// <summary>The reward callback of the current show.</summary>
     public Action? OnGiveReward { get; private set; }
 
-    public string AdUnitId => _adUnitId;
-
     /// <summary>True when a held ad can still be shown; a unit whose load failed starts loading again.</summary>
     public bool IsReadyAds()
     {

@@ -5,19 +5,14 @@ namespace Mavu.Ads;
 /// <summary>The units of network B, first = highest priority.</summary>
 public sealed class RewardAdsBByPriority : IRewardAdsB
 {
-    private readonly IReadOnlyList<string> _ids;
     private readonly RewardAdsB[] _rewardedAds;
 
+    /// <summary>Makes one unit per id, in order; each starts loading as it is made.</summary>
     public RewardAdsBByPriority(IReadOnlyList<string> ids, Func<string, RewardAdsB> createUnit)
     {
-        _ids = ids;
         _rewardedAds = new RewardAdsB[ids.Count];
         for (int i = 0; i < ids.Count; i++) _rewardedAds[i] = createUnit(ids[i]);
     }
-
-    public IReadOnlyList<RewardAdsB> Units => _rewardedAds;
-
-    public IReadOnlyList<string> Ids => _ids;
 
     public TypeLoadingAds GetTypeLoadingAds()
     {
