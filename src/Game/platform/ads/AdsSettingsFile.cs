@@ -1,0 +1,35 @@
+using System.Text.Json;
+using MavuLibrary.Ads;
+using MavuLibrary.Common;
+
+namespace Game.Ads;
+
+/// <summary>
+/// The ad networks' settings (test mode, priority, unit, game and placement ids, simulated fill rate and latency),
+/// read from the text resource "Ads/AdNetworks". Without the file the game runs with no ad network: no video is
+/// ever ready. A broken file is refused naming the file and the field.
+/// </summary>
+public static class AdsSettingsFile
+{
+    public const string ResourcePath = "Ads/AdNetworks";
+
+    private static readonly JsonSerializerOptions _options = new()
+    {
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
+
+    public static AdvertisementsSettings Load(ITextResources resources)
+    {
+        if (!resources.TryLoad(ResourcePath, out string text)) return new AdvertisementsSettings();
+        try
+        {
+            return JsonSerializer.Deserialize<AdvertisementsSettings>(text, _options)
+                ?? throw new InvalidDataException($"Ad settings '{resources.Describe(ResourcePath)}' hold null instead of an object");
+        }
+        catch (JsonException error)
+        {
+            throw new InvalidDataException($"Ad settings '{resources.Describe(ResourcePath)}': {error.Message}", error);
+        }
+    }
+}

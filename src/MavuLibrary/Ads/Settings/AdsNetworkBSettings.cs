@@ -1,0 +1,17 @@
+using MavuLibrary.Ads.Simulation;
+
+namespace MavuLibrary.Ads;
+
+public sealed record AdsNetworkBSettings
+{
+    /// <summary>The rewarded unit ids, highest priority first.</summary>
+    public List<string> UnitIds { get; init; } = [];
+
+    /// <summary>The unit id every unit loads in test mode.</summary>
+    public string TestUnitId { get; init; } = string.Empty;
+
+    /// <summary>The one keyword every load request carries.</summary>
+    public string Keyword { get; init; } = string.Empty;
+
+    public SimulatedNetworkSettings Simulation { get; init; } = new();
+}
