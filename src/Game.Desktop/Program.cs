@@ -1,6 +1,95 @@
+using Engine.Hosting;
+using Engine.Platform;
+using Engine.Raylib;
+using Engine.Raylib.Platform;
+using Game.Desktop.StandIn;
+
 namespace Game.Desktop;
 
+/// <summary>The desktop entry point: reads the command line, opens the raylib window and runs the game until it closes.</summary>
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    private const int CannotStart = 1;
+    private const int BadUsage = 2;
+
+    public static int Main(string[] args)
+    {
+        DesktopOptionsResult parsed = DesktopOptions.Parse(args);
+        if (parsed.Options is not { } options) return BadCommandLine(parsed.Error);
+        if (options.ShowHelp)
+        {
+            Console.Out.WriteLine(Usage.Text);
+            return 0;
+        }
+
+        RaylibOptions window = WindowOptions(options);
+        var scenes = new DesktopScenes(window.ContentDirectory);
+        int firstScene = options.Scene is null ? 0 : scenes.IndexOf(options.Scene);
+        if (firstScene < 0) return BadCommandLine($"unknown scene '{options.Scene}' (scenes: {scenes.Names})");
+
+        string dataDirectory = DataFolder.Resolve(options.DataDirectory, Environment.GetEnvironmentVariable);
+        try
+        {
+            Directory.CreateDirectory(dataDirectory);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Smokestack: cannot use the data folder {dataDirectory}: {error.Message}");
+            return CannotStart;
+        }
+        RaylibBackend raylib;
+        try
+        {
+            raylib = RaylibBackend.Create(window);
+        }
+        catch (DisplayUnavailableException error)
+        {
+            Console.Error.WriteLine($"Smokestack: {error.Message}");
+            return CannotStart;
+        }
+        if (options.Verbose) Console.Out.WriteLine($"data folder {dataDirectory}, content folder {window.ContentDirectory}");
+        using (raylib) Run(raylib.Backend, options, scenes, firstScene);
+        return 0;
+    }
+
+    /// <summary>
+    /// Registers the scenes, loads the first one and runs the engine's frame loop until the game quits. After every
+    /// presented frame the desktop's own hooks run: the screenshot of --screenshot and the timings of --verbose.
+    /// </summary>
+    private static void Run(Backend backend, DesktopOptions options, DesktopScenes scenes, int firstScene)
+    {
+        var host = new GameHost(backend, TimeProvider.System, new GameHostOptions
+        {
+            TargetFrameRate = options.TargetFrameRate,
+            ClearColor = TestCard.Background,
+        });
+        scenes.RegisterAll(host.Scenes);
+        host.Scenes.LoadScene(firstScene);
+
+        ScreenshotAfterFrames? screenshot = options.ScreenshotPath is { } path ? new ScreenshotAfterFrames(backend, path, options.Frames) : null;
+        FrameTimings? timings = options.Verbose ? new FrameTimings(TimeProvider.System, Console.Out) : null;
+        while (host.RunFrame())
+        {
+            if (host.IsPaused) continue;
+            timings?.OnFramePresented();
+            screenshot?.OnFramePresented();
+        }
+        timings?.Report();
+    }
+
+    private static int BadCommandLine(string? message)
+    {
+        Console.Error.WriteLine($"Smokestack: {message}");
+        Console.Error.WriteLine();
+        Console.Error.WriteLine(Usage.Text);
+        return BadUsage;
+    }
+
+    private static RaylibOptions WindowOptions(DesktopOptions options) => new()
+    {
+        Width = options.WindowSize?.Width,
+        Height = options.WindowSize?.Height,
+        TargetFrameRate = options.TargetFrameRate,
+        Verbose = options.Verbose,
+    };
 }

@@ -155,6 +155,17 @@ public sealed class FileSavedGameTests : IDisposable
     }
 
     [Fact]
+    public void A_data_folder_that_does_not_exist_yet_is_made_by_the_first_save()
+    {
+        FileSavedGame store = _fixture.CreateStore(_fixture.Folder.File("new/deeper"));
+
+        store.Save(store.CreateStartSavedData());
+
+        Assert.Equal(15, store.Load().Currency.Coins.ToDouble());
+        Assert.Empty(_fixture.Logger.Lines);
+    }
+
+    [Fact]
     public void A_write_error_is_logged_and_does_not_escape()
     {
         string notAFolder = _fixture.Folder.File("plain-file");

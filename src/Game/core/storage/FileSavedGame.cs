@@ -122,6 +122,7 @@ public sealed class FileSavedGame : ISaveLoadSavedGame
 
     private void WriteAtomically(string text)
     {
+        Directory.CreateDirectory(_files.Folder);
         using (FileStream stream = new(_files.TemporaryPath, FileMode.Create, FileAccess.Write, FileShare.None))
         {
             byte[] bytes = Encoding.ASCII.GetBytes(text);

@@ -7,10 +7,13 @@ public sealed class SavedGameFiles
 
     public SavedGameFiles(string dataFolder, string fileName)
     {
+        Folder = dataFolder;
         MainPath = Path.Combine(dataFolder, fileName + Extension);
         BackupPath = MainPath + ".bak";
         TemporaryPath = MainPath + ".tmp";
     }
+
+    public string Folder { get; }
 
     /// <summary>The current save.</summary>
     public string MainPath { get; }

@@ -1,0 +1,58 @@
+using BenchmarkDotNet.Attributes;
+using Game;
+
+namespace Smokestack.Benchmarks;
+
+/// <summary>
+/// Saving and loading a full game through the real file store: record, JSON, encryption, atomic write with
+/// backup; and reading, decrypting, parsing and rebuilding every model object.
+/// </summary>
+[MemoryDiagnoser]
+public class SaveLoadBenchmarks
+{
+    private string _folder = "";
+    private GameInfo _gameInfo = null!;
+    private FileSavedGame _store = null!;
+    private AesEncryption _encryption = null!;
+    private GameInfoLoader _loader = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _folder = Directory.CreateTempSubdirectory("smokestack-bench-").FullName;
+        TimeProvider time = TimeProvider.System;
+        BenchmarkGame game = new();
+        _encryption = new AesEncryption(SaveEncryptionSettings.Default);
+        _store = new FileSavedGame(
+            _folder, FileSavedGame.DefaultFileName, _encryption, new StartingSavedData(time), time, new SilentLogger());
+        _store.Save(game.FullGame(time));
+        _loader = new GameInfoLoader(game, time, new RandomSource(42));
+        _gameInfo = new GameInfo(_loader, () => _store);
+        _gameInfo.Init();
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => Directory.Delete(_folder, recursive: true);
+
+    [Benchmark]
+    public void SaveFullGame() => _gameInfo.Save();
+
+    [Benchmark]
+    public GameInfoLoaderData LoadFullGame() => _loader.Load(_store);
+
+    [Benchmark]
+    public string SerializeAndEncryptOnly() => _encryption.Encrypt(SavedGameJson.Serialize(_gameInfo.GetData()));
+
+    private sealed class SilentLogger : ILogger
+    {
+        public void Info(string message)
+        {
+        }
+
+        public void Warning(string message)
+        {
+        }
+
+        public void Error(string message) => throw new InvalidOperationException(message);
+    }
+}

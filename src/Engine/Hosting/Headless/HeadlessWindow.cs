@@ -1,0 +1,36 @@
+using System.Numerics;
+using Engine.Mathematics;
+using Engine.Platform;
+
+namespace Engine.Hosting.Headless;
+
+/// <summary>A pretend screen: a size you set, minimize and close flags you flip, and the addresses the game asked to open.</summary>
+public sealed class HeadlessWindow : IAppWindow
+{
+    private readonly List<string> _openedUrls = [];
+
+    public HeadlessWindow(Vector2 size) => Size = size;
+
+    public Vector2 Size { get; set; }
+
+    /// <summary>The safe area; the whole screen unless set.</summary>
+    public Rect? SafeAreaOverride { get; set; }
+
+    public Rect SafeArea => SafeAreaOverride ?? new Rect(0, 0, Size.X, Size.Y);
+
+    public bool CloseRequested { get; set; }
+
+    public bool IsMinimized { get; set; }
+
+    public int TargetFrameRate { get; private set; }
+
+    public IReadOnlyList<string> OpenedUrls => _openedUrls;
+
+    public void SetTargetFrameRate(int framesPerSecond) => TargetFrameRate = framesPerSecond;
+
+    public void WaitWhileMinimized() { }
+
+    public void RequestClose() => CloseRequested = true;
+
+    public void OpenUrl(string url) => _openedUrls.Add(url);
+}

@@ -1,0 +1,63 @@
+using Engine.Scenes;
+
+namespace Engine.Hosting;
+
+/// <summary>
+/// The host's view of its trees: the live components in tree order (rebuilt only after a change) and the nodes
+/// waiting to be destroyed at the end of the frame.
+/// </summary>
+internal sealed class Hierarchy
+{
+    private readonly List<Component> _live = new(256);
+    private readonly List<Node> _destroyQueue = [];
+    private readonly List<Node> _destroying = [];
+    private bool _changed = true;
+
+    public int Version { get; private set; }
+
+    public void MarkChanged()
+    {
+        _changed = true;
+        Version++;
+    }
+
+    public void QueueDestroy(Node node) => _destroyQueue.Add(node);
+
+    /// <summary>The live components in tree order, active scene first; a snapshot safe to walk while the tree changes.</summary>
+    public List<Component> LiveComponents(SceneManager scenes)
+    {
+        if (!_changed) return _live;
+        _changed = false;
+        _live.Clear();
+        Collect(scenes.ActiveScene);
+        Collect(scenes.PersistentScene);
+        return _live;
+    }
+
+    /// <summary>Destroys the nodes queued this frame, also those queued by OnDestroy calls on the way.</summary>
+    public void FlushDestroys()
+    {
+        while (_destroyQueue.Count > 0)
+        {
+            _destroying.AddRange(_destroyQueue);
+            _destroyQueue.Clear();
+            foreach (Node node in _destroying) node.DestroyNow();
+            _destroying.Clear();
+        }
+    }
+
+    private void Collect(Scene scene)
+    {
+        IReadOnlyList<Node> roots = scene.RootNodes;
+        for (int i = 0; i < roots.Count; i++) Collect(roots[i]);
+    }
+
+    private void Collect(Node node)
+    {
+        if (!node.IsLive) return;
+        IReadOnlyList<Component> components = node.Components;
+        for (int i = 0; i < components.Count; i++) _live.Add(components[i]);
+        IReadOnlyList<Node> children = node.Children;
+        for (int i = 0; i < children.Count; i++) Collect(children[i]);
+    }
+}

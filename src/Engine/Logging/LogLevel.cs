@@ -1,0 +1,9 @@
+namespace Engine.Logging;
+
+public enum LogLevel : byte
+{
+    Debug,
+    Info,
+    Warning,
+    Error,
+}

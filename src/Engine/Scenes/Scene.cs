@@ -1,0 +1,88 @@
+using Engine.Hosting;
+
+namespace Engine.Scenes;
+
+/// <summary>
+/// A set of root nodes loaded together. A scene being built is not yet loaded: its components wake up
+/// (Awake, OnEnable) only when the scene becomes active, after the builder has set every field.
+/// </summary>
+public sealed class Scene
+{
+    private readonly List<Node> _roots = [];
+
+    internal Scene(GameHost host, string name, int buildIndex)
+    {
+        Host = host;
+        Name = name;
+        BuildIndex = buildIndex;
+    }
+
+    public GameHost Host { get; }
+
+    public string Name { get; }
+
+    /// <summary>The index the scene was registered under; -1 for the host's empty start scene and the persistent scene.</summary>
+    public int BuildIndex { get; }
+
+    public bool IsLoaded { get; private set; }
+
+    public IReadOnlyList<Node> RootNodes => _roots;
+
+    internal List<Node> RootList => _roots;
+
+    /// <summary>Creates a node at the scene root, or under <paramref name="parent"/>.</summary>
+    public Node CreateNode(string name, Node? parent = null)
+    {
+        if (parent is not null) return parent.CreateChild(name);
+        Node node = new(this, name);
+        AddRoot(node);
+        node.RefreshLiveness();
+        Host.Hierarchy.MarkChanged();
+        return node;
+    }
+
+    /// <summary>The node at a path such as "Canvas/TopBar/Coins" whose first part names a root.</summary>
+    public Node? Find(string path)
+    {
+        int slash = path.IndexOf('/');
+        ReadOnlySpan<char> rootName = slash < 0 ? path : path.AsSpan(0, slash);
+        foreach (Node root in _roots)
+        {
+            if (!rootName.SequenceEqual(root.Name)) continue;
+            if (slash < 0) return root;
+            Node? found = root.Find(path[(slash + 1)..]);
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
+    /// <summary>Adds every <typeparamref name="T"/> of the scene to <paramref name="results"/>, in tree order.</summary>
+    public void FindObjectsOfType<T>(List<T> results, bool includeInactive = false) where T : class
+    {
+        foreach (Node root in _roots) root.GetComponentsInChildren(results, includeInactive);
+    }
+
+    public override string ToString() => Name;
+
+    internal void AddRoot(Node node) => _roots.Add(node);
+
+    internal void RemoveRoot(Node node) => _roots.Remove(node);
+
+    internal int RootIndexOf(Node node) => _roots.IndexOf(node);
+
+    internal void Load()
+    {
+        IsLoaded = true;
+        for (int i = 0; i < _roots.Count; i++) _roots[i].RefreshLiveness();
+        Host.Hierarchy.MarkChanged();
+    }
+
+    internal void Unload()
+    {
+        for (int i = _roots.Count - 1; i >= 0; i--)
+        {
+            if (i < _roots.Count) _roots[i].DestroyNow();
+        }
+        IsLoaded = false;
+    }
+}

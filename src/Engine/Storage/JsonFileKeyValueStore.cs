@@ -1,0 +1,78 @@
+using System.Text.Json;
+using Engine.Logging;
+
+namespace Engine.Storage;
+
+/// <summary>
+/// Integer settings in "settings.json" of a folder, as one JSON object of key → integer. Every change is written
+/// atomically (temporary file, flushed, then renamed over the old one). A file that cannot be read is logged, moved
+/// aside as "settings.json.broken" (numbered when that exists) and the store starts from defaults.
+/// </summary>
+public sealed class JsonFileKeyValueStore : IKeyValueStore
+{
+    public const string FileName = "settings.json";
+    private static readonly JsonSerializerOptions _writeOptions = new() { WriteIndented = true };
+    private readonly SortedDictionary<string, int> _values = new(StringComparer.Ordinal);
+    private readonly ILog _log;
+
+    public JsonFileKeyValueStore(string folder, ILog log)
+    {
+        _log = log;
+        Directory.CreateDirectory(folder);
+        FilePath = Path.Combine(folder, FileName);
+        Load();
+    }
+
+    public string FilePath { get; }
+
+    public int GetInt(string key, int defaultValue = 0) => _values.TryGetValue(key, out int value) ? value : defaultValue;
+
+    public void SetInt(string key, int value)
+    {
+        if (_values.TryGetValue(key, out int old) && old == value) return;
+        _values[key] = value;
+        Save();
+    }
+
+    public bool HasKey(string key) => _values.ContainsKey(key);
+
+    public void DeleteKey(string key)
+    {
+        if (_values.Remove(key)) Save();
+    }
+
+    public void Save()
+    {
+        string temporary = FilePath + ".tmp";
+        using (FileStream stream = new(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            JsonSerializer.Serialize(stream, _values, _writeOptions);
+            stream.Flush(flushToDisk: true);
+        }
+        File.Move(temporary, FilePath, overwrite: true);
+    }
+
+    private void Load()
+    {
+        if (!File.Exists(FilePath)) return;
+        try
+        {
+            Dictionary<string, int>? values = JsonSerializer.Deserialize<Dictionary<string, int>>(File.ReadAllText(FilePath));
+            if (values is null) throw new JsonException("the file holds null instead of an object");
+            foreach ((string key, int value) in values) _values[key] = value;
+        }
+        catch (JsonException error)
+        {
+            string aside = MoveAside();
+            _log.Error($"Settings file '{FilePath}' is broken ({error.Message}); kept it as '{aside}' and started from defaults");
+        }
+    }
+
+    private string MoveAside()
+    {
+        string aside = FilePath + ".broken";
+        for (int n = 1; File.Exists(aside); n++) aside = $"{FilePath}.broken{n}";
+        File.Move(FilePath, aside);
+        return aside;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Engine.UI;
+
+public enum HorizontalAlignment : byte
+{
+    Left,
+    Center,
+    Right,
+}

@@ -1,0 +1,8 @@
+namespace Engine.UI;
+
+public enum VerticalAlignment : byte
+{
+    Top,
+    Middle,
+    Bottom,
+}

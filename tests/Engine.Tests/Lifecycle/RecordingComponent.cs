@@ -1,0 +1,33 @@
+namespace Engine.Tests.Lifecycle;
+
+/// <summary>Writes each lifecycle call as "Name.Hook" into a shared journal.</summary>
+public sealed class RecordingComponent : Component
+{
+    public List<string> Journal { get; set; } = [];
+
+    public string Label { get; set; } = "";
+
+    public Action<RecordingComponent>? OnUpdate { get; set; }
+
+    protected override void Awake() => Journal.Add(Label + ".Awake");
+
+    protected override void OnEnable() => Journal.Add(Label + ".OnEnable");
+
+    protected override void Start() => Journal.Add(Label + ".Start");
+
+    protected override void Update()
+    {
+        Journal.Add(Label + ".Update");
+        OnUpdate?.Invoke(this);
+    }
+
+    protected override void LateUpdate() => Journal.Add(Label + ".LateUpdate");
+
+    protected override void OnDisable() => Journal.Add(Label + ".OnDisable");
+
+    protected override void OnDestroy() => Journal.Add(Label + ".OnDestroy");
+
+    protected override void OnApplicationPause(bool paused) => Journal.Add(Label + ".Pause(" + paused + ")");
+
+    protected override void OnApplicationQuit() => Journal.Add(Label + ".Quit");
+}
