@@ -1,7 +1,9 @@
 using Engine.Hosting;
+using Engine.Logging;
 using Engine.Platform;
-using Engine.Raylib;
 using Engine.Raylib.Platform;
+using Engine.Raylib;
+using Engine.Storage;
 using Game.Desktop.StandIn;
 
 namespace Game.Desktop;
@@ -27,14 +29,14 @@ public static class Program
         int firstScene = options.Scene is null ? 0 : scenes.IndexOf(options.Scene);
         if (firstScene < 0) return BadCommandLine($"unknown scene '{options.Scene}' (scenes: {scenes.Names})");
 
-        string dataDirectory = DataFolder.Resolve(options.DataDirectory, Environment.GetEnvironmentVariable);
+        string dataDirectory;
         try
         {
-            Directory.CreateDirectory(dataDirectory);
+            dataDirectory = DataFolder.Resolve(options.DataDirectory);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"Smokestack: cannot use the data folder {dataDirectory}: {error.Message}");
+            Console.Error.WriteLine($"Smokestack: cannot use the data folder: {error.Message}");
             return CannotStart;
         }
         RaylibBackend raylib;
@@ -90,6 +92,8 @@ public static class Program
         Width = options.WindowSize?.Width,
         Height = options.WindowSize?.Height,
         TargetFrameRate = options.TargetFrameRate,
+        Antialiasing = options.Antialiasing,
         Verbose = options.Verbose,
+        Log = new ConsoleLog(options.Verbose ? LogLevel.Debug : LogLevel.Info),
     };
 }
