@@ -22,7 +22,7 @@ public static class HudBuilder
         Node top = root.CreateChild("TopBar");
         top.RectTransform.SetAnchor(new Vector2(0.5f, 0), new Vector2(3 * _pillWidth + 2 * ThemeSpacing.Small, _pillHeight), new Vector2(0, _barTop));
         DoubleValueDisplay coins = Balance(top, "Coins", icons.Get("coin"), ThemeColors.Accent, 0).AddComponent<DoubleValueDisplay>();
-        DoubleValueDisplay knowledge = Balance(top, "KnowledgePoints", icons.Get("knowledge"), ThemeColors.Primary, 1).AddComponent<DoubleValueDisplay>();
+        DoubleValueDisplay knowledge = Balance(top, "KnowledgePoints", icons.Get("knowledge_point"), ThemeColors.Primary, 1).AddComponent<DoubleValueDisplay>();
         IntValueDisplay gems = Balance(top, "Gems", icons.Get("gem"), new Color32(0xB0, 0x5C, 0xF0), 2).AddComponent<IntValueDisplay>();
         CurrencyDisplay currency = top.AddComponent<CurrencyDisplay>();
         currency.Setup(coins, gems, knowledge);
@@ -30,8 +30,8 @@ public static class HudBuilder
         Node bottom = root.CreateChild("BottomBar");
         bottom.RectTransform.SetAnchor(new Vector2(0.5f, 1), new Vector2(4 * _buttonSize + 3 * ThemeSpacing.Large, _buttonSize), new Vector2(0, -_bottomMargin));
         Button research = RoundButton(bottom, "Research", icons.Get("research"), ThemeColors.Primary, 0).Button;
-        Button factories = RoundButton(bottom, "BuiltFactories", icons.Get("list"), ThemeColors.Primary, 1).Button;
-        (Button autoButton, Label autoIcon) = RoundButton(bottom, "AutoBuilding", icons.Get("auto"), ThemeColors.Success, 2);
+        Button factories = RoundButton(bottom, "BuiltFactories", icons.Get("factories"), ThemeColors.Primary, 1).Button;
+        (Button autoButton, Label autoIcon) = RoundButton(bottom, "AutoBuilding", icons.Get("builder"), ThemeColors.Success, 2);
         Button settings = RoundButton(bottom, "Settings", icons.Get("settings"), ThemeColors.TextMuted, 3).Button;
 
         Switch autoSwitch = autoButton.Node.AddComponent<Switch>();
