@@ -24,15 +24,8 @@ public static class DesktopGameContext
             Icons = IconGlyphs.Load(contentRoot, logger),
             DeviceLanguage = SystemLanguageOfCulture.Of(CultureInfo.CurrentUICulture),
             Launch = launch,
-            CreateGameInfo = () => new GameInfo(
-                new GameInfoLoader(new JsonGameConfigs(contentRoot), clock, random),
-                () => new FileSavedGame(
-                    dataFolder,
-                    FileSavedGame.DefaultFileName,
-                    new AesEncryption(SaveEncryptionSettings.FromEnvironment(Environment.GetEnvironmentVariable)),
-                    new StartingSavedData(clock),
-                    clock,
-                    logger)),
+            CreateGameInfo = () => GameStartup.CreateGameInfo(
+                contentRoot, dataFolder, SaveEncryptionSettings.FromEnvironment(Environment.GetEnvironmentVariable), clock, random, logger),
         };
     }
 }

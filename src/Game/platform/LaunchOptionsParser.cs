@@ -15,8 +15,8 @@ public static class LaunchOptionsParser
                                      (developer option)
         """;
 
-    /// <summary>The options found, the arguments left over, or the reason the line is wrong.</summary>
-    public static (LaunchOptions Options, string[] Rest, string? Error) Parse(IReadOnlyList<string> args)
+    /// <summary>The options found, the arguments left over (for the desktop runner), or the reason the line is wrong.</summary>
+    public static (LaunchOptions Options, string[] Remaining, string? Error) Parse(IReadOnlyList<string> args)
     {
         LaunchOptions options = LaunchOptions.None;
         List<string> rest = new(args.Count);

@@ -57,11 +57,7 @@ public sealed class GameInfoHolder : Component
         return _bindings;
     }
 
-    protected override void Awake()
-    {
-        Singletons.ResetQuitting();
-        Host.Scenes.DontDestroyOnLoad(Node);
-    }
+    protected override void Awake() => Singletons.ResetQuitting();
 
     protected override void OnApplicationQuit() => Singletons.MarkQuitting();
 

@@ -50,7 +50,7 @@ public sealed class Logo : Component
         Sequence fade = Host.Tweens.Sequence(Node);
         fade.AppendInterval(_delaySeconds);
         fade.Append(_logo!.TweenAlpha(1f, _fadeSeconds).SetEase(Ease.Linear));
-        fade.Append(_logo.TweenAlpha(0f, _fadeSeconds).SetEase(Ease.Linear));
+        fade.Append(_logo!.TweenAlpha(0f, _fadeSeconds).SetEase(Ease.Linear));
         fade.OnComplete(LoadGameScene);
     }
 

@@ -48,8 +48,12 @@ public static class StartSceneBuilder
     private static GameInfoHolder FindOrCreateHolder(Scene scene, GameContext context)
     {
         if (scene.Host.Scenes.PersistentScene.Find(GameInfoHolder.NodeName)?.GetComponent<GameInfoHolder>() is { } kept) return kept;
-        GameInfoHolder holder = scene.CreateNode(GameInfoHolder.NodeName).AddComponent<GameInfoHolder>();
+        // Made straight in the scene that survives loads; set up while inactive, so that it wakes constructed.
+        Node node = scene.Host.Scenes.PersistentScene.CreateNode(GameInfoHolder.NodeName);
+        node.SetActive(false);
+        GameInfoHolder holder = node.AddComponent<GameInfoHolder>();
         holder.Construct(context);
+        node.SetActive(true);
         return holder;
     }
 }

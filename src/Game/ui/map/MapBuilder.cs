@@ -31,6 +31,8 @@ public static class MapBuilder
         camera.OrthographicSize = StartSize;
         float edge = Math.Max(0, layout.Top - 3.5f);
         camera.Position = new Vector2(0, edge);
+        cameraNode.AddComponent<CameraDrag>().Setup(camera, Math.Max(edge, 1));
+        cameraNode.AddComponent<CameraSize>().Setup(camera, MinSize, MaxSize);
         cameraNode.AddComponent<MapBounds>().Setup(camera, new Vector2(-0.6f, -edge), new Vector2(0.6f, edge));
 
         Node world = scene.CreateNode("World");
