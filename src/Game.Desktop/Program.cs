@@ -24,7 +24,7 @@ public static class Program
         if (parsed.Options is not { } options) return BadCommandLine(parsed.Error);
         if (options.ShowHelp)
         {
-            Console.Out.WriteLine(Usage.Text + LaunchOptionsParser.Help);
+            Console.Out.WriteLine(Usage.Text + Environment.NewLine + LaunchOptionsParser.Help);
             return 0;
         }
 
