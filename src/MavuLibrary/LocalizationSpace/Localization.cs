@@ -1,0 +1,88 @@
+using System.Globalization;
+using MavuLibrary.Common;
+
+namespace MavuLibrary.LocalizationSpace;
+
+/// <summary>
+/// The texts of the current language. At first start the language follows the device (Russian for Russian and
+/// Belarusian devices, English for all others); the player's choice is kept under "Language" in the settings store.
+/// One service per process, reached through <see cref="Instance"/>.
+/// </summary>
+public sealed class Localization : ILocalization
+{
+    private const string _keyLanguage = "Language";
+    private const string _resourcePathFormat = "Localization/{0}";
+
+    private readonly Dictionary<string, string> _listLocalizationValues = new(StringComparer.Ordinal);
+    private readonly IKeyValueStore _settings;
+    private readonly ITextResources _resources;
+    private readonly Action<string> _log;
+    private readonly CultureInfo _caseRules;
+
+    private Localization(IKeyValueStore settings, ITextResources resources, Action<string> log, CultureInfo caseRules)
+    {
+        _settings = settings;
+        _resources = resources;
+        _log = log;
+        _caseRules = caseRules;
+    }
+
+    public event Action<ILocalization>? OnChangeLanguage;
+
+    /// <summary>The process's service; nothing before <see cref="Start"/> and once the application quits.</summary>
+    public static Localization? Instance => Singleton<Localization>.Instance;
+
+    /// <summary>The current language. Setting it only stores the code; <see cref="SetLanguage"/> loads its texts.</summary>
+    public SystemLanguage Language { get; set; }
+
+    /// <summary>
+    /// Creates the process's service and picks its language: the stored one, else the device's first-start default.
+    /// When a service already runs, that one is returned and nothing is read.
+    /// </summary>
+    /// <param name="log">The debug log: missing keys and broken language files.</param>
+    /// <param name="caseRules">The case rules for keys; the player's culture when none is given.</param>
+    public static Localization Start(IKeyValueStore settings, ITextResources resources, SystemLanguage deviceLanguage,
+        Action<string> log, CultureInfo? caseRules = null)
+    {
+        Localization created = new(settings, resources, log, caseRules ?? CultureInfo.CurrentCulture);
+        Localization registered = Singleton<Localization>.Register(created);
+        if (ReferenceEquals(registered, created)) created.ChooseLanguage(deviceLanguage);
+        return registered;
+    }
+
+    /// <summary>Ends this service's life as the process's service (its host is gone).</summary>
+    public void Release() => Singleton<Localization>.Unregister(this);
+
+    /// <summary>Loads the texts of <paramref name="language"/>, tells every listener, and keeps the choice.</summary>
+    public void SetLanguage(SystemLanguage language)
+    {
+        Language = language;
+        _listLocalizationValues.Clear();
+        string path = string.Format(CultureInfo.InvariantCulture, _resourcePathFormat, language);
+        if (_resources.TryLoad(path, out string text))
+        {
+            LanguageFileReader.Read(text, _resources.Describe(path), _caseRules, _listLocalizationValues, _log);
+        }
+        OnChangeLanguage?.Invoke(this);
+        _settings.SetInt(_keyLanguage, (int)language);
+    }
+
+    public string? GetValue(string? key)
+    {
+        if (string.IsNullOrEmpty(key)) return null;
+        string lowered = key.ToLower(_caseRules);
+        if (_listLocalizationValues.TryGetValue(lowered, out string? value)) return value;
+        _log(lowered);
+        return lowered;
+    }
+
+    private void ChooseLanguage(SystemLanguage deviceLanguage)
+    {
+        if (!_settings.HasKey(_keyLanguage))
+        {
+            bool russianSpeaking = deviceLanguage is SystemLanguage.Russian or SystemLanguage.Belarusian;
+            _settings.SetInt(_keyLanguage, (int)(russianSpeaking ? SystemLanguage.Russian : SystemLanguage.English));
+        }
+        SetLanguage((SystemLanguage)_settings.GetInt(_keyLanguage));
+    }
+}

@@ -1,0 +1,31 @@
+using System.Globalization;
+using MavuLibrary.LocalizationSpace;
+
+namespace MavuLibrary.Tests.Fakes;
+
+/// <summary>Runs the process's localization service over memory settings and files, and ends it after the test.</summary>
+internal sealed class LocalizationFixture : IDisposable
+{
+    public LocalizationFixture(SystemLanguage device = SystemLanguage.English, MemoryTextResources? files = null, MemoryKeyValueStore? settings = null)
+    {
+        Files = files ?? StandardFiles();
+        Settings = settings ?? new MemoryKeyValueStore();
+        Service = Localization.Start(Settings, Files, device, Log.Add, CultureInfo.InvariantCulture);
+    }
+
+    public MemoryTextResources Files { get; }
+
+    public MemoryKeyValueStore Settings { get; }
+
+    public List<string> Log { get; } = [];
+
+    public Localization Service { get; }
+
+    public static MemoryTextResources StandardFiles() => new MemoryTextResources()
+        .With("English", ("short.day", "d"), ("short.hour", "h"), ("short.minute", "m"), ("short.second", "s"),
+            ("max", "MAX"), ("Factory.Level", "Level {0}"), ("greeting", "Hello"))
+        .With("Russian", ("short.day", "д"), ("short.hour", "ч"), ("short.minute", "м"), ("short.second", "с"),
+            ("max", "МАКС"), ("Factory.Level", "Уровень {0}"), ("greeting", "Привет"));
+
+    public void Dispose() => Service.Release();
+}

@@ -1,0 +1,14 @@
+using MavuLibrary.Common;
+
+namespace MavuLibrary.Tests.Fakes;
+
+internal sealed class MemoryKeyValueStore : IKeyValueStore
+{
+    public Dictionary<string, int> Values { get; } = [];
+
+    public bool HasKey(string key) => Values.ContainsKey(key);
+
+    public int GetInt(string key, int defaultValue = 0) => Values.GetValueOrDefault(key, defaultValue);
+
+    public void SetInt(string key, int value) => Values[key] = value;
+}
