@@ -70,7 +70,7 @@ public sealed class ProgressionSceneFixture : IDisposable
         GameInfo.Init();
         GameSceneModel model = new(GameInfo, Clock);
         Node root = KitScreen.Canvas(scene, "Canvas");
-        KitScreen.Backdrop(root);
+        KitScreen.Backdrop(root).RaycastTarget = false;
 
         scene.CreateNode("Camera").AddComponent<Camera2D>().OrthographicSize = 10;
         Dictionary<int, Node> pictures = new()
