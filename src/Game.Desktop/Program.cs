@@ -1,6 +1,104 @@
+using Engine.Hosting;
+using Engine.Logging;
+using Engine.Platform;
+using Engine.Raylib.Platform;
+using Engine.Raylib;
+using Engine.Storage;
+using Game.Desktop.StandIn;
+using Game.Initializer;
+using Game.Platform;
+
 namespace Game.Desktop;
 
+/// <summary>The desktop entry point: reads the command line, opens the raylib window and runs the game until it closes.</summary>
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    private const int CannotStart = 1;
+    private const int BadUsage = 2;
+
+    public static int Main(string[] args)
+    {
+        (LaunchOptions launch, string[] desktopArgs, string? launchError) = LaunchOptionsParser.Parse(args);
+        if (launchError is not null) return BadCommandLine(launchError);
+        DesktopOptionsResult parsed = DesktopOptions.Parse(desktopArgs);
+        if (parsed.Options is not { } options) return BadCommandLine(parsed.Error);
+        if (options.ShowHelp)
+        {
+            Console.Out.WriteLine(Usage.Text + LaunchOptionsParser.Help);
+            return 0;
+        }
+
+        RaylibOptions window = WindowOptions(options);
+        var scenes = new DesktopScenes(window.ContentDirectory);
+        int firstScene = options.Scene is null ? 0 : scenes.IndexOf(options.Scene);
+        if (firstScene < 0) return BadCommandLine($"unknown scene '{options.Scene}' (scenes: {scenes.Names})");
+
+        string dataDirectory;
+        try
+        {
+            dataDirectory = DataFolder.Resolve(options.DataDirectory);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Smokestack: cannot use the data folder: {error.Message}");
+            return CannotStart;
+        }
+        RaylibBackend raylib;
+        try
+        {
+            raylib = RaylibBackend.Create(window);
+        }
+        catch (DisplayUnavailableException error)
+        {
+            Console.Error.WriteLine($"Smokestack: {error.Message}");
+            return CannotStart;
+        }
+        if (options.Verbose) Console.Out.WriteLine($"data folder {dataDirectory}, content folder {window.ContentDirectory}");
+        using (raylib) Run(raylib.Backend, options, scenes, firstScene, new GameLaunch(window.ContentDirectory, dataDirectory, launch));
+        return 0;
+    }
+
+    /// <summary>
+    /// Registers the scenes, loads the first one and runs the engine's frame loop until the game quits. After every
+    /// presented frame the desktop's own hooks run: the screenshot of --screenshot and the timings of --verbose.
+    /// </summary>
+    private static void Run(Backend backend, DesktopOptions options, DesktopScenes scenes, int firstScene, GameLaunch game)
+    {
+        var host = new GameHost(backend, TimeProvider.System, new GameHostOptions
+        {
+            TargetFrameRate = options.TargetFrameRate,
+            ClearColor = TestCard.Background,
+        });
+        if (options.Scene is not null) scenes.RegisterAll(host.Scenes);
+        else if (!game.TryRegister(host)) return;
+        host.Scenes.LoadScene(firstScene);
+
+        ScreenshotAfterFrames? screenshot = options.ScreenshotPath is { } path ? new ScreenshotAfterFrames(backend, path, options.Frames) : null;
+        FrameTimings? timings = options.Verbose ? new FrameTimings(TimeProvider.System, Console.Out) : null;
+        while (host.RunFrame())
+        {
+            if (host.IsPaused) continue;
+            timings?.OnFramePresented();
+            screenshot?.OnFramePresented();
+        }
+        timings?.Report();
+    }
+
+    private static int BadCommandLine(string? message)
+    {
+        Console.Error.WriteLine($"Smokestack: {message}");
+        Console.Error.WriteLine();
+        Console.Error.WriteLine(Usage.Text);
+        return BadUsage;
+    }
+
+    private static RaylibOptions WindowOptions(DesktopOptions options) => new()
+    {
+        Width = options.WindowSize?.Width,
+        Height = options.WindowSize?.Height,
+        TargetFrameRate = options.TargetFrameRate,
+        Antialiasing = options.Antialiasing,
+        Verbose = options.Verbose,
+        Log = new ConsoleLog(options.Verbose ? LogLevel.Debug : LogLevel.Info),
+    };
 }

@@ -1,0 +1,86 @@
+using System.Numerics;
+using Engine.Mathematics;
+using Engine.Platform;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Engine.Raylib.Platform;
+
+/// <summary>
+/// The desktop window. Escape does not close it (it is the game's back key); the close button,
+/// <see cref="RequestClose"/>, SIGINT and SIGTERM do.
+/// </summary>
+public sealed class RaylibWindow : IAppWindow, IDisposable
+{
+    private const double MinimizedPollSeconds = 0.05;
+    private readonly CloseSignals _signals;
+    private readonly UrlOpener _urlOpener;
+    private bool _closeRequested;
+    private bool _disposed;
+
+    public RaylibWindow(RaylibOptions options)
+    {
+        RequireDisplay();
+        ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow;
+        if (options.Antialiasing) flags |= ConfigFlags.Msaa4xHint;
+        if (options.VSync) flags |= ConfigFlags.VSyncHint;
+        SetConfigFlags(flags);
+        InitWindow(options.Width ?? 360, options.Height ?? 840, options.Title);
+        if (!IsWindowReady())
+            throw new DisplayUnavailableException($"The window could not be opened on display '{Environment.GetEnvironmentVariable("DISPLAY")}'");
+        SetExitKey(KeyboardKey.Null);
+        if (options.Width is null || options.Height is null) FitToMonitor();
+        SetWindowMinSize(160, 320);
+        ClearWindowState(ConfigFlags.HiddenWindow);
+        SetTargetFrameRate(options.TargetFrameRate);
+        _urlOpener = new UrlOpener(options.Log);
+        _signals = new CloseSignals();
+    }
+
+    public Vector2 Size => new(GetScreenWidth(), GetScreenHeight());
+
+    public Rect SafeArea => new(0, 0, GetScreenWidth(), GetScreenHeight());
+
+    public bool CloseRequested => _closeRequested || _signals.Received || WindowShouldClose();
+
+    public bool IsMinimized => IsWindowMinimized();
+
+    public void SetTargetFrameRate(int framesPerSecond) => SetTargetFPS(Math.Max(framesPerSecond, 0));
+
+    public void WaitWhileMinimized()
+    {
+        WaitTime(MinimizedPollSeconds);
+        PollInputEvents();
+    }
+
+    public void RequestClose() => _closeRequested = true;
+
+    public void OpenUrl(string url) => _urlOpener.Open(url);
+
+    /// <summary>Raylib carries on after its window layer fails to start and then crashes in the graphics set-up, so check first.</summary>
+    private static void RequireDisplay()
+    {
+        bool usesX11 = OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD();
+        if (usesX11 && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            throw new DisplayUnavailableException("DISPLAY is not set: the window needs an X display (on a machine without one, run under xvfb-run)");
+    }
+
+    private static void FitToMonitor()
+    {
+        int monitor = GetCurrentMonitor();
+        (int width, int height) = PortraitWindowSize.Fit(GetMonitorHeight(monitor));
+        SetWindowSize(width, height);
+        Vector2 origin = GetMonitorPosition(monitor);
+        int left = (int)origin.X + Math.Max((GetMonitorWidth(monitor) - width) / 2, 0);
+        int top = (int)origin.Y + Math.Max((GetMonitorHeight(monitor) - height) / 2, 0);
+        SetWindowPosition(left, top);
+    }
+
+    public void Dispose()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        _signals.Dispose();
+        CloseWindow();
+    }
+}

@@ -1,0 +1,44 @@
+using Engine.Platform;
+using Engine.Raylib.Audio;
+using Engine.Raylib.Input;
+using Engine.Raylib.Platform;
+using Engine.Raylib.Rendering;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Engine.Raylib;
+
+/// <summary>Opens the raylib window with its renderer, input and audio; disposing closes them in the right order.</summary>
+public sealed class RaylibBackend : IDisposable
+{
+    private readonly RaylibWindow _window;
+    private readonly RaylibRenderer _renderer;
+    private readonly RaylibAudio _audio;
+
+    private RaylibBackend(RaylibWindow window, RaylibRenderer renderer, RaylibAudio audio)
+    {
+        _window = window;
+        _renderer = renderer;
+        _audio = audio;
+        Backend = new Backend(window, renderer, new RaylibInput(), audio);
+    }
+
+    public Backend Backend { get; }
+
+    public static RaylibBackend Create(RaylibOptions options)
+    {
+        SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
+        var window = new RaylibWindow(options);
+        var renderer = new RaylibRenderer(options);
+        var audio = new RaylibAudio(options.Log);
+        return new RaylibBackend(window, renderer, audio);
+    }
+
+    /// <summary>Frees textures, fonts and sounds while the window's graphics context still exists, then closes the window.</summary>
+    public void Dispose()
+    {
+        _audio.Dispose();
+        _renderer.Dispose();
+        _window.Dispose();
+    }
+}

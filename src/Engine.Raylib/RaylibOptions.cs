@@ -1,0 +1,32 @@
+using Engine.Logging;
+
+namespace Engine.Raylib;
+
+/// <summary>How the desktop window starts.</summary>
+public sealed record RaylibOptions
+{
+    /// <summary>The window title.</summary>
+    public string Title { get; init; } = "Smokestack";
+
+    /// <summary>An explicit window width in pixels; with <see cref="Height"/> it replaces the size fitted to the monitor.</summary>
+    public int? Width { get; init; }
+
+    public int? Height { get; init; }
+
+    /// <summary>Frames a second the window aims for; 0 runs unthrottled.</summary>
+    public int TargetFrameRate { get; init; } = 60;
+
+    public bool VSync { get; init; }
+
+    /// <summary>Four-sample antialiasing of the window's frame buffer.</summary>
+    public bool Antialiasing { get; init; } = true;
+
+    /// <summary>The folder with the game's content (fonts/, sprites/, sounds/).</summary>
+    public string ContentDirectory { get; init; } = Path.Combine(AppContext.BaseDirectory, "data");
+
+    /// <summary>Lets raylib print its information log, not only its warnings.</summary>
+    public bool Verbose { get; init; }
+
+    /// <summary>Where the backend reports missing files and devices.</summary>
+    public ILog Log { get; init; } = new ConsoleLog();
+}

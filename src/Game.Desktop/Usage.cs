@@ -1,0 +1,20 @@
+namespace Game.Desktop;
+
+/// <summary>The command-line help.</summary>
+public static class Usage
+{
+    public const string Text = """
+        Usage: Smokestack [options]
+
+          --data-dir DIR       keep saves and settings in DIR
+                               (default: $SMOKESTACK_DATA_DIR, else $XDG_DATA_HOME/smokestack, else ~/.local/share/smokestack)
+          --size WxH           open the window W by H pixels (default: 90 % of the screen's height, portrait)
+          --screenshot FILE    after --frames frames, write the window to FILE as PNG and quit
+          --frames N           how many frames to run before the screenshot (default: 60; needs --screenshot)
+          --scene NAME         start in the named scene instead of the game (e.g. gallery)
+          --fps N              frames a second to aim for (default: 60; 0 = as fast as possible)
+          --no-msaa            no antialiasing (faster on a software renderer such as Xvfb's)
+          --verbose            print the graphics library's log and start-up timings
+          --help               show this help
+        """;
+}

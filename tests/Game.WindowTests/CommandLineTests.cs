@@ -1,0 +1,38 @@
+namespace Game.WindowTests;
+
+/// <summary>The executable's answers to bad and helpful command lines and to a missing display; none of them opens a window.</summary>
+public sealed class CommandLineTests
+{
+    [Theory]
+    [InlineData("--foo", "unknown option '--foo'")]
+    [InlineData("--size abc", "--size expects WxH, got 'abc'")]
+    [InlineData("--frames 5", "--frames needs --screenshot")]
+    [InlineData("--scene nosuch", "unknown scene 'nosuch' (scenes: TestCard)")]
+    public void A_bad_option_exits_with_2_and_says_what_is_wrong(string args, string message)
+    {
+        (int exitCode, string output, string errors) = SmokestackProcess.Run(args.Split(' '));
+
+        Assert.Equal(2, exitCode);
+        Assert.Contains(message, errors);
+        Assert.Contains("Usage: Smokestack", errors);
+        Assert.Equal("", output);
+    }
+
+    [Fact]
+    public void Without_a_display_the_game_says_so_and_exits_with_1()
+    {
+        (int exitCode, _, string errors) = SmokestackProcess.Run(["--screenshot", Path.Combine(Path.GetTempPath(), "never.png")]);
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains("DISPLAY is not set", errors);
+    }
+
+    [Fact]
+    public void Help_prints_the_usage_and_exits_with_0()
+    {
+        (int exitCode, string output, _) = SmokestackProcess.Run(["--help"]);
+
+        Assert.Equal(0, exitCode);
+        Assert.Contains("--screenshot FILE", output);
+    }
+}

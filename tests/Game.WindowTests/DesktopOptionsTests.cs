@@ -1,0 +1,69 @@
+using Game.Desktop;
+
+namespace Game.WindowTests;
+
+public sealed class DesktopOptionsTests
+{
+    [Fact]
+    public void Every_option_is_read()
+    {
+        DesktopOptions? options = DesktopOptions.Parse(
+            ["--data-dir", "/tmp/d", "--size", "540x1260", "--screenshot", "a.png", "--frames", "5", "--scene", "gallery", "--fps", "0", "--no-msaa", "--verbose"]).Options;
+
+        Assert.NotNull(options);
+        Assert.Equal("/tmp/d", options.DataDirectory);
+        Assert.Equal((540, 1260), options.WindowSize);
+        Assert.Equal("a.png", options.ScreenshotPath);
+        Assert.Equal(5, options.Frames);
+        Assert.Equal("gallery", options.Scene);
+        Assert.Equal(0, options.TargetFrameRate);
+        Assert.False(options.Antialiasing);
+        Assert.True(options.Verbose);
+        Assert.False(options.ShowHelp);
+    }
+
+    [Fact]
+    public void No_options_fit_the_window_to_the_screen_and_run_until_closed()
+    {
+        DesktopOptions? options = DesktopOptions.Parse([]).Options;
+
+        Assert.NotNull(options);
+        Assert.Null(options.WindowSize);
+        Assert.Null(options.ScreenshotPath);
+        Assert.Equal(60, options.TargetFrameRate);
+        Assert.True(options.Antialiasing);
+    }
+
+    [Fact]
+    public void A_screenshot_without_a_frame_count_waits_the_default_frames()
+    {
+        Assert.Equal(DesktopOptions.DefaultScreenshotFrames, DesktopOptions.Parse(["--screenshot", "a.png"]).Options?.Frames);
+    }
+
+    [Fact]
+    public void Help_wins_over_whatever_follows()
+    {
+        Assert.True(DesktopOptions.Parse(["--help", "--foo"]).Options?.ShowHelp);
+    }
+
+    [Theory]
+    [InlineData("--foo", "unknown option '--foo'")]
+    [InlineData("game.sav", "unexpected argument 'game.sav'")]
+    [InlineData("--size", "--size needs a value")]
+    [InlineData("--size abc", "--size expects WxH, got 'abc'")]
+    [InlineData("--size 540x", "--size expects WxH, got '540x'")]
+    [InlineData("--size 0x1260", "--size expects WxH, got '0x1260'")]
+    [InlineData("--size -540x1260", "--size expects WxH, got '-540x1260'")]
+    [InlineData("--size 540x99999", "--size expects WxH, got '540x99999'")]
+    [InlineData("--screenshot a.png --frames 0", "--frames expects a whole number of at least 1, got '0'")]
+    [InlineData("--screenshot a.png --frames ten", "--frames expects a whole number of at least 1, got 'ten'")]
+    [InlineData("--frames 5", "--frames needs --screenshot")]
+    [InlineData("--fps -1", "--fps expects a whole number (0 = unthrottled), got '-1'")]
+    public void Bad_command_lines_name_the_option_and_the_value(string args, string error)
+    {
+        DesktopOptionsResult result = DesktopOptions.Parse(args.Split(' '));
+
+        Assert.Null(result.Options);
+        Assert.Equal(error, result.Error);
+    }
+}

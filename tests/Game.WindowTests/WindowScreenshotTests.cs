@@ -1,0 +1,74 @@
+using System.Diagnostics;
+
+namespace Game.WindowTests;
+
+/// <summary>Runs the real window on a display and checks what it drew and how it quits.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class WindowScreenshotTests(VirtualDisplay display) : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("smokestack-window-").FullName;
+
+    [Fact]
+    public void Screenshot_after_60_frames_has_the_window_size_and_a_picture()
+    {
+        string png = Path.Combine(_folder, "x.png");
+
+        (int exitCode, _, string errors) = SmokestackProcess.Run(
+            ["--screenshot", png, "--frames", "60", "--size", "540x1260", "--data-dir", Path.Combine(_folder, "data")], display.Name);
+
+        Assert.True(exitCode == 0, $"exit code {exitCode}; stderr:\n{errors}");
+        Assert.True(File.Exists(png), $"no screenshot written; stderr:\n{errors}");
+        PngImage image = PngImage.Read(png);
+        Assert.Equal((540, 1260), (image.Width, image.Height));
+        AssertIsAPicture(image);
+        ScreenshotArchive.Keep(png, "window-540x1260.png");
+    }
+
+    [Fact]
+    public async Task Sigterm_closes_the_window_the_way_the_close_button_does()
+    {
+        using Process game = SmokestackProcess.Start(
+            ["--verbose", "--size", "360x840", "--data-dir", Path.Combine(_folder, "data")], display.Name);
+        Task<string> errors = game.StandardError.ReadToEndAsync();
+        try
+        {
+            if (!await PrintsLine(game, "first frame presented"))
+                Assert.Fail($"the window never presented a frame; stderr:\n{await Stop(game, errors)}");
+
+            PosixSignal.Send(game.Id, PosixSignal.Terminate);
+
+            await game.WaitForExitAsync().WaitAsync(SmokestackProcess.ExitLimit);
+            Assert.True(game.ExitCode == 0, $"exit code {game.ExitCode}; stderr:\n{await errors}");
+        }
+        finally
+        {
+            if (!game.HasExited) game.Kill(entireProcessTree: true);
+        }
+    }
+
+    private static void AssertIsAPicture(PngImage image)
+    {
+        var counts = new Dictionary<uint, int>();
+        foreach (uint pixel in image.Pixels) counts[pixel] = counts.GetValueOrDefault(pixel) + 1;
+        int mostCommon = counts.Values.Max();
+        Assert.True(counts.Count >= 16, $"only {counts.Count} distinct colours: the window looks blank");
+        Assert.True(mostCommon < image.Pixels.Length * 0.95, $"one colour covers {100.0 * mostCommon / image.Pixels.Length:F1} % of the window");
+    }
+
+    private static async Task<bool> PrintsLine(Process process, string text)
+    {
+        while (await process.StandardOutput.ReadLineAsync().WaitAsync(SmokestackProcess.ExitLimit) is { } line)
+        {
+            if (line.Contains(text, StringComparison.Ordinal)) return true;
+        }
+        return false;
+    }
+
+    private static async Task<string> Stop(Process process, Task<string> errors)
+    {
+        if (!process.HasExited) process.Kill(entireProcessTree: true);
+        return await errors;
+    }
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+}
