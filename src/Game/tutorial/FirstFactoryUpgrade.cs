@@ -49,7 +49,7 @@ public sealed class FirstFactoryUpgrade : Component
     private void StartFirstPath()
     {
         TutorialTargets targets = Targets;
-        targets.StandartTap.SetActive(false);
+        targets.StandartTap.Enabled = false;
         targets.TutorialTap.OnTap += OnTapFactory;
         targets.TutorialTap.SetTarget(_factory!.Id);
         ShowDialog(_firstDialog);

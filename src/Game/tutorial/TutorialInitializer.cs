@@ -6,7 +6,7 @@ namespace Game.Tutorial;
 /// <summary>
 /// Runs the guided first upgrade in a new game and marks the tutorial completed when it ends, so that it never
 /// returns. A game whose second factory is already bought (or whose first factory needs nothing more) finishes at
-/// once. While it runs the block switch is off and the map's ordinary tap handler is hidden.
+/// once. While it runs the block switch is off and the map's ordinary tap handler is switched off.
 /// </summary>
 public sealed class TutorialInitializer : Component
 {
@@ -14,7 +14,7 @@ public sealed class TutorialInitializer : Component
     public const int SecondFactoryId = 2;
 
     private FirstFactoryUpgrade? _firstFactoryUpgrade;
-    private Node? _standartTap;
+    private Component? _standartTap;
     private TutorialTapResourceMap? _tutorialTap;
     private Switch? _blockSwitch;
     private GameInfo? _gameInfo;
@@ -22,7 +22,7 @@ public sealed class TutorialInitializer : Component
     public bool IsRunning { get; private set; }
 
     /// <summary>Scene settings: the guided upgrade, the two tap handlers and the switch that is off while the tutorial runs.</summary>
-    public void Setup(FirstFactoryUpgrade firstFactoryUpgrade, Node standartTap, TutorialTapResourceMap tutorialTap, Switch blockSwitch)
+    public void Setup(FirstFactoryUpgrade firstFactoryUpgrade, Component standartTap, TutorialTapResourceMap tutorialTap, Switch blockSwitch)
     {
         _firstFactoryUpgrade = firstFactoryUpgrade;
         _standartTap = standartTap;
@@ -68,7 +68,7 @@ public sealed class TutorialInitializer : Component
         _gameInfo!.StateTutorial.CompleteTutorial();
         _firstFactoryUpgrade!.Ended -= Finish;
         _blockSwitch!.TrySetState(true);
-        _standartTap!.SetActive(true);
+        _standartTap!.Enabled = true;
         _tutorialTap!.Node.Destroy();
         Node.Destroy();
     }

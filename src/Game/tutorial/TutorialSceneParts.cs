@@ -11,7 +11,7 @@ namespace Game.Tutorial;
 /// upgrade and production buttons, and the switch that locks the rest of the interface while the tutorial runs.
 /// </summary>
 public sealed record TutorialSceneParts(
-    Node StandartTap,
+    Component StandartTap,
     Action<FactoryResource> OpenFactory,
     Func<Collider2D, FactoryResource?> FactoryOf,
     Node FirstResourceFromMap,

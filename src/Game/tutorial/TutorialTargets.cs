@@ -10,7 +10,7 @@ namespace Game.Tutorial;
 /// factory's picture on the map, the tutorial's own tap handler, its five dialogs and the pointing hand.
 /// </summary>
 public sealed record TutorialTargets(
-    Node StandartTap,
+    Component StandartTap,
     Action<FactoryResource> OpenFactory,
     IWindowAnimation FactoryWindow,
     Node CloseButtonFactoryWindow,

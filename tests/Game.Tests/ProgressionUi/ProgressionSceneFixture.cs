@@ -6,10 +6,13 @@ using Engine.Scenes;
 using Engine.UI;
 using Engine.World;
 using Game.Data;
+using Game.Platform;
 using Game.Tests.Harness;
 using Game.Tutorial;
 using Game.UI;
 using MavuLibrary.UI;
+using MavuLibrary.Common;
+using MavuLibrary.LocalizationSpace;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Game.Tests.ProgressionUi;
@@ -24,10 +27,12 @@ public sealed class ProgressionSceneFixture : IDisposable
 {
     public const int GameSceneIndex = 1;
     private readonly List<StandInScene> _builds = [];
+    private readonly Localization? _localization;
 
     public ProgressionSceneFixture(SavedData? saved = null)
     {
-        TestLocalization.EnsureStarted();
+        Singletons.ResetQuitting();
+        _localization = TestLocalization.Start();
         Clock = new FakeTimeProvider(GameHarness.DefaultStart);
         Store = new MemorySavedGame(Clock, saved);
         GameInfo = new GameInfo(new GameInfoLoader(new TestGameConfigs(), Clock, new RandomSource(7)), () => Store);
@@ -63,7 +68,11 @@ public sealed class ProgressionSceneFixture : IDisposable
 
     public void Start() => Host.LoadScene(GameSceneIndex);
 
-    public void Dispose() => Host.Close();
+    public void Dispose()
+    {
+        Host.Close();
+        _localization?.Release();
+    }
 
     private void Build(Scene scene)
     {
@@ -78,7 +87,7 @@ public sealed class ProgressionSceneFixture : IDisposable
             [TutorialInitializer.FirstFactoryId] = Picture(scene, TutorialInitializer.FirstFactoryId, new Vector2(-3, 2)),
             [TutorialInitializer.SecondFactoryId] = Picture(scene, TutorialInitializer.SecondFactoryId, new Vector2(3, 2)),
         };
-        Node standartTap = scene.CreateNode("StandartTap");
+        StandInTap standartTap = scene.CreateNode("StandartTap").AddComponent<StandInTap>();
 
         WindowParts factoryWindow = KitWindows.Centered(root, "FactoryWindow", new Vector2(960, 900), "ui.production");
         Button upgrade = KitControls.Button(factoryWindow.Content, "Upgrade", "ui.upgrade", ThemeColors.Success).Row(0, ThemeSpacing.ButtonHeight);
@@ -94,7 +103,7 @@ public sealed class ProgressionSceneFixture : IDisposable
         OfflineEarningsView offline = OfflineEarningsWindowBuilder.Build(root, Icon);
 
         WindowActivity activity = scene.CreateNode("WindowActivity").AddComponent<WindowActivity>();
-        activity.Construct(new TutorialWindowState(GameInfo.StateTutorial));
+        activity.Construct(new TutorialState(GameInfo.StateTutorial));
         TutorialView tutorial = TutorialBuilder.Build(scene, new TutorialSceneParts(
             standartTap,
             factory => { shownFactory = factory; factoryWindow.Window.Open(); },

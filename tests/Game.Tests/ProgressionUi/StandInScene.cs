@@ -18,6 +18,6 @@ public sealed record StandInScene(
     Button UpgradeButton,
     Button ProductionButton,
     IReadOnlyDictionary<int, Node> Pictures,
-    Node StandartTap,
+    StandInTap StandartTap,
     Switch BlockSwitch,
     WindowActivity WindowActivity);

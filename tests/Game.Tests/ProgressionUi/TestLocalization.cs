@@ -3,21 +3,16 @@ using MavuLibrary.LocalizationSpace;
 
 namespace Game.Tests.ProgressionUi;
 
-/// <summary>The process's language service over the game's own English texts, started once for the screen tests.</summary>
+/// <summary>The process's language service over the game's own English texts, for the screen tests.</summary>
 public static class TestLocalization
 {
-    private static readonly object _lock = new();
-
-    public static Localization EnsureStarted()
+    /// <summary>Starts the service when none runs and returns it; null when another one already runs (it is left alone).</summary>
+    public static Localization? Start()
     {
-        lock (_lock)
-        {
-            return Localization.Instance ?? Localization.Start(new MemoryKeyValueStore(), new FolderTextResources(DataFolder()),
-                SystemLanguage.English, _ => { }, System.Globalization.CultureInfo.InvariantCulture);
-        }
+        if (Localization.Instance is not null) return null;
+        return Localization.Start(new MemoryKeyValueStore(), new FolderTextResources(DataFolder()), SystemLanguage.English, _ => { },
+            System.Globalization.CultureInfo.InvariantCulture);
     }
-
-    public static string Text(string key) => EnsureStarted().GetValue(key)!;
 
     private static string DataFolder()
     {

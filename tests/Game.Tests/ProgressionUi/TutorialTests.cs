@@ -2,6 +2,7 @@ using Engine;
 using Engine.UI;
 using Game.Data;
 using Game.Tutorial;
+using MavuLibrary.LocalizationSpace;
 
 namespace Game.Tests.ProgressionUi;
 
@@ -19,8 +20,8 @@ public sealed class TutorialTests
         FirstFactoryUpgrade upgrade = scene.Tutorial.FirstFactoryUpgrade;
         FactoryResource factory = game.GameInfo.Factories.GetItem(TutorialInitializer.FirstFactoryId)!;
         Assert.Equal(0, upgrade.ShownDialog);
-        Assert.Equal(TestLocalization.Text("tutorial.dialog.1"), DialogText(scene, 0));
-        Assert.False(scene.StandartTap.ActiveSelf);
+        Assert.Equal(Localization.Instance!.GetValue("tutorial.dialog.1"), DialogText(scene, 0));
+        Assert.False(scene.StandartTap.Enabled);
         Assert.False(scene.BlockSwitch.IsOn);
         Assert.Same(scene.Pictures[TutorialInitializer.FirstFactoryId], scene.Tutorial.Hint.Target);
 
@@ -60,7 +61,7 @@ public sealed class TutorialTests
         game.Host.RunFrames(2);
 
         Assert.True(game.GameInfo.StateTutorial.IsTutorialCompleted);
-        Assert.True(scene.StandartTap.ActiveSelf);
+        Assert.True(scene.StandartTap.Enabled);
         Assert.True(scene.BlockSwitch.IsOn);
         Assert.True(scene.FactoryWindow.CloseButton.Node.ActiveSelf);
         Assert.True(scene.Tutorial.Root.IsDestroyed);
@@ -69,7 +70,7 @@ public sealed class TutorialTests
         game.Host.RunFrames(2);
         Assert.Equal(2, game.Builds.Count);
         Assert.True(game.Scene.Tutorial.Root.IsDestroyed);
-        Assert.True(game.Scene.StandartTap.ActiveSelf);
+        Assert.True(game.Scene.StandartTap.Enabled);
         Assert.Equal(-1, game.Scene.Tutorial.FirstFactoryUpgrade.ShownDialog);
     }
 
@@ -85,7 +86,7 @@ public sealed class TutorialTests
         Assert.True(game.GameInfo.StateTutorial.IsTutorialCompleted);
         Assert.Equal(-1, game.Scene.Tutorial.FirstFactoryUpgrade.ShownDialog);
         Assert.True(game.Scene.Tutorial.Root.IsDestroyed);
-        Assert.True(game.Scene.StandartTap.ActiveSelf);
+        Assert.True(game.Scene.StandartTap.Enabled);
     }
 
     [Fact]
