@@ -21,8 +21,9 @@ public static class TutorialBuilder
 
     public static TutorialView Build(Scene scene, TutorialSceneParts parts, Func<string, (string Text, FontStyle Font)> icon)
     {
-        Node canvasRoot = KitScreen.Canvas(scene, "TutorialCanvas", SortOrder);
-        Node root = canvasRoot.CreateChild("Tutorial");
+        Node fitted = KitScreen.Canvas(scene, "TutorialCanvas", SortOrder);
+        Node canvas = fitted.Parent!.Parent!;
+        Node root = fitted.CreateChild("Tutorial");
         root.RectTransform.Stretch();
         root.AddComponent<CanvasGroup>().BlocksRaycasts = false;
 
@@ -38,9 +39,9 @@ public static class TutorialBuilder
         upgrade.Setup(new TutorialTargets(parts.StandartTap, parts.OpenFactory, parts.FactoryWindow, parts.CloseButtonFactoryWindow,
             parts.AddCloseButtonFactoryWindow, parts.UpgradeFactoryButton, parts.ResourceIconButton, parts.FirstResourceFromMap,
             tap, dialogs, hint));
-        TutorialInitializer initializer = canvasRoot.AddComponent<TutorialInitializer>();
+        TutorialInitializer initializer = canvas.AddComponent<TutorialInitializer>();
         initializer.Setup(upgrade, parts.StandartTap, tap, parts.BlockSwitch);
-        return new TutorialView(canvasRoot, initializer, upgrade, tap, dim.Node, dialogs, hint);
+        return new TutorialView(canvas, initializer, upgrade, tap, dim.Node, dialogs, hint);
     }
 
     private static Node BuildDialog(Node root, int number)
