@@ -17,7 +17,7 @@ internal static class GalleryTimersSection
 
     public static Timer Build(Node page, GalleryContext context)
     {
-        Node card = GalleryLayout.Card(page, "Timer · TimerDisplay · TimerProgressDisplay · TimerTextDisplay · TimerSwitch", 560 + _samples.Length * _lineHeight);
+        Node card = GalleryLayout.Card(page, "Timer · TimerDisplay · TimerProgressDisplay · TimerTextDisplay · TimerSwitch", 420 + (_samples.Length + 1) * _lineHeight + ThemeSpacing.Tight);
         Timer timer = card.AddComponent<Timer>();
 
         Label clock = KitControls.Label(card, "Clock", ThemeFonts.Title, ThemeColors.TextDark, bold: true, HorizontalAlignment.Left)
