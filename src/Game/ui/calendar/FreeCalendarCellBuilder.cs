@@ -18,7 +18,7 @@ public static class FreeCalendarCellBuilder
     private const float _dayHeight = 60;
     private const float _countHeight = 58;
     private const float _nameHeight = 44;
-    private const float _passSize = 120;
+    private const float _passSize = 96;
 
     public static Node Row(Node parent, string name)
     {
@@ -56,7 +56,7 @@ public static class FreeCalendarCellBuilder
         Image pass = KitControls.Panel(cell, "Pass", ThemeColors.Success, ThemeRadii.Pill, shadow: false);
         pass.RaycastTarget = false;
         pass.Place(new Vector2(0.5f, 0.5f), new Vector2(_passSize, _passSize));
-        RewardLayout.Glyph(pass.Node, "Check", icons.Get("check"), 80, ThemeColors.TextLight).RectTransform.Stretch();
+        RewardLayout.Glyph(pass.Node, "Check", icons.Get("check"), 64, ThemeColors.TextLight).RectTransform.Stretch();
         pass.Node.SetActive(false);
 
         FreeCalendarItem item = cell.AddComponent<FreeCalendarItem>();

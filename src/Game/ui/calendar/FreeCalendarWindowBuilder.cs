@@ -17,7 +17,7 @@ public static class FreeCalendarWindowBuilder
     public const int RewardSlotCount = 4;
     private const float _sheetHeight = 3 * FreeCalendarCellBuilder.RowHeight + 2 * FreeCalendarCellBuilder.Spacing;
     private const float _panelHeight = 330;
-    private static readonly Vector2 _windowSize = new(1000, 1720);
+    private static readonly Vector2 _windowSize = new(1000, 1520);
     private static readonly Vector2 _rewardWindowSize = new(900, 1400);
 
     public static FreeCalendarView Build(Node windows, Node screen, IconGlyphs icons, int buttonIndex)
@@ -25,8 +25,9 @@ public static class FreeCalendarWindowBuilder
         (FreeCalendarRewardWindow rewardWindow, AdsRewardSource doubleSource) = BuildRewardWindow(windows, icons);
         WindowParts parts = KitWindows.Centered(windows, "FreeCalendarWindow", _windowSize, "calendar.title");
         Node sheetNode = parts.Content.CreateChild("Sheet");
-        sheetNode.RectTransform.Stretch(0, 0, 0, 0);
+        sheetNode.RectTransform.AnchorMin = Vector2.Zero;
         sheetNode.RectTransform.AnchorMax = new Vector2(1, 0);
+        sheetNode.RectTransform.Pivot = new Vector2(0.5f, 0);
         sheetNode.RectTransform.SizeDelta = new Vector2(0, _sheetHeight);
         sheetNode.AddComponent<VerticalLayout>().Spacing = FreeCalendarCellBuilder.Spacing;
         FreeCalendarItemCreator sheet = sheetNode.AddComponent<FreeCalendarItemCreator>();
@@ -59,6 +60,7 @@ public static class FreeCalendarWindowBuilder
         waiting.RectTransform.SetAnchor(new Vector2(1, 0.5f), actionSize, actionAt);
         FormattedLocalizationTmp next = KitControls.FormattedText(waiting, "Next", "calendar.next", ThemeFonts.Heading, ThemeColors.TextMuted, bold: true);
         next.RectTransform.Stretch();
+        next.GetComponent<Label>()!.WordWrap = false;
 
         Timer timer = node.AddComponent<Timer>();
         waiting.AddComponent<CountdownText>().Setup(timer, next, waiting, new TimeConvertor());
@@ -82,6 +84,7 @@ public static class FreeCalendarWindowBuilder
         day.Row(0, 90);
         float buttons = 2 * ThemeSpacing.ButtonHeight + 2 * ThemeSpacing.Medium;
         Node stack = RewardLayout.Stack(content, "Items", 120, buttons);
+        RewardLayout.FitPanel(parts, stack, 120, buttons, RewardLayout.SlotHeight, 1);
         FreeCalendarRewardItem[] slots = new FreeCalendarRewardItem[RewardSlotCount];
         for (int i = 0; i < RewardSlotCount; i++) slots[i] = RewardLayout.Slot(stack, $"Item{i + 1}", icons);
 

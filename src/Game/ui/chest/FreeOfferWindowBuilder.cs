@@ -22,7 +22,10 @@ public static class FreeOfferWindowBuilder
         picture.RectTransform.Stretch();
         KitControls.Text(content, "Description", "chest.daily.description", ThemeFonts.Small, ThemeColors.TextMuted)
             .Row(_pictureSize + ThemeSpacing.Small, 70);
-        Node lines = RewardLayout.Stack(content, "Items", _pictureSize + 110, ThemeSpacing.ButtonHeight + ThemeSpacing.Medium);
+        float linesTop = _pictureSize + 110;
+        float linesBottom = ThemeSpacing.ButtonHeight + ThemeSpacing.Medium;
+        Node lines = RewardLayout.Stack(content, "Items", linesTop, linesBottom);
+        RewardLayout.FitPanel(parts, lines, linesTop, linesBottom, RewardLayout.LineHeight, 2);
         AdsRewardSource open = AdsRewardButtons.Build(content, "Open", "ui.watch_ad", new Vector2(0.5f, 1), new Vector2(620, ThemeSpacing.ButtonHeight));
 
         FreeOfferWindow window = parts.Root.AddComponent<FreeOfferWindow>();

@@ -15,7 +15,7 @@ public static class MainScreenButton
     public const float Size = 170;
     public const float Spacing = 60;
     private const float _captionHeight = 56;
-    private const float _captionWidth = 250;
+    private const float _captionWidth = 210;
 
     /// <summary>The top of the button in slot <paramref name="index"/> of the column below the balances.</summary>
     public static float TopOf(int index) => 200 + index * (Size + Spacing);
@@ -23,7 +23,7 @@ public static class MainScreenButton
     public static MainScreenButtonParts Build(Node screen, string name, (string Text, Engine.Rendering.FontStyle Font) glyph, Color32 color, int index)
     {
         Node node = screen.CreateChild(name);
-        node.RectTransform.SetAnchor(Vector2.Zero, new Vector2(Size, Size), new Vector2(ThemeSpacing.Medium, TopOf(index)));
+        node.RectTransform.SetAnchor(Vector2.Zero, new Vector2(Size, Size), new Vector2(ThemeSpacing.Large, TopOf(index)));
         Image plate = node.AddComponent<Image>();
         plate.Color = color;
         plate.CornerRadius = Size / 2;

@@ -21,7 +21,10 @@ public static class OfferWindowBuilder
         halo.Place(new Vector2(0.5f, 0), new Vector2(_pictureHeight, _pictureHeight));
         Label picture = RewardLayout.Glyph(halo.Node, "Icon", icons.Get("offer_daily"), 120, ThemeColors.TextLight);
         picture.RectTransform.Stretch();
-        Node lines = RewardLayout.Stack(content, "Items", _pictureHeight + ThemeSpacing.Medium, ThemeSpacing.ButtonHeight + ThemeSpacing.Medium);
+        float linesTop = _pictureHeight + ThemeSpacing.Medium;
+        float linesBottom = ThemeSpacing.ButtonHeight + ThemeSpacing.Medium;
+        Node lines = RewardLayout.Stack(content, "Items", linesTop, linesBottom);
+        RewardLayout.FitPanel(parts, lines, linesTop, linesBottom, RewardLayout.LineHeight, 2);
 
         Button take = KitControls.Button(content, "Take", "ui.take", ThemeColors.Success);
         take.Place(new Vector2(0.5f, 1), new Vector2(520, ThemeSpacing.ButtonHeight));

@@ -19,7 +19,9 @@ public static class PurchasedOfferWindowBuilder
         WindowParts parts = KitWindows.Centered(parent, "PurchasedOfferWindow", _panelSize, titleKey: null);
         Node content = parts.Content;
         KitControls.Text(content, "Received", "ui.received", ThemeFonts.Heading, ThemeColors.TextMuted).Row(0, 90);
-        Node stack = RewardLayout.Stack(content, "Items", _slotsTop, ThemeSpacing.ButtonHeight + ThemeSpacing.Medium);
+        float slotsBottom = ThemeSpacing.ButtonHeight + ThemeSpacing.Medium;
+        Node stack = RewardLayout.Stack(content, "Items", _slotsTop, slotsBottom);
+        RewardLayout.FitPanel(parts, stack, _slotsTop, slotsBottom, RewardLayout.SlotHeight, 1);
         FreeCalendarRewardItem[] slots = new FreeCalendarRewardItem[SlotCount];
         for (int i = 0; i < SlotCount; i++) slots[i] = RewardLayout.Slot(stack, $"Item{i + 1}", icons);
         Button ok = KitControls.Button(content, "Ok", "ui.ok", ThemeColors.Success);

@@ -24,6 +24,16 @@ public static class RewardLayout
         return node;
     }
 
+    /// <summary>
+    /// Makes a kit window's panel follow a stack made by <see cref="Stack"/> that sits <paramref name="top"/> below the
+    /// content's top and <paramref name="bottom"/> above its bottom.
+    /// </summary>
+    public static void FitPanel(WindowParts window, Node stack, float top, float bottom, float rowHeight, int minimumRows)
+    {
+        float around = ThemeSpacing.HeaderHeight + 2 * ThemeSpacing.Medium + top + bottom;
+        window.Panel.AddComponent<PanelHeightFit>().Setup(stack.GetComponent<VerticalLayout>()!, around, rowHeight + ThemeSpacing.Tight, minimumRows);
+    }
+
     /// <summary>A reward line: the entry's icon and its description with the amount.</summary>
     public static RewardOfferItem Line(Node parent, string name, IconGlyphs icons)
     {
