@@ -22,7 +22,7 @@ public static class GameSceneBuilder
         GameSceneContainer container = new(context, holder);
         IInstaller[] installers =
         [
-            new GameInfoInstaller(scene.Host.Screen.Width, scene.Host.Screen.Height),
+            new GameInfoInstaller(),
             new CommonInstaller(),
             new ResearchInstaller(),
             new WindowInstaller(),

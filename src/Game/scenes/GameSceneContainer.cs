@@ -32,9 +32,6 @@ public sealed class GameSceneContainer
 
     public WindowQueue WindowQueue { get; set; } = null!;
 
-    /// <summary>The screen's height over its width when the scene was installed, for the screen fit.</summary>
-    public float AspectRatio { get; set; }
-
     public List<IDisposable> Disposables { get; } = [];
 
     /// <summary>Keeps <paramref name="disposable"/> until the scene unloads.</summary>
