@@ -46,7 +46,8 @@ public static class GameSceneBuilder
 
         Node systems = scene.CreateNode("Systems");
         systems.AddComponent<MusicLauncher>();
-        BuildFrameWork(systems, container, research, autoBuilding);
+        PauseGame pauseGame = new(context.Clock);
+        BuildFrameWork(systems, container, research, autoBuilding, pauseGame);
         TapOnCraftResourceProduction tap = systems.AddComponent<TapOnCraftResourceProduction>();
         tap.Construct(context.Clock);
         FactoryResourceWindowCreator creator = systems.AddComponent<FactoryResourceWindowCreator>();
@@ -59,7 +60,7 @@ public static class GameSceneBuilder
         factoryWindow.CraftResourceWindow.Construct(gameInfo);
         factoryWindow.Production.Construct(gameInfo.Currency);
 
-        GameSceneParts parts = new(container, map, hud, factoryWindow, creator, research, autoBuilding, windows);
+        GameSceneParts parts = new(container, map, hud, factoryWindow, creator, research, autoBuilding, pauseGame, settings, windows);
         foreach (IGameSceneExtension extension in extensions) extension.Build(parts);
 
         Node initializer = scene.CreateNode("GameInitializer");
@@ -73,7 +74,8 @@ public static class GameSceneBuilder
     }
 
     /// <summary>The per-frame and pause work that the model does not drive itself.</summary>
-    private static void BuildFrameWork(Node systems, GameSceneContainer container, ResearchRuntime research, AutoBuildingProcess autoBuilding)
+    private static void BuildFrameWork(Node systems, GameSceneContainer container, ResearchRuntime research, AutoBuildingProcess autoBuilding,
+        PauseGame pauseGame)
     {
         GameInfo gameInfo = container.GameInfo;
         systems.AddComponent<ProductionTimer>();
@@ -81,7 +83,7 @@ public static class GameSceneBuilder
         systems.AddComponent<ResearchAccrual>().Construct(research.Researching);
         systems.AddComponent<AutoBuildingStep>().Construct(autoBuilding);
         systems.AddComponent<AutoSave>().Construct(new AutoSaveClock(gameInfo));
-        systems.AddComponent<ApplicationPauseRelay>().Construct(new PauseGame(container.Context.Clock), new SavingGame(gameInfo));
+        systems.AddComponent<ApplicationPauseRelay>().Construct(pauseGame, new SavingGame(gameInfo));
     }
 
     private static GameInfoHolder GameInfoHolderOf(Scene scene) =>

@@ -12,4 +12,6 @@ public sealed record GameSceneParts(
     FactoryResourceWindowCreator FactoryWindowCreator,
     ResearchRuntime Research,
     AutoBuildingProcess AutoBuilding,
+    PauseGame PauseGame,
+    SettingsWindows Settings,
     Node Windows);
