@@ -36,7 +36,7 @@ public sealed class GameLaunch
                 return false;
             }
         }
-        GameScenes.Register(host.Scenes, context, GameSceneExtensions.Shipped);
+        GameScenes.Register(host.Scenes, context);
         return true;
     }
 }

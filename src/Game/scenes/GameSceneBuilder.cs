@@ -22,7 +22,7 @@ public static class GameSceneBuilder
         GameSceneContainer container = new(context, holder);
         IInstaller[] installers =
         [
-            new GameInfoInstaller(),
+            new GameInfoInstaller(scene.Host.Screen.Width, scene.Host.Screen.Height),
             new CommonInstaller(),
             new ResearchInstaller(),
             new WindowInstaller(),
@@ -46,8 +46,7 @@ public static class GameSceneBuilder
 
         Node systems = scene.CreateNode("Systems");
         systems.AddComponent<MusicLauncher>();
-        PauseGame pauseGame = new(context.Clock);
-        BuildFrameWork(systems, container, research, autoBuilding, pauseGame);
+        BuildFrameWork(systems, container, research, autoBuilding);
         TapOnCraftResourceProduction tap = systems.AddComponent<TapOnCraftResourceProduction>();
         tap.Construct(context.Clock);
         FactoryResourceWindowCreator creator = systems.AddComponent<FactoryResourceWindowCreator>();
@@ -60,7 +59,7 @@ public static class GameSceneBuilder
         factoryWindow.CraftResourceWindow.Construct(gameInfo);
         factoryWindow.Production.Construct(gameInfo.Currency);
 
-        GameSceneParts parts = new(container, map, hud, factoryWindow, creator, research, autoBuilding, pauseGame, settings, windows);
+        GameSceneParts parts = new(container, map, hud, factoryWindow, creator, research, autoBuilding, windows);
         foreach (IGameSceneExtension extension in extensions) extension.Build(parts);
 
         Node initializer = scene.CreateNode("GameInitializer");
@@ -74,8 +73,7 @@ public static class GameSceneBuilder
     }
 
     /// <summary>The per-frame and pause work that the model does not drive itself.</summary>
-    private static void BuildFrameWork(Node systems, GameSceneContainer container, ResearchRuntime research, AutoBuildingProcess autoBuilding,
-        PauseGame pauseGame)
+    private static void BuildFrameWork(Node systems, GameSceneContainer container, ResearchRuntime research, AutoBuildingProcess autoBuilding)
     {
         GameInfo gameInfo = container.GameInfo;
         systems.AddComponent<ProductionTimer>();
@@ -83,7 +81,8 @@ public static class GameSceneBuilder
         systems.AddComponent<ResearchAccrual>().Construct(research.Researching);
         systems.AddComponent<AutoBuildingStep>().Construct(autoBuilding);
         systems.AddComponent<AutoSave>().Construct(new AutoSaveClock(gameInfo));
-        systems.AddComponent<ApplicationPauseRelay>().Construct(pauseGame, new SavingGame(gameInfo));
+        container.PauseGame = new PauseGame(container.Context.Clock);
+        systems.AddComponent<ApplicationPauseRelay>().Construct(container.PauseGame, new SavingGame(gameInfo));
     }
 
     private static GameInfoHolder GameInfoHolderOf(Scene scene) =>

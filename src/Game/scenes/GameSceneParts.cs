@@ -12,6 +12,4 @@ public sealed record GameSceneParts(
     FactoryResourceWindowCreator FactoryWindowCreator,
     ResearchRuntime Research,
     AutoBuildingProcess AutoBuilding,
-    PauseGame PauseGame,
-    SettingsWindows Settings,
     Node Windows);

@@ -1,8 +1,17 @@
 namespace Game.Initializer;
 
-/// <summary>Binds the game state (loaded once; a later Init changes nothing), and the reward calculator and accrual. (The screen fit reads the screen's shape itself.)</summary>
+/// <summary>Binds the game state (loaded once; a later Init changes nothing), the reward calculator and accrual, and the screen's aspect ratio.</summary>
 public sealed class GameInfoInstaller : IInstaller
 {
+    private readonly float _screenHeight;
+    private readonly float _screenWidth;
+
+    public GameInfoInstaller(float screenWidth, float screenHeight)
+    {
+        _screenWidth = screenWidth;
+        _screenHeight = screenHeight;
+    }
+
     public void Install(GameSceneContainer container)
     {
         GameInfo gameInfo = container.Holder.GameInfo
@@ -11,5 +20,6 @@ public sealed class GameInfoInstaller : IInstaller
         container.GameInfo = gameInfo;
         container.RewardCalculator = new RewardCalculator(gameInfo);
         container.RewardAccrual = new RewardAccrual(gameInfo);
+        container.AspectRatio = _screenWidth > 0 ? _screenHeight / _screenWidth : 0;
     }
 }
