@@ -57,6 +57,13 @@ public abstract class Component
 
     public T? GetComponent<T>() where T : class => Node.GetComponent<T>();
 
+    /// <summary>Removes this component from its node at the end of the frame (OnDisable, then OnDestroy).</summary>
+    public void Destroy()
+    {
+        if (IsDestroyed || _node is null) return;
+        Host.Hierarchy.QueueDestroy(this);
+    }
+
     /// <summary>Runs <paramref name="routine"/> on the host: now until its first yield, then as it waits.</summary>
     public Routine StartRoutine(IEnumerator routine)
     {
@@ -118,6 +125,15 @@ public abstract class Component
     }
 
     internal void LeaveLive() => TryDisable();
+
+    /// <summary>Runs a queued <see cref="Destroy"/>: leaves the frame, then leaves its node.</summary>
+    internal void DestroyNow()
+    {
+        if (IsDestroyed) return;
+        TryDisable();
+        Destroyed();
+        _node!.RemoveComponent(this);
+    }
 
     internal void RunStart()
     {

@@ -206,6 +206,12 @@ public sealed class Node
         Host.Hierarchy.MarkChanged();
     }
 
+    internal void RemoveComponent(Component component)
+    {
+        _components.Remove(component);
+        Host.Hierarchy.MarkChanged();
+    }
+
     internal void RefreshLiveness()
     {
         bool live = !IsDestroyed && ActiveSelf && Scene.IsLoaded && (_parent is null || _parent._live);

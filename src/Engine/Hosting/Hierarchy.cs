@@ -11,6 +11,7 @@ internal sealed class Hierarchy
     private readonly List<Component> _live = new(256);
     private readonly List<Node> _destroyQueue = [];
     private readonly List<Node> _destroying = [];
+    private readonly List<Component> _componentQueue = [];
     private bool _changed = true;
 
     public int Version { get; private set; }
@@ -23,6 +24,8 @@ internal sealed class Hierarchy
 
     public void QueueDestroy(Node node) => _destroyQueue.Add(node);
 
+    public void QueueDestroy(Component component) => _componentQueue.Add(component);
+
     /// <summary>The live components in tree order, active scene first; a snapshot safe to walk while the tree changes.</summary>
     public List<Component> LiveComponents(SceneManager scenes)
     {
@@ -34,9 +37,11 @@ internal sealed class Hierarchy
         return _live;
     }
 
-    /// <summary>Destroys the nodes queued this frame, also those queued by OnDestroy calls on the way.</summary>
+    /// <summary>Destroys the components and nodes queued this frame, also those queued by OnDestroy calls on the way.</summary>
     public void FlushDestroys()
     {
+        for (int i = 0; i < _componentQueue.Count; i++) _componentQueue[i].DestroyNow();
+        _componentQueue.Clear();
         while (_destroyQueue.Count > 0)
         {
             _destroying.AddRange(_destroyQueue);

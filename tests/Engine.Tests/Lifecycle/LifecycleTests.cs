@@ -174,4 +174,25 @@ public sealed class LifecycleTests
         Assert.Equal(["C1", "C2"], all.Select(c => c.Label));
         Assert.Equal(2, host.Scenes.FindObjectsOfType<RecordingComponent>(includeInactive: true).Count);
     }
+
+    [Fact]
+    public void A_component_destroyed_during_update_leaves_its_node_at_the_end_of_the_frame()
+    {
+        RecordingComponent? doomed = null;
+        HeadlessHost host = TestHost.Create(scene =>
+        {
+            Node node = scene.CreateNode("Node");
+            Record(node, "A").OnUpdate = _ => doomed!.Destroy();
+            doomed = Record(node, "B");
+        });
+        _journal.Clear();
+
+        host.RunFrame();
+        host.RunFrame();
+
+        Assert.Equal(["A.Start", "A.Update", "B.Start", "B.Update", "A.LateUpdate", "B.LateUpdate", "B.OnDisable", "B.OnDestroy",
+            "A.Update", "A.LateUpdate"], _journal);
+        Component left = Assert.Single(host.Get("Node").Components);
+        Assert.Equal("A", Assert.IsType<RecordingComponent>(left).Label);
+    }
 }
