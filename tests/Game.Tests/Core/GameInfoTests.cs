@@ -36,6 +36,30 @@ public sealed class GameInfoTests
     }
 
     [Fact]
+    public void A_record_without_boosters_loads_the_four_default_boosters_inactive()
+    {
+        SavedData saved = new StartingSavedData(TimeProvider.System).GetData();
+        saved.Boosters = new BoosterCollectionSavedData();
+
+        using GameHarness game = new(saved);
+
+        Assert.Equal([BoosterType.Coin, BoosterType.Research, BoosterType.Knowledge, BoosterType.AutoTrade], game.GameInfo.Boosters.Select(booster => booster.Type));
+        Assert.All(game.GameInfo.Boosters, booster => Assert.False(booster.IsActive));
+    }
+
+    [Fact]
+    public void The_first_registered_game_state_is_the_process_instance()
+    {
+        using GameHarness first = new();
+        using GameHarness second = new();
+
+        GameInfo registered = GameInfo.Register(first.GameInfo);
+
+        Assert.Same(registered, GameInfo.Register(second.GameInfo));
+        Assert.Same(registered, GameInfo.Instance);
+    }
+
+    [Fact]
     public void Init_loads_the_store_only_once()
     {
         using GameHarness game = new();

@@ -32,7 +32,7 @@ public sealed class GameHarness : IDisposable
 
     public GameInfo GameInfo { get; }
 
-    /// <summary>The model work of the current game scene; replaced by <see cref="ReloadScene"/>.</summary>
+    /// <summary>The model work of the current game scene; a prestige replaces it.</summary>
     public GameSceneModel Scene { get; private set; }
 
     /// <summary>Steps the scene and the wall clock together, <paramref name="count"/> frames of <paramref name="seconds"/> each.</summary>
@@ -54,11 +54,15 @@ public sealed class GameHarness : IDisposable
         ReloadScene();
     }
 
-    public void ReloadScene()
+    public void Dispose() => Scene.Dispose();
+
+    /// <summary>
+    /// The game scene is entered only with freshly built model objects: a second scene on the same objects would put
+    /// every booster into its groups twice.
+    /// </summary>
+    private void ReloadScene()
     {
         Scene.Dispose();
         Scene = new GameSceneModel(GameInfo, Time);
     }
-
-    public void Dispose() => Scene.Dispose();
 }

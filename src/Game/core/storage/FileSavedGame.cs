@@ -33,7 +33,7 @@ public sealed class FileSavedGame : ISaveLoadSavedGame
         _logger = logger;
     }
 
-    public string Path => _files.MainPath;
+    public string FilePath => _files.MainPath;
 
     public void Save(SavedData data)
     {
