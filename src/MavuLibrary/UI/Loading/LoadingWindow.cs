@@ -1,0 +1,36 @@
+using Engine.Scenes;
+
+namespace MavuLibrary.UI;
+
+/// <summary>
+/// Loads the game scene behind a progress bar: the engine's progress runs to 0.9 while the scene is built, shown as
+/// 0 … 100 %, then the scene is let in.
+/// </summary>
+public sealed class LoadingWindow : Window
+{
+    /// <summary>The game scene's build index.</summary>
+    public const int GameSceneIndex = 1;
+
+    private const float _builtProgress = 0.9f;
+
+    private LoadingDisplay? _loadingDisplay;
+    private SceneLoadOperation? _operation;
+
+    public void Setup(LoadingDisplay loadingDisplay) => _loadingDisplay = loadingDisplay;
+
+    /// <summary>Starts loading the game scene (whatever <paramref name="sceneId"/> says: there is one scene to go to).</summary>
+    public void LoadScene(int sceneId)
+    {
+        _operation = Host.Scenes.LoadSceneAsync(GameSceneIndex);
+        _operation.AllowSceneActivation = false;
+    }
+
+    protected override void Update()
+    {
+        if (_operation is null) return;
+        _loadingDisplay?.Render(Math.Min(1f, _operation.Progress / _builtProgress));
+        if (_operation.Progress < _builtProgress) return;
+        _operation.AllowSceneActivation = true;
+        _operation = null;
+    }
+}
