@@ -1,8 +1,9 @@
 using System.Globalization;
 using Engine.UI;
 using Game.Data;
-using Game.UI.StandIns;
 using MavuLibrary.LocalizationSpace;
+
+using MavuLibrary.UI;
 
 namespace Game.UI;
 
@@ -12,6 +13,7 @@ public sealed class PurchasedResourceItem : LayoutItem
     private FactoryResource? _factory;
     private IconGlyphs? _icons;
     private bool _isWaitingForLevel;
+    private bool _isListeningToStock;
 
     public Label? Icon { get; set; }
 
@@ -50,7 +52,7 @@ public sealed class PurchasedResourceItem : LayoutItem
         if (value == 0) return;
         StopWaiting();
         Node.SetActive(true);
-        RaiseChanged();
+        SetSiblingIndex(Node.GetSiblingIndex());
     }
 
     public void SelectCurrentItem() => OnSelectedFactory?.Invoke(_factory!);
@@ -62,16 +64,19 @@ public sealed class PurchasedResourceItem : LayoutItem
 
     protected override void Awake() => SelectCurrentItemButton?.OnClick.AddListener(SelectCurrentItem);
 
-    protected override void OnShown()
+    protected override void OnRowShown()
     {
-        if (_factory is null) return;
+        if (_factory is null || _isListeningToStock || !IsActiveAndEnabled) return;
+        _isListeningToStock = true;
         _factory.Resource.ValueChanged += RenderCountInStock;
         RenderCountInStock(_factory.Resource.Value);
     }
 
-    protected override void OnHidden()
+    protected override void OnRowHidden()
     {
-        if (_factory is not null) _factory.Resource.ValueChanged -= RenderCountInStock;
+        if (!_isListeningToStock) return;
+        _isListeningToStock = false;
+        _factory!.Resource.ValueChanged -= RenderCountInStock;
     }
 
     protected override void OnDestroy()

@@ -1,5 +1,6 @@
 using Engine;
-using Game.UI.StandIns;
+
+using MavuLibrary.UI;
 
 namespace Game.UI;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 
 namespace Game.UI;
 
@@ -24,6 +25,30 @@ public sealed class IconGlyphs
 
             _glyphs[name] = char.ConvertFromUtf32(codepoint);
         }
+    }
+
+    /// <summary>Reads the icon map's text; <paramref name="source"/> names the file in the messages.</summary>
+    public static IconGlyphs Read(string json, string source)
+    {
+        Dictionary<string, string> map = new(StringComparer.Ordinal);
+        try
+        {
+            using JsonDocument document = JsonDocument.Parse(json);
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+                throw new FormatException($"{source}: expected an object of icon names and code points");
+            foreach (JsonProperty icon in document.RootElement.EnumerateObject())
+            {
+                if (icon.Value.ValueKind != JsonValueKind.String)
+                    throw new FormatException($"{source}: icon '{icon.Name}' has {icon.Value.ValueKind}, not a hexadecimal code point text");
+                map[icon.Name] = icon.Value.GetString()!;
+            }
+        }
+        catch (JsonException error)
+        {
+            throw new FormatException($"{source}: cannot read the icon map: {error.Message}", error);
+        }
+
+        return new IconGlyphs(map, source);
     }
 
     public string GlyphOf(string iconName) => _glyphs.GetValueOrDefault(iconName, string.Empty);

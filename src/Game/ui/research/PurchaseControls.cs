@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
-using Game.UI.StandIns;
+using MavuLibrary.LocalizationSpace;
 using MavuLibrary.UI;
 
 namespace Game.UI;
@@ -18,10 +18,7 @@ public sealed record PurchaseControls(Multiplier Multiplier, MultipleUpgradeButt
         BuyButtonParts parts = BuyButtonParts.Build(parent, icons.GlyphOf("coin"), left + MultiplierWidth + ThemeSpacing.Small, top,
             ThemeSpacing.Medium);
         MultipleUpgradeButton upgrade = parts.Button.Node.AddComponent<MultipleUpgradeButton>();
-        upgrade.Button = parts.Button;
-        upgrade.CountText = parts.Count;
-        upgrade.PriceText = parts.Price;
-        upgrade.Switch = parts.Usable;
+        upgrade.Setup(parts.Count.Node.AddComponent<FormattedLocalizationTmp>(), parts.Price, parts.Button, parts.Usable, ScientificNotationExtension.ToScnString);
         return new PurchaseControls(multiplier, upgrade);
     }
 
@@ -35,9 +32,7 @@ public sealed record PurchaseControls(Multiplier Multiplier, MultipleUpgradeButt
         caption.FontSize = ThemeFonts.Button;
         caption.RectTransform.Stretch(ThemeSpacing.Tight, ThemeSpacing.Tight, ThemeSpacing.Tight, ThemeSpacing.Tight);
         Multiplier multiplier = button.Node.AddComponent<Multiplier>();
-        MultiplierDisplay display = button.Node.AddComponent<MultiplierDisplay>();
-        display.Multiplier = multiplier;
-        display.Text = caption;
+        button.Node.AddComponent<MultiplierDisplay>().Setup(multiplier, caption);
         return multiplier;
     }
 }

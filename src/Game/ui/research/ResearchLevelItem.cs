@@ -1,7 +1,8 @@
 using System.Globalization;
 using Engine;
-using Game.UI.StandIns;
 using MavuLibrary.LocalizationSpace;
+
+using MavuLibrary.UI;
 
 namespace Game.UI;
 
@@ -28,7 +29,7 @@ public sealed class ResearchLevelItem : Component
         _researchLevel = gameInfo.Researches.ResearchLevel;
         _researchSpeed = researchSpeed;
         _currency = gameInfo.Currency.Coins;
-        UpgradeButton?.Init(_researchLevel.PriceUpgrade, _currency, Multiplier!);
+        UpgradeButton?.Init(new LevelPrice(_researchLevel.PriceUpgrade), new SpendableBalance(_currency), Multiplier!);
         if (IsActiveAndEnabled) StartListening();
     }
 
@@ -39,7 +40,7 @@ public sealed class ResearchLevelItem : Component
         if (_currency!.TrySpend(button.Price)) _researchLevel!.Level.Upgrade(count);
     }
 
-    protected override void Awake() => UpgradeButton?.Button?.OnClick.AddListener(Upgrade);
+    protected override void Awake() => UpgradeButton?.Button.OnClick.AddListener(Upgrade);
 
     protected override void OnEnable() => StartListening();
 

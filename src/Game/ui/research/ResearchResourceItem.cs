@@ -1,6 +1,5 @@
 using Engine.UI;
 using Game.Data;
-using Game.UI.StandIns;
 using MavuLibrary.LocalizationSpace;
 using MavuLibrary.UI;
 
@@ -21,6 +20,7 @@ public sealed class ResearchResourceItem : LayoutItem
     private double _price;
     private bool _isResearched;
     private bool _isReleased;
+    private bool _isListeningToCoins;
 
     public ResearchResourceProgressDisplay? ProgressDisplay { get; set; }
 
@@ -81,7 +81,7 @@ public sealed class ResearchResourceItem : LayoutItem
     public void ShowResource()
     {
         Node.SetActive(true);
-        RaiseChanged();
+        SetSiblingIndex(Node.GetSiblingIndex());
     }
 
     public void BuyResource()
@@ -110,23 +110,21 @@ public sealed class ResearchResourceItem : LayoutItem
 
     protected override void Awake() => UpgradeButton?.OnClick.AddListener(BuyResource);
 
-    protected override void OnShown()
+    protected override void OnRowShown()
     {
-        if (_factory is null) return;
+        if (_factory is null || _isReleased || _isListeningToCoins || !IsActiveAndEnabled) return;
         if (_factory.Level.Value > 0)
         {
             Remove();
             return;
         }
 
+        _isListeningToCoins = true;
         _currency!.ValueChanged += RenderActivityButton;
         RenderActivityButton(_currency.Value);
     }
 
-    protected override void OnHidden()
-    {
-        if (_currency is not null) _currency.ValueChanged -= RenderActivityButton;
-    }
+    protected override void OnRowHidden() => StopListeningToCoins();
 
     protected override void OnDestroy()
     {
@@ -143,7 +141,7 @@ public sealed class ResearchResourceItem : LayoutItem
         _stateResouece!.OnOpen -= OnOpen;
         _stateResouece.Dispose();
         _factory.Level.ValueChanged -= OnBuy;
-        _currency!.ValueChanged -= RenderActivityButton;
+        StopListeningToCoins();
         Removed?.Invoke(this);
     }
 
@@ -151,6 +149,13 @@ public sealed class ResearchResourceItem : LayoutItem
     {
         Release();
         Node.Destroy();
+    }
+
+    private void StopListeningToCoins()
+    {
+        if (!_isListeningToCoins) return;
+        _isListeningToCoins = false;
+        _currency!.ValueChanged -= RenderActivityButton;
     }
 
     private void OnResearched(ResearchResource research) => RenderResearched();

@@ -1,5 +1,4 @@
 using Engine;
-using Game.UI.StandIns;
 using MavuLibrary.UI;
 
 namespace Game.UI;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
-using Game.UI.StandIns;
 using MavuLibrary.LocalizationSpace;
 using MavuLibrary.UI;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
-using Game.UI.StandIns;
 using MavuLibrary.UI;
 
 namespace Game.UI;
@@ -32,7 +31,7 @@ public static class ScrollListBuilder
         layout.FitContentHeight = true;
         scroll.Content = rect;
         VerticalLayoutGroupDisplay display = content.AddComponent<VerticalLayoutGroupDisplay>();
-        display.ScrollRect = scroll;
+        display.Setup(scroll, viewport.RectTransform);
         return new ScrollList(scroll, content, display);
     }
 }

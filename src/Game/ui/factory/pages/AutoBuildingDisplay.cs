@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine.UI;
 using MavuLibrary.LocalizationSpace;
+using MavuLibrary.UI;
 
 namespace Game.UI;
 
@@ -22,7 +23,7 @@ public sealed class AutoBuildingDisplay : PurchasePanel
 
     public Button? SubTargetLevelButton { get; set; }
 
-    public void Init(AutoBuilding autoBuilding, IValue<int> multiplier)
+    public void Init(AutoBuilding autoBuilding, Multiplier multiplier)
     {
         StopListening();
         _autoBuilding = autoBuilding;

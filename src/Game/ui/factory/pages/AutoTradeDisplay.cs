@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine.UI;
 using MavuLibrary.LocalizationSpace;
+using MavuLibrary.UI;
 
 namespace Game.UI;
 
@@ -22,7 +23,7 @@ public sealed class AutoTradeDisplay : PurchasePanel
 
     public Button? SubActiveMerchantsButton { get; set; }
 
-    public void Init(AutoTradeResource autoTrade, IValue<int> multiplier)
+    public void Init(AutoTradeResource autoTrade, Multiplier multiplier)
     {
         StopListening();
         _autoTrade = autoTrade;

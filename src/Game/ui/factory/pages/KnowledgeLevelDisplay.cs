@@ -1,5 +1,6 @@
 using System.Globalization;
 using MavuLibrary.LocalizationSpace;
+using MavuLibrary.UI;
 
 namespace Game.UI;
 
@@ -17,7 +18,7 @@ public sealed class KnowledgeLevelDisplay : PurchasePanel
     /// <summary>Filled with the sale-price bonus as a whole percentage.</summary>
     public FormattedLocalizationTmp? MultiplierProfit { get; set; }
 
-    public void Open(KnowledgeResourceLevel knowledgeLevel, IValue<int> multiplier)
+    public void Open(KnowledgeResourceLevel knowledgeLevel, Multiplier multiplier)
     {
         StopListening();
         _knowledgeLevel = knowledgeLevel;

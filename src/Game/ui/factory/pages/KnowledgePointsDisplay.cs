@@ -1,5 +1,6 @@
 using System.Globalization;
 using MavuLibrary.LocalizationSpace;
+using MavuLibrary.UI;
 
 namespace Game.UI;
 
@@ -14,7 +15,7 @@ public sealed class KnowledgePointsDisplay : PurchasePanel
     /// <summary>Filled with the knowledge points per run, as large-number text.</summary>
     public FormattedLocalizationTmp? Points { get; set; }
 
-    public void Open(KnowledgeResource knowledge, IValue<int> multiplier)
+    public void Open(KnowledgeResource knowledge, Multiplier multiplier)
     {
         StopListening();
         _knowledge = knowledge;

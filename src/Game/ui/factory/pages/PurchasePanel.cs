@@ -12,8 +12,8 @@ namespace Game.UI;
 public abstract class PurchasePanel : Component
 {
     private ICurrency<double>? _currency;
-    private IValue<int>? _multiplier;
-    private MultiplePrice? _multiplePrice;
+    private Multiplier? _multiplier;
+    private MultipleLevelPrice? _multiplePrice;
     private bool _isListening;
 
     public Label? PriceText { get; set; }
@@ -34,7 +34,7 @@ public abstract class PurchasePanel : Component
 
     public void RenderUpgradeInformation()
     {
-        MultiplePrice price = _multiplePrice!;
+        MultipleLevelPrice price = _multiplePrice!;
         if (PriceText is not null) PriceText.Text = price.Price.ToScnString();
         if (UpgradeCount is not null) UpgradeCount.Text = BuyButtonParts.CountText(price.MultiplierValue);
     }
@@ -61,11 +61,11 @@ public abstract class PurchasePanel : Component
     /// Takes the page's multiplier for the object the subclass has just set (after <see cref="StopListening"/>);
     /// a shown panel re-renders at once.
     /// </summary>
-    protected void Bind(IValue<int> multiplier)
+    protected void Bind(Multiplier multiplier)
     {
         _multiplier = multiplier;
         ICurrency<double> currency = _currency ?? throw new InvalidOperationException($"{GetType().Name} on '{Node.Path}' needs Construct first");
-        _multiplePrice = new MultiplePrice(PriceFormula, currency, multiplier);
+        _multiplePrice = new MultipleLevelPrice(new LevelPrice(PriceFormula), new SpendableBalance(currency), multiplier);
         if (IsActiveAndEnabled) StartListening();
     }
 

@@ -1,0 +1,14 @@
+using MavuLibrary.Common;
+
+namespace Game.Tests.Lists;
+
+internal sealed class MemorySettings : IKeyValueStore
+{
+    private readonly Dictionary<string, int> _values = [];
+
+    public bool HasKey(string key) => _values.ContainsKey(key);
+
+    public int GetInt(string key, int defaultValue = 0) => _values.GetValueOrDefault(key, defaultValue);
+
+    public void SetInt(string key, int value) => _values[key] = value;
+}
