@@ -65,6 +65,14 @@ internal sealed class ListsStage : IDisposable
         Headless.RunUntil(() => opened, 120, $"{window.Node.Name} opening");
     }
 
+    /// <summary>Shows one of the two pages (they share the page area), as the factory window's tabs do.</summary>
+    public void ShowPage(Component page)
+    {
+        Knowledge.Node.Parent!.SetActive(page == Knowledge);
+        Automation.Node.Parent!.SetActive(page == Automation);
+        Frames();
+    }
+
     public void SetCoins(double coins) => ((DoubleCurrency)Coins).Value = coins;
 
     public static string TextOf(Component component) => component.GetComponent<Label>()!.Text;
@@ -91,6 +99,7 @@ internal sealed class ListsStage : IDisposable
         Knowledge = KnowledgePageBuilder.Build(knowledgeHolder, Icons);
         Automation = AutomationPageBuilder.Build(automationHolder, Icons);
         AutoBuildingButton = AutoBuildingButtonBuilder.Build(main, Icons);
+        AutoBuildingButton.RectTransform.SetAnchor(Vector2.Zero, AutoBuildingButton.RectTransform.SizeDelta, new Vector2(ThemeSpacing.Medium, ThemeSpacing.Medium));
         Research = ResearchWindowBuilder.Build(root, Icons);
         Purchased = PurchasedWindowBuilder.Build(root, Icons);
         main.AddComponent<ModelTicker>().Model = Game.Scene;
