@@ -24,7 +24,7 @@ internal sealed class ListsStage : IDisposable
     {
         _localization = Localization.Start(new MemorySettings(), new FolderTextResources(RepositoryData.Folder), SystemLanguage.English,
             _ => { }, CultureInfo.InvariantCulture);
-        Game = new GameHarness(configs: new TestGameConfigs(resources));
+        Game = new GameHarness(configs: new TestGameConfigs(resources ?? WithShippedIcons()));
         Icons = IconGlyphs.Read(File.ReadAllText(Path.Combine(RepositoryData.Folder, "fonts", "icons.json")), "icons.json");
         Headless = new HeadlessHost(Game.Time, Game.Time.Advance, new HeadlessHostOptions { ScreenSize = new Vector2(540, 1260) });
         Headless.Scenes.Register(0, "Lists", scene => Build(scene, pageResourceId));
@@ -82,6 +82,18 @@ internal sealed class ListsStage : IDisposable
         if (!Headless.Host.HasQuit) Headless.Close();
         Game.Dispose();
         _localization.Release();
+    }
+
+    /// <summary>The test chain with pictures of the shipped icon font: wheat "wood", water "oil", flour "sand", bread "glass".</summary>
+    public static List<CraftResourceConfig> WithShippedIcons(int? waterResearchPoints = null)
+    {
+        CraftResourceConfigData wheat = Economy.TestConfigs.WheatData();
+        CraftResourceConfigData water = Economy.TestConfigs.WaterData();
+        CraftResourceConfigData flour = Economy.TestConfigs.FlourData();
+        CraftResourceConfigData bread = Economy.TestConfigs.BreadData();
+        (wheat.Icon, water.Icon, flour.Icon, bread.Icon) = ("wood", "oil", "sand", "glass");
+        water.ResearchPoints = waterResearchPoints ?? water.ResearchPoints;
+        return [new(wheat), new(water), new(flour), new(bread)];
     }
 
     private void Build(Engine.Scenes.Scene scene, int pageResourceId)

@@ -1,4 +1,3 @@
-using Game.Data;
 using Game.Tests.Economy;
 using Game.UI;
 using MavuLibrary.UI;
@@ -26,6 +25,7 @@ public sealed class ResearchWindowTests : IDisposable
 
         Assert.Equal(40 * 1.07, water.Price, 9);
         Assert.Equal("43", water.TmpPrice!.Text);
+        Assert.Equal(_stage.Icons.GlyphOf("oil"), water.Icon!.Text);
         Assert.Equal(usable, BuySwitch(water).IsOn);
         Assert.Equal(usable, water.UpgradeButton!.Interactable);
     }
@@ -67,7 +67,7 @@ public sealed class ResearchWindowTests : IDisposable
     [Fact]
     public void The_progress_reads_as_the_large_number_texts_of_current_and_target()
     {
-        using ListsStage stage = new(WithWaterTarget(20000));
+        using ListsStage stage = new(ListsStage.WithShippedIcons(waterResearchPoints: 20000));
         ResearchResourceItem water = stage.Research.Window.Items.Single(item => item.Factory.Id == TestConfigs.WaterId);
         stage.Open(stage.Research.Window);
 
@@ -106,14 +106,20 @@ public sealed class ResearchWindowTests : IDisposable
         Assert.Equal(twoLevels + 1 - Math.Floor(twoLevels), _stage.Coins.Value, 9);
     }
 
-    public void Dispose() => _stage.Dispose();
-
-    private static IEnumerable<CraftResourceConfig> WithWaterTarget(int points)
+    [Fact]
+    public void Closing_the_scene_lets_every_row_go_also_the_hidden_ones()
     {
-        CraftResourceConfigData water = TestConfigs.WaterData();
-        water.ResearchPoints = points;
-        return [new(TestConfigs.WheatData()), new(water), new(TestConfigs.FlourData()), new(TestConfigs.BreadData())];
+        Assert.False(Row(TestConfigs.BreadId).Node.ActiveSelf);
+
+        _stage.Headless.Close();
+        Research(TestConfigs.FlourId);
+        Research(TestConfigs.WaterId);
+        _stage.Info.Factories.GetItem(TestConfigs.WaterId)!.Level.Value = 1;
+
+        Assert.Empty(_stage.Research.Window.Items);
     }
+
+    public void Dispose() => _stage.Dispose();
 
     private ResearchResourceItem Row(int id) => _stage.Research.Window.Items.Single(item => item.Factory.Id == id);
 

@@ -68,9 +68,10 @@ public sealed class AutoBuildingActiveItem : Component
         _autoBuildingActivity!.ActivityChanged += OnActivityChanged;
     }
 
+    /// <summary>A step chosen while automatic building is off buys nothing, so the button keeps its own picture.</summary>
     private void ShowFactory(AutoBuildingFactoryData data)
     {
-        if (Icon is not null) Icon.Text = _icons!.GlyphOf(data.Factory.Resource.Config.Icon);
+        if (Icon is not null && _autoBuildingActivity!.IsActive) Icon.Text = _icons!.GlyphOf(data.Factory.Resource.Config.Icon);
     }
 
     private void ShowOriginalIcon()
