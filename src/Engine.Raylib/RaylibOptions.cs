@@ -1,3 +1,5 @@
+using Engine.Logging;
+
 namespace Engine.Raylib;
 
 /// <summary>How the desktop window starts.</summary>
@@ -26,5 +28,5 @@ public sealed record RaylibOptions
     public bool Verbose { get; init; }
 
     /// <summary>Where the backend reports missing files and devices.</summary>
-    public Action<string> Log { get; init; } = message => Console.Error.WriteLine(message);
+    public ILog Log { get; init; } = new ConsoleLog();
 }

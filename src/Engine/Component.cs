@@ -84,6 +84,9 @@ public abstract class Component
         if (_node is not null) Host.Routines.StopAll(this);
     }
 
+    /// <summary>Moves <paramref name="node"/> to the persistent scene so that scene loads keep it.</summary>
+    protected void DontDestroyOnLoad(Node node) => Host.Scenes.DontDestroyOnLoad(node);
+
     protected virtual void Awake() { }
 
     protected virtual void OnEnable() { }

@@ -23,6 +23,9 @@ public sealed record DesktopOptions
 
     public int TargetFrameRate { get; init; } = 60;
 
+    /// <summary>Four-sample antialiasing of the window; --no-msaa turns it off (about twice the frame rate on a software renderer).</summary>
+    public bool Antialiasing { get; init; } = true;
+
     public bool Verbose { get; init; }
 
     public bool ShowHelp { get; init; }
@@ -34,11 +37,16 @@ public sealed record DesktopOptions
         for (int i = 0; i < args.Count; i++)
         {
             string arg = args[i];
-            if (arg is "--help" or "-h") return DesktopOptionsResult.Success(options with { ShowHelp = true });
-            if (arg == "--verbose")
+            switch (arg)
             {
-                options = options with { Verbose = true };
-                continue;
+                case "--help" or "-h":
+                    return DesktopOptionsResult.Success(options with { ShowHelp = true });
+                case "--verbose":
+                    options = options with { Verbose = true };
+                    continue;
+                case "--no-msaa":
+                    options = options with { Antialiasing = false };
+                    continue;
             }
             if (!arg.StartsWith('-')) return DesktopOptionsResult.Failure($"unexpected argument '{arg}'");
             if (!TakesValue(arg)) return DesktopOptionsResult.Failure($"unknown option '{arg}'");

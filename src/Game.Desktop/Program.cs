@@ -1,8 +1,12 @@
 using Engine.Hosting;
+using Engine.Logging;
 using Engine.Platform;
-using Engine.Raylib;
 using Engine.Raylib.Platform;
+using Engine.Raylib;
+using Engine.Storage;
 using Game.Desktop.StandIn;
+using Game.Initializer;
+using Game.Platform;
 
 namespace Game.Desktop;
 
@@ -14,11 +18,13 @@ public static class Program
 
     public static int Main(string[] args)
     {
-        DesktopOptionsResult parsed = DesktopOptions.Parse(args);
+        (LaunchOptions launch, string[] desktopArgs, string? launchError) = LaunchOptionsParser.Parse(args);
+        if (launchError is not null) return BadCommandLine(launchError);
+        DesktopOptionsResult parsed = DesktopOptions.Parse(desktopArgs);
         if (parsed.Options is not { } options) return BadCommandLine(parsed.Error);
         if (options.ShowHelp)
         {
-            Console.Out.WriteLine(Usage.Text);
+            Console.Out.WriteLine(Usage.Text + LaunchOptionsParser.Help);
             return 0;
         }
 
@@ -27,14 +33,14 @@ public static class Program
         int firstScene = options.Scene is null ? 0 : scenes.IndexOf(options.Scene);
         if (firstScene < 0) return BadCommandLine($"unknown scene '{options.Scene}' (scenes: {scenes.Names})");
 
-        string dataDirectory = DataFolder.Resolve(options.DataDirectory, Environment.GetEnvironmentVariable);
+        string dataDirectory;
         try
         {
-            Directory.CreateDirectory(dataDirectory);
+            dataDirectory = DataFolder.Resolve(options.DataDirectory);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"Smokestack: cannot use the data folder {dataDirectory}: {error.Message}");
+            Console.Error.WriteLine($"Smokestack: cannot use the data folder: {error.Message}");
             return CannotStart;
         }
         RaylibBackend raylib;
@@ -48,7 +54,7 @@ public static class Program
             return CannotStart;
         }
         if (options.Verbose) Console.Out.WriteLine($"data folder {dataDirectory}, content folder {window.ContentDirectory}");
-        using (raylib) Run(raylib.Backend, options, scenes, firstScene);
+        using (raylib) Run(raylib.Backend, options, scenes, firstScene, new GameLaunch(window.ContentDirectory, dataDirectory, launch));
         return 0;
     }
 
@@ -56,14 +62,15 @@ public static class Program
     /// Registers the scenes, loads the first one and runs the engine's frame loop until the game quits. After every
     /// presented frame the desktop's own hooks run: the screenshot of --screenshot and the timings of --verbose.
     /// </summary>
-    private static void Run(Backend backend, DesktopOptions options, DesktopScenes scenes, int firstScene)
+    private static void Run(Backend backend, DesktopOptions options, DesktopScenes scenes, int firstScene, GameLaunch game)
     {
         var host = new GameHost(backend, TimeProvider.System, new GameHostOptions
         {
             TargetFrameRate = options.TargetFrameRate,
             ClearColor = TestCard.Background,
         });
-        scenes.RegisterAll(host.Scenes);
+        if (options.Scene is not null) scenes.RegisterAll(host.Scenes);
+        else if (!game.TryRegister(host)) return;
         host.Scenes.LoadScene(firstScene);
 
         ScreenshotAfterFrames? screenshot = options.ScreenshotPath is { } path ? new ScreenshotAfterFrames(backend, path, options.Frames) : null;
@@ -90,6 +97,8 @@ public static class Program
         Width = options.WindowSize?.Width,
         Height = options.WindowSize?.Height,
         TargetFrameRate = options.TargetFrameRate,
+        Antialiasing = options.Antialiasing,
         Verbose = options.Verbose,
+        Log = new ConsoleLog(options.Verbose ? LogLevel.Debug : LogLevel.Info),
     };
 }

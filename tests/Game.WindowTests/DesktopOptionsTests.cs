@@ -8,7 +8,7 @@ public sealed class DesktopOptionsTests
     public void Every_option_is_read()
     {
         DesktopOptions? options = DesktopOptions.Parse(
-            ["--data-dir", "/tmp/d", "--size", "540x1260", "--screenshot", "a.png", "--frames", "5", "--scene", "gallery", "--fps", "0", "--verbose"]).Options;
+            ["--data-dir", "/tmp/d", "--size", "540x1260", "--screenshot", "a.png", "--frames", "5", "--scene", "gallery", "--fps", "0", "--no-msaa", "--verbose"]).Options;
 
         Assert.NotNull(options);
         Assert.Equal("/tmp/d", options.DataDirectory);
@@ -17,6 +17,7 @@ public sealed class DesktopOptionsTests
         Assert.Equal(5, options.Frames);
         Assert.Equal("gallery", options.Scene);
         Assert.Equal(0, options.TargetFrameRate);
+        Assert.False(options.Antialiasing);
         Assert.True(options.Verbose);
         Assert.False(options.ShowHelp);
     }
@@ -30,6 +31,7 @@ public sealed class DesktopOptionsTests
         Assert.Null(options.WindowSize);
         Assert.Null(options.ScreenshotPath);
         Assert.Equal(60, options.TargetFrameRate);
+        Assert.True(options.Antialiasing);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Engine.Logging;
 using Engine.Raylib.Rendering;
 
 namespace Game.WindowTests;
@@ -5,15 +6,15 @@ namespace Game.WindowTests;
 public sealed class IconCodepointsTests : IDisposable
 {
     private readonly string _file = Path.Combine(Directory.CreateTempSubdirectory("smokestack-icons-").FullName, "icons.json");
-    private readonly List<string> _log = [];
+    private readonly MemoryLog _log = new();
 
     [Fact]
     public void Hex_codepoints_are_read_sorted_and_without_repeats()
     {
         File.WriteAllText(_file, """{"coin":"f51e","gem":"F3A5","cash":"f51e","star":"2605"}""");
 
-        Assert.Equal([0x2605, 0xF3A5, 0xF51E], IconCodepoints.Read(_file, _log.Add));
-        Assert.Empty(_log);
+        Assert.Equal([0x2605, 0xF3A5, 0xF51E], IconCodepoints.Read(_file, _log));
+        Assert.Empty(_log.Entries);
     }
 
     [Fact]
@@ -21,9 +22,9 @@ public sealed class IconCodepointsTests : IDisposable
     {
         File.WriteAllText(_file, """{"coin":"f51e","gear":"cog","lock":42,"far":"110000"}""");
 
-        Assert.Equal([0xF51E], IconCodepoints.Read(_file, _log.Add));
-        Assert.Equal(3, _log.Count);
-        Assert.Contains(_log, line => line.StartsWith(_file, StringComparison.Ordinal) && line.Contains("'gear' has 'cog'", StringComparison.Ordinal));
+        Assert.Equal([0xF51E], IconCodepoints.Read(_file, _log));
+        Assert.Equal(3, _log.Entries.Count);
+        Assert.True(_log.Contains(LogLevel.Warning, $"{_file}: icon 'gear' has 'cog'"));
     }
 
     [Theory]
@@ -33,15 +34,15 @@ public sealed class IconCodepointsTests : IDisposable
     {
         File.WriteAllText(_file, content);
 
-        Assert.Empty(IconCodepoints.Read(_file, _log.Add));
-        Assert.Contains(message, Assert.Single(_log));
+        Assert.Empty(IconCodepoints.Read(_file, _log));
+        Assert.Contains(message, Assert.Single(_log.Entries).Message);
     }
 
     [Fact]
     public void No_file_means_no_icons_without_complaint()
     {
-        Assert.Empty(IconCodepoints.Read(_file + ".missing", _log.Add));
-        Assert.Empty(_log);
+        Assert.Empty(IconCodepoints.Read(_file + ".missing", _log));
+        Assert.Empty(_log.Entries);
     }
 
     public void Dispose() => Directory.Delete(Path.GetDirectoryName(_file)!, recursive: true);

@@ -1,3 +1,4 @@
+using Engine.Logging;
 using Engine.Raylib.Platform;
 
 namespace Game.WindowTests;
@@ -21,10 +22,10 @@ public sealed class UrlOpenerTests
     [Fact]
     public void A_refused_address_is_logged_and_nothing_starts()
     {
-        var log = new List<string>();
+        var log = new MemoryLog();
 
-        new UrlOpener(log.Add).Open("file:///etc/passwd");
+        new UrlOpener(log).Open("file:///etc/passwd");
 
-        Assert.Contains("only absolute https addresses", Assert.Single(log));
+        Assert.True(log.Contains(LogLevel.Warning, "only absolute https addresses"));
     }
 }

@@ -1,22 +1,23 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using Engine.Logging;
 
 namespace Engine.Raylib.Platform;
 
 /// <summary>Hands https addresses to the desktop's opener; anything else is refused and logged.</summary>
-internal sealed class UrlOpener(Action<string> log)
+internal sealed class UrlOpener(ILog log)
 {
     public void Open(string url)
     {
         if (!IsHttps(url))
         {
-            log($"Not opening '{url}': only absolute https addresses are opened");
+            log.Warning($"Not opening '{url}': only absolute https addresses are opened");
             return;
         }
         string? opener = OperatingSystem.IsMacOS() ? "open" : OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD() ? "xdg-open" : null;
         if (opener is null)
         {
-            log($"Not opening '{url}': no URL opener is known on this system");
+            log.Warning($"Not opening '{url}': no URL opener is known on this system");
             return;
         }
         var start = new ProcessStartInfo(opener) { UseShellExecute = false };
@@ -27,7 +28,7 @@ internal sealed class UrlOpener(Action<string> log)
         }
         catch (Win32Exception error)
         {
-            log($"Could not open '{url}' with {opener}: {error.Message}");
+            log.Warning($"Could not open '{url}' with {opener}: {error.Message}");
         }
     }
 

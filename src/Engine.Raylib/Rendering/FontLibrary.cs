@@ -1,3 +1,4 @@
+using Engine.Logging;
 using Engine.Rendering;
 
 namespace Engine.Raylib.Rendering;
@@ -16,7 +17,7 @@ internal sealed class FontLibrary : IDisposable
     private readonly FontAtlas _bold;
     private readonly FontAtlas? _icons;
 
-    public FontLibrary(string contentDirectory, Action<string> log)
+    public FontLibrary(string contentDirectory, ILog log)
     {
         string fonts = Path.Combine(contentDirectory, "fonts");
         int[] textCodepoints = TextCharacterSet.Codepoints();
@@ -24,7 +25,7 @@ internal sealed class FontLibrary : IDisposable
         _bold = LoadFirst(Path.Combine(fonts, "Bold.ttf"), _systemBoldFonts, textCodepoints, log);
         int[] iconCodepoints = IconCodepoints.Read(Path.Combine(fonts, "icons.json"), log);
         _icons = iconCodepoints.Length > 0 ? FontAtlas.Load(Path.Combine(fonts, "Icons.ttf"), BaseSize, iconCodepoints) : null;
-        if (_icons is null) log($"No icon font in {fonts} (Icons.ttf with icons.json): icons are drawn with the text font");
+        if (_icons is null) log.Info($"No icon font in {fonts} (Icons.ttf with icons.json): icons are drawn with the text font");
     }
 
     public FontAtlas this[FontStyle style] => style switch
@@ -34,7 +35,7 @@ internal sealed class FontLibrary : IDisposable
         _ => _text,
     };
 
-    private static FontAtlas LoadFirst(string preferred, string[] fallbacks, int[] codepoints, Action<string> log)
+    private static FontAtlas LoadFirst(string preferred, string[] fallbacks, int[] codepoints, ILog log)
     {
         FontAtlas? atlas = FontAtlas.Load(preferred, BaseSize, codepoints);
         if (atlas is not null) return atlas;
@@ -42,10 +43,10 @@ internal sealed class FontLibrary : IDisposable
         {
             atlas = FontAtlas.Load(fallback, BaseSize, codepoints);
             if (atlas is null) continue;
-            log($"Font {preferred} not found: using {fallback}");
+            log.Info($"Font {preferred} not found: using {fallback}");
             return atlas;
         }
-        log($"Font {preferred} not found and no system font either: using raylib's built-in font (no Cyrillic)");
+        log.Warning($"Font {preferred} not found and no system font either: using raylib's built-in font (no Cyrillic)");
         return FontAtlas.BuiltIn();
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Logging;
 using Engine.Mathematics;
 using Engine.Rendering;
 using Raylib_cs;
@@ -12,7 +13,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly FontLibrary _fonts;
     private readonly TextureCache _textures;
     private readonly ClipStack _clips = new();
-    private readonly Action<string> _log;
+    private readonly ILog _log;
     private DrawList? _lastList;
     private Color32 _lastClearColor;
 
@@ -47,7 +48,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         if (_lastList is null)
         {
-            _log($"No frame was presented yet: screenshot {path} not written");
+            _log.Warning($"No frame was presented yet: screenshot {path} not written");
             return;
         }
         string? folder = Path.GetDirectoryName(Path.GetFullPath(path));
@@ -57,7 +58,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Image image = LoadImageFromScreen();
         bool written = ExportImage(image, path);
         UnloadImage(image);
-        if (!written) _log($"Screenshot {path} could not be written");
+        if (!written) _log.Warning($"Screenshot {path} could not be written");
     }
 
     private void Paint(DrawList commands, Color32 clearColor)

@@ -1,3 +1,4 @@
+using Engine.Logging;
 using Engine.Rendering;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
@@ -5,7 +6,7 @@ using static Raylib_cs.Raylib;
 namespace Engine.Raylib.Rendering;
 
 /// <summary>Loads each texture file once; handles are 1-based indexes into the loaded textures.</summary>
-internal sealed class TextureCache(Action<string> log) : IDisposable
+internal sealed class TextureCache(ILog log) : IDisposable
 {
     private readonly Dictionary<string, TextureHandle> _byPath = new(StringComparer.Ordinal);
     private readonly List<Texture2D> _textures = [];
@@ -39,13 +40,13 @@ internal sealed class TextureCache(Action<string> log) : IDisposable
     {
         if (!File.Exists(path))
         {
-            log($"Texture {path} not found");
+            log.Warning($"Texture {path} not found");
             return TextureHandle.None;
         }
         Texture2D texture = LoadTexture(path);
         if (!IsTextureValid(texture))
         {
-            log($"Texture {path} could not be read as an image");
+            log.Warning($"Texture {path} could not be read as an image");
             return TextureHandle.None;
         }
         GenTextureMipmaps(ref texture);

@@ -26,12 +26,14 @@ public sealed class GameHost
     private long _lastTimestamp;
     private bool _started;
     private bool _quitRequested;
+    private int _targetFrameRate;
 
     public GameHost(Backend backend, TimeProvider timeProvider, GameHostOptions? options = null)
     {
         Backend = backend;
         _clock = timeProvider;
         Options = options ?? new GameHostOptions();
+        _targetFrameRate = Options.TargetFrameRate;
         Log = Options.Log ?? new ConsoleLog();
         Time = new Time(Options.MaximumDeltaTime);
         Screen = new Screen(backend.Window);
@@ -84,6 +86,17 @@ public sealed class GameHost
     public DrawList DrawList => _frameRenderer.DrawList;
 
     public bool IsPaused { get; private set; }
+
+    /// <summary>The frame rate the window aims for; 0 or less runs unthrottled.</summary>
+    public int TargetFrameRate
+    {
+        get => _targetFrameRate;
+        set
+        {
+            _targetFrameRate = value;
+            if (_started) Window.SetTargetFrameRate(value);
+        }
+    }
 
     /// <summary>True once the game was told to quit and has run OnApplicationQuit.</summary>
     public bool HasQuit { get; private set; }
@@ -160,7 +173,7 @@ public sealed class GameHost
     private void StartUp()
     {
         _started = true;
-        Window.SetTargetFrameRate(Options.TargetFrameRate);
+        Window.SetTargetFrameRate(_targetFrameRate);
         _startTimestamp = _clock.GetTimestamp();
         _lastTimestamp = _startTimestamp;
         Scenes.Start();

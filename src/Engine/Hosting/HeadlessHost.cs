@@ -95,12 +95,21 @@ public sealed class HeadlessHost
     }
 
     /// <summary>Moves the pointer over the centre of <paramref name="node"/> and runs a frame.</summary>
-    public void MoveTo(Node node) => Send(new InjectedPointerFrame(CentreOf(node), false, false, 0, Key.None));
+    public void MoveTo(Node node) => MoveTo(CentreOf(node));
 
     /// <summary>Presses and releases at the centre of <paramref name="node"/> (an interface rectangle, or a world node through the main camera) in one frame.</summary>
     public void Click(Node node) => Tap(CentreOf(node));
 
     public void Tap(Vector2 screenPoint) => Send(new InjectedPointerFrame(screenPoint, true, true, 0, Key.None));
+
+    /// <summary>Puts the pointer down at <paramref name="screenPoint"/> and runs a frame; it stays down until <see cref="Release"/>.</summary>
+    public void Press(Vector2 screenPoint) => Send(new InjectedPointerFrame(screenPoint, true, false, 0, Key.None));
+
+    /// <summary>Moves the pointer (down or not) and runs a frame.</summary>
+    public void MoveTo(Vector2 screenPoint) => Send(new InjectedPointerFrame(screenPoint, false, false, 0, Key.None));
+
+    /// <summary>Lifts the pointer at <paramref name="screenPoint"/> and runs a frame.</summary>
+    public void Release(Vector2 screenPoint) => Send(new InjectedPointerFrame(screenPoint, false, true, 0, Key.None));
 
     /// <summary>Presses at <paramref name="from"/>, moves to <paramref name="to"/> over <paramref name="frames"/> frames, then releases.</summary>
     public void Drag(Vector2 from, Vector2 to, int frames = 10)

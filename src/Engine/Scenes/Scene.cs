@@ -41,17 +41,22 @@ public sealed class Scene
         return node;
     }
 
-    /// <summary>The node at a path such as "Canvas/TopBar/Coins" whose first part names a root.</summary>
+    /// <summary>
+    /// The node at a path such as "Canvas/TopBar/Coins" whose first part names a root; when no root path matches, the
+    /// first node in tree order (at any depth) where the path starts, so "TopBar/Coins" finds it too.
+    /// </summary>
     public Node? Find(string path)
     {
         int slash = path.IndexOf('/');
-        ReadOnlySpan<char> rootName = slash < 0 ? path : path.AsSpan(0, slash);
+        string first = slash < 0 ? path : path[..slash];
+        string rest = slash < 0 ? "" : path[(slash + 1)..];
         foreach (Node root in _roots)
         {
-            if (!rootName.SequenceEqual(root.Name)) continue;
-            if (slash < 0) return root;
-            Node? found = root.Find(path[(slash + 1)..]);
-            if (found is not null) return found;
+            if (root.Name == first && root.Find(rest) is Node found) return found;
+        }
+        foreach (Node root in _roots)
+        {
+            if (FindBelow(root, first, rest) is Node found) return found;
         }
         return null;
     }
@@ -63,6 +68,16 @@ public sealed class Scene
     }
 
     public override string ToString() => Name;
+
+    private static Node? FindBelow(Node node, string first, string rest)
+    {
+        foreach (Node child in node.Children)
+        {
+            if (child.Name == first && child.Find(rest) is Node found) return found;
+            if (FindBelow(child, first, rest) is Node deeper) return deeper;
+        }
+        return null;
+    }
 
     internal void AddRoot(Node node) => _roots.Add(node);
 

@@ -4,7 +4,7 @@ using Engine.Rendering;
 
 namespace Engine.World;
 
-/// <summary>Something drawn in the world through the main camera, before the interface; higher <see cref="SortingOrder"/> draws on top.</summary>
+/// <summary>Something drawn in the world through the main camera, before the interface; higher <see cref="SortingOrder"/> draws on top. The node's rotation is not drawn.</summary>
 public abstract class WorldRenderer : Component
 {
     public int SortingOrder { get; set; }

@@ -170,6 +170,8 @@ public sealed class LifecycleTests
         top.GetComponentsInChildren(all, includeInactive: true);
 
         Assert.Equal("TopBar/Coins", host.Get("TopBar/Coins").Path);
+        Assert.Same(host.Get("TopBar/Coins"), host.Get("Coins"));
+        Assert.Null(host.Find("TopBar/Missing"));
         Assert.Equal(["C1"], active.Select(c => c.Label));
         Assert.Equal(["C1", "C2"], all.Select(c => c.Label));
         Assert.Equal(2, host.Scenes.FindObjectsOfType<RecordingComponent>(includeInactive: true).Count);

@@ -153,4 +153,24 @@ public sealed class TweenTests
         Assert.True(scaled.IsKilled);
         Assert.Equal(0, _host.Host.Tweens.ActiveCount);
     }
+
+    [Fact]
+    public void A_looping_sequence_runs_its_callbacks_every_round_and_keeps_its_first_start_values()
+    {
+        List<string> events = [];
+        _group.Alpha = 0;
+        _host.Host.Tweens.Sequence(_node)
+            .Append(_group.TweenAlpha(1, 0.25f).SetEase(Ease.Linear))
+            .AppendCallback(() => events.Add("round " + _host.Host.Time.FrameCount))
+            .AppendInterval(0.25f)
+            .SetLoops(3);
+
+        _host.RunSeconds(0.625);
+        Assert.Single(events);
+        Assert.Equal(0.5f, _group.Alpha, 1);
+        _host.RunSeconds(1);
+        Assert.Equal(3, events.Count);
+        Assert.Equal(1f, _group.Alpha);
+        Assert.Throws<NotSupportedException>(() => _host.Host.Tweens.Sequence().SetLoops(2, LoopType.Yoyo));
+    }
 }

@@ -54,6 +54,38 @@ public sealed class CameraTests
         Assert.Equal("High", host.Host.Physics.OverlapPoint(new Vector2(0.5f, 0.5f))?.Node.Name);
     }
 
+    private sealed class TapProbe : Component
+    {
+        public List<string> Hits { get; } = [];
+
+        protected override void Update()
+        {
+            if (!Input.PointerPressed || Host.EventSystem.IsPointerOverUI()) return;
+            Collider2D? hit = Host.Physics.OverlapPoint(Host.MainCamera!.ScreenToWorld(Input.PointerPosition));
+            Hits.Add(hit?.Node.Name ?? "nothing");
+        }
+    }
+
+    [Fact]
+    public void Clicking_a_world_node_taps_its_collider_through_the_main_camera_unless_the_interface_covers_it()
+    {
+        (HeadlessHost host, _) = WithCamera(scene =>
+        {
+            scene.CreateNode("Probe").AddComponent<TapProbe>();
+            Node factory = scene.CreateNode("Factory");
+            factory.Transform.LocalPosition = new Vector2(6, 4);
+            factory.AddComponent<BoxCollider2D>();
+            TestHost.Panel(TestHost.Canvas(scene), "Bar", Vector2.Zero, new Vector2(500, 100));
+        });
+        TapProbe probe = host.Get("Probe").GetComponent<TapProbe>()!;
+
+        host.Click(host.Get("Factory"));
+        host.Tap(new Vector2(250, 900));
+        host.Tap(new Vector2(250, 50));
+
+        Assert.Equal(["Factory", "nothing"], probe.Hits);
+    }
+
     [Fact]
     public void World_shapes_draw_before_the_interface_in_sorting_order()
     {

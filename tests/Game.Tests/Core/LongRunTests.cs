@@ -8,11 +8,12 @@ namespace Game.Tests.Core;
 public sealed class LongRunTests(ITestOutputHelper output)
 {
     [Fact]
-    public void Six_hours_of_play_with_a_simple_player_stay_finite_and_consistent()
+    public void Six_hours_of_play_with_prestiges_and_pauses_stay_finite_and_consistent()
     {
         using GameHarness game = new(seed: 7);
         SimplePlayer player = new(game);
         const int seconds = 6 * 3600;
+        int paidPauses = 0;
 
         for (int second = 1; second <= seconds; second++)
         {
@@ -23,6 +24,8 @@ public sealed class LongRunTests(ITestOutputHelper output)
                 player.SellEverything();
             if (second % 5400 == 2700)
                 player.TryPrestige(0.2);
+            if (second % 7200 == 3600)
+                paidPauses += game.PauseFor(TimeSpan.FromMinutes(20)) ? 1 : 0;
         }
 
         SavedData data = game.GameInfo.GetData();
@@ -31,6 +34,7 @@ public sealed class LongRunTests(ITestOutputHelper output)
         Assert.True(player.Prestiges >= 1, "the player never took prestige");
         Assert.True(player.LevelsBought > 20, $"the player bought only {player.LevelsBought} levels");
         Assert.True(game.GameInfo.Prestige.Value > 1);
+        Assert.Equal(3, paidPauses);
         Assert.Equal(SavedGameJson.Serialize(data), SavedGameJson.Serialize(SavedGameJson.Deserialize(SavedGameJson.Serialize(data))!));
     }
 

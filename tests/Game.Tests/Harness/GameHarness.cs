@@ -46,6 +46,24 @@ public sealed class GameHarness : IDisposable
         }
     }
 
+    /// <summary>
+    /// Sends the game to the background for a while and brings it back: the pause saves, and the return pays the
+    /// offline earnings, credited as the offline window does when it closes. Returns whether anything was paid.
+    /// </summary>
+    public bool PauseFor(TimeSpan away)
+    {
+        SavingGame saving = new(GameInfo);
+        PauseGame pause = new(Time);
+        bool paid = false;
+        pause.PauseEnded += seconds => paid = CreditOfflineEarnings(seconds);
+        saving.OnApplicationPause(true);
+        pause.OnApplicationPause(true);
+        Time.Advance(away);
+        saving.OnApplicationPause(false);
+        pause.OnApplicationPause(false);
+        return paid;
+    }
+
     /// <summary>Takes prestige as the prestige window does: restart with the new value, then a fresh scene.</summary>
     public void TakePrestige(double multiplier = 1)
     {
@@ -55,6 +73,16 @@ public sealed class GameHarness : IDisposable
     }
 
     public void Dispose() => Scene.Dispose();
+
+    private bool CreditOfflineEarnings(double seconds)
+    {
+        if (!Scene.OfflineEarnings.TryCalculateAfterPause(seconds, out OfflineAbsence absence))
+            return false;
+        Scene.RewardAccrual.Accrue(RewardType.Coins, absence.Reward.Coins);
+        Scene.RewardAccrual.Accrue(RewardType.ResearchPoints, absence.Reward.ResearchPoints);
+        Scene.RewardAccrual.Accrue(RewardType.KnowledgePoints, absence.Reward.KnowledgePoints);
+        return true;
+    }
 
     /// <summary>
     /// The game scene is entered only with freshly built model objects: a second scene on the same objects would put

@@ -28,7 +28,4 @@ public sealed class AutoSaveClock
         _elapsedSeconds = 0;
         _gameInfo.Save();
     }
-
-    /// <summary>Starts the interval over, after a save made for another reason.</summary>
-    public void Restart() => _elapsedSeconds = 0;
 }

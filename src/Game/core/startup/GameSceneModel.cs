@@ -4,8 +4,9 @@ namespace Game;
 
 /// <summary>
 /// The plain model work of one game scene, built in the start-up order and rebuilt with every load of the scene:
-/// the research speed and booster distribution, earned prestige, warehouse consumption, knowledge factories, the
-/// production tick, the active research, the automatic builder and the autosave clock. <see cref="Update"/> is
+/// the reward calculator and crediting, offline earnings, the research speed and booster distribution, earned
+/// prestige, warehouse consumption, knowledge factories, the production tick, the active research, the automatic
+/// builder and the autosave clock. <see cref="Update"/> is
 /// one frame of it; the scene's components forward to the objects it exposes.
 /// </summary>
 public sealed class GameSceneModel : IDisposable
@@ -18,6 +19,9 @@ public sealed class GameSceneModel : IDisposable
     {
         _gameInfo = gameInfo;
         _time = time;
+        RewardCalculator = new RewardCalculator(gameInfo);
+        RewardAccrual = new RewardAccrual(gameInfo);
+        OfflineEarnings = new OfflineEarningsCalculator(gameInfo, RewardCalculator, time);
         ResearchSpeed = new ResearchSpeed(gameInfo.Researches);
         EarnedPrestige = new EarnedPrestige(gameInfo);
         _ = new BoosterDistributor(gameInfo, ResearchSpeed);
@@ -31,6 +35,12 @@ public sealed class GameSceneModel : IDisposable
         AutoSave = new AutoSaveClock(gameInfo, autoSaveSeconds);
         AutoBuilding.Start();
     }
+
+    public RewardCalculator RewardCalculator { get; }
+
+    public RewardAccrual RewardAccrual { get; }
+
+    public OfflineEarningsCalculator OfflineEarnings { get; }
 
     public ResearchSpeed ResearchSpeed { get; }
 

@@ -12,14 +12,12 @@ public sealed class GameInfoLoader
     private readonly IGameConfigs _configs;
     private readonly TimeProvider _time;
     private readonly IRandom _random;
-    private readonly GameRandomOffers _offerRandom;
 
     public GameInfoLoader(IGameConfigs configs, TimeProvider time, IRandom random)
     {
         _configs = configs;
         _time = time;
         _random = random;
-        _offerRandom = new GameRandomOffers(random);
     }
 
     public GameInfoLoaderData Load(ISaveLoadSavedGame store) => Load(store.Load());
@@ -66,5 +64,5 @@ public sealed class GameInfoLoader
     public IReadOnlyList<CraftResourceConfig> GetConfigs() => _configs.GetCraftResourceConfigs();
 
     public PromoOffers GetPromoOffers(PromoOffersSavedData savedData) =>
-        new(savedData, _configs.GetPromoOfferConfigs(), _time, _offerRandom);
+        new(savedData, _configs.GetPromoOfferConfigs(), _time, _random);
 }

@@ -19,6 +19,16 @@ public sealed class OfflineEarningsCalculator
     private readonly IProfitCalculator _knowledgePoints;
     private readonly TimeProvider _time;
 
+    public OfflineEarningsCalculator(GameInfo gameInfo, RewardCalculator rewardCalculator, TimeProvider time)
+        : this(
+            gameInfo.OfflineEarnings,
+            rewardCalculator.CoinProfitCalculator,
+            rewardCalculator.ResearchProfitCalculator,
+            rewardCalculator.KnowledgeProfitCalculator,
+            time)
+    {
+    }
+
     public OfflineEarningsCalculator(
         OfflineEarnings offlineEarnings,
         IProfitCalculator coins,

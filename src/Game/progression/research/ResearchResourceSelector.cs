@@ -17,8 +17,6 @@ public sealed class ResearchResourceSelector : IDisposable
 
     public ResearchResource? ActiveResource { get; private set; }
 
-    public IReadOnlyList<ResearchResource> Candidates => _resourceCollection;
-
     public void AddResource(StateResource stateResource, ResearchResource researchResource)
     {
         if (researchResource.IsResearched)

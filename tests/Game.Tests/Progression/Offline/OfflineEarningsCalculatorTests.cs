@@ -1,4 +1,5 @@
 using Game.Data;
+using Game.Tests.Harness;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Game.Tests.Progression.Offline;
@@ -46,6 +47,19 @@ public sealed class OfflineEarningsCalculatorTests
         Assert.Equal(new OfflineReward(360, 5400, 1800), absence.Reward);
         Assert.Equal(60, absence.Minutes);
         Assert.Equal(new OfflineReward(720, 10800, 3600), absence.Reward.Multiply(2));
+    }
+
+    [Fact]
+    public void With_nothing_built_an_hour_away_pays_the_minimum_incomes_of_the_live_economy()
+    {
+        using GameHarness game = new();
+        OfflineEarningsCalculator calculator = new(game.GameInfo, new RewardCalculator(game.GameInfo), game.Time);
+        long saved = game.Time.GetUtcNow().UtcDateTime.ToFileTimeUtc();
+        game.Time.Advance(TimeSpan.FromHours(1));
+
+        Assert.True(calculator.TryCalculate(saved, out OfflineAbsence absence));
+
+        Assert.Equal(new OfflineReward(1 * 12 * 30, 1 * 60 * 30, 5 * 12 * 30), absence.Reward);
     }
 
     [Fact]

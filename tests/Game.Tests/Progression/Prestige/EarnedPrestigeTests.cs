@@ -94,17 +94,11 @@ public sealed class EarnedPrestigeTests
         Assert.True(prestigeLock.IsUnlocked);
     }
 
-    [Theory]
-    [InlineData(0.5, 1.0, 1.5)]
-    [InlineData(0.5, 2.0, 2.0)]
-    [InlineData(0.5, 5.0, 3.5)]
-    public void Five_factories_of_a_first_run_make_a_new_prestige_of_1_5_doubled_by_an_ad_or_fivefold_for_gems(
-        double earnedValue, double factor, double newPrestige)
+    [Fact]
+    public void Five_factories_open_at_the_start_of_a_first_run_have_earned_half_a_prestige()
     {
-        FactoryResourceCollection factories = TenFactories(alreadyOpen: 5);
-        using EarnedPrestige earned = new(PrestigeOf(1), factories);
+        using EarnedPrestige earned = new(PrestigeOf(1), TenFactories(alreadyOpen: 5));
 
-        Assert.Equal(earnedValue, earned.Value, 9);
-        Assert.Equal(newPrestige, (earned.Value * factor + 1) * 1.0, 9);
+        Assert.Equal(0.5, earned.Value, 9);
     }
 }

@@ -1,0 +1,21 @@
+namespace Game;
+
+/// <summary>
+/// Builds the process's game state for a desktop run: configuration records from the content folder, the saved
+/// game in the private data folder. <see cref="GameInfo.Init"/> then loads it once.
+/// </summary>
+public static class GameStartup
+{
+    public static GameInfo CreateGameInfo(
+        string contentFolder,
+        string dataFolder,
+        SaveEncryptionSettings encryption,
+        TimeProvider time,
+        IRandom random,
+        ILogger logger)
+    {
+        GameInfoLoader loader = new(new JsonGameConfigs(contentFolder), time, random);
+        return new GameInfo(loader, () => new FileSavedGame(
+            dataFolder, FileSavedGame.DefaultFileName, new AesEncryption(encryption), new StartingSavedData(time), time, logger));
+    }
+}

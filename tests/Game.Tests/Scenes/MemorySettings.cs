@@ -1,0 +1,13 @@
+namespace Game.Tests.Scenes;
+
+/// <summary>The player's settings in memory.</summary>
+public sealed class MemorySettings : MavuLibrary.Common.IKeyValueStore
+{
+    private readonly Dictionary<string, int> _values = [];
+
+    public bool HasKey(string key) => _values.ContainsKey(key);
+
+    public int GetInt(string key, int defaultValue = 0) => _values.GetValueOrDefault(key, defaultValue);
+
+    public void SetInt(string key, int value) => _values[key] = value;
+}
