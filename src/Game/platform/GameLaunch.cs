@@ -36,7 +36,7 @@ public sealed class GameLaunch
                 return false;
             }
         }
-        GameScenes.Register(host.Scenes, context);
+        GameScenes.Register(host.Scenes, context, [new Game.UI.ListsSceneExtension()]);
         return true;
     }
 }

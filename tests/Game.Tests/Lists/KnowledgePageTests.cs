@@ -1,9 +1,11 @@
 using Game.Tests.Economy;
 using Game.UI;
 
+using Game.Tests.Scenes;
+
 namespace Game.Tests.Lists;
 
-[Collection(ScreensCollection.Name)]
+[Collection(SceneCollection.Name)]
 public sealed class KnowledgePageTests : IDisposable
 {
     private readonly ListsStage _stage = new();

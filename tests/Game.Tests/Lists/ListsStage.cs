@@ -5,6 +5,7 @@ using Engine.Hosting;
 using Engine.UI;
 using Game.Data;
 using Game.Tests.Harness;
+using Game.Platform;
 using Game.UI;
 using MavuLibrary.Common;
 using MavuLibrary.LocalizationSpace;
@@ -14,7 +15,7 @@ namespace Game.Tests.Lists;
 
 /// <summary>
 /// A headless game scene at 540 × 1260 with the research window, the built-factory list, the knowledge and
-/// automation pages (for one resource) and the automatic-building button, on a game in English. Frames are 1/60 s.
+/// automation pages (for one resource), on a game in English. Frames are 1/60 s.
 /// </summary>
 internal sealed class ListsStage : IDisposable
 {
@@ -22,10 +23,11 @@ internal sealed class ListsStage : IDisposable
 
     public ListsStage(IEnumerable<CraftResourceConfig>? resources = null, int pageResourceId = Economy.TestConfigs.WaterId)
     {
+        Singletons.ResetQuitting();
         _localization = Localization.Start(new MemorySettings(), new FolderTextResources(RepositoryData.Folder), SystemLanguage.English,
             _ => { }, CultureInfo.InvariantCulture);
         Game = new GameHarness(configs: new TestGameConfigs(resources ?? WithShippedIcons()));
-        Icons = IconGlyphs.Read(File.ReadAllText(Path.Combine(RepositoryData.Folder, "fonts", "icons.json")), "icons.json");
+        Icons = IconGlyphs.Load(RepositoryData.Folder, new RecordingLogger());
         Headless = new HeadlessHost(Game.Time, Game.Time.Advance, new HeadlessHostOptions { ScreenSize = new Vector2(540, 1260) });
         Headless.Scenes.Register(0, "Lists", scene => Build(scene, pageResourceId));
         Headless.LoadScene(0);
@@ -47,8 +49,6 @@ internal sealed class ListsStage : IDisposable
 
     public AutomationPage Automation { get; private set; } = null!;
 
-    public AutoBuildingActiveItem AutoBuildingButton { get; private set; } = null!;
-
     /// <summary>The factories the built-factory list asked to open, in order.</summary>
     public List<FactoryResource> OpenedFactories { get; } = [];
 
@@ -68,8 +68,8 @@ internal sealed class ListsStage : IDisposable
     /// <summary>Shows one of the two pages (they share the page area), as the factory window's tabs do.</summary>
     public void ShowPage(Component page)
     {
-        Knowledge.Node.Parent!.SetActive(page == Knowledge);
-        Automation.Node.Parent!.SetActive(page == Automation);
+        Knowledge.Node.SetActive(page == Knowledge);
+        Automation.Node.SetActive(page == Automation);
         Frames();
     }
 
@@ -110,8 +110,6 @@ internal sealed class ListsStage : IDisposable
         automationHolder.RectTransform.Stretch();
         Knowledge = KnowledgePageBuilder.Build(knowledgeHolder, Icons);
         Automation = AutomationPageBuilder.Build(automationHolder, Icons);
-        AutoBuildingButton = AutoBuildingButtonBuilder.Build(main, Icons);
-        AutoBuildingButton.RectTransform.SetAnchor(Vector2.Zero, AutoBuildingButton.RectTransform.SizeDelta, new Vector2(ThemeSpacing.Medium, ThemeSpacing.Medium));
         Research = ResearchWindowBuilder.Build(root, Icons);
         Purchased = PurchasedWindowBuilder.Build(root, Icons);
         main.AddComponent<ModelTicker>().Model = Game.Scene;
@@ -123,6 +121,5 @@ internal sealed class ListsStage : IDisposable
         Knowledge.Open(Info.Knowledges.GetItem(pageResourceId)!);
         Automation.Construct(Info.Currency);
         Automation.Open(Info.AutoTrade.GetItem(pageResourceId)!, Info.AutoBuilding.GetItem(pageResourceId)!);
-        AutoBuildingButton.Construct(Info.AutoBuilding, Game.Scene.AutoBuilding, Icons);
     }
 }

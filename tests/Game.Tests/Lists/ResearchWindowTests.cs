@@ -2,9 +2,11 @@ using Game.Tests.Economy;
 using Game.UI;
 using MavuLibrary.UI;
 
+using Game.Tests.Scenes;
+
 namespace Game.Tests.Lists;
 
-[Collection(ScreensCollection.Name)]
+[Collection(SceneCollection.Name)]
 public sealed class ResearchWindowTests : IDisposable
 {
     private readonly ListsStage _stage = new();
@@ -25,7 +27,7 @@ public sealed class ResearchWindowTests : IDisposable
 
         Assert.Equal(40 * 1.07, water.Price, 9);
         Assert.Equal("43", water.TmpPrice!.Text);
-        Assert.Equal(_stage.Icons.GlyphOf("oil"), water.Icon!.Text);
+        Assert.Equal(_stage.Icons.Get("oil").Text, water.Icon!.Text);
         Assert.Equal(usable, BuySwitch(water).IsOn);
         Assert.Equal(usable, water.UpgradeButton!.Interactable);
     }

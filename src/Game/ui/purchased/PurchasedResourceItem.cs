@@ -4,6 +4,7 @@ using Game.Data;
 using MavuLibrary.LocalizationSpace;
 
 using MavuLibrary.UI;
+using Game.Platform;
 
 namespace Game.UI;
 
@@ -34,7 +35,7 @@ public sealed class PurchasedResourceItem : LayoutItem
     {
         _factory = factory;
         CraftResourceConfig config = factory.Resource.Config;
-        if (Icon is not null) Icon.Text = _icons?.GlyphOf(config.Icon) ?? string.Empty;
+        if (Icon is not null && _icons is not null) Icon.ShowIcon(_icons.Get(config.Icon));
         LocalizationName?.SetKey(config.Name);
         if (factory.Level.Value != 0)
         {

@@ -1,6 +1,7 @@
 using Engine;
 
 using MavuLibrary.UI;
+using Game.Platform;
 
 namespace Game.UI;
 

@@ -3,6 +3,7 @@ using Engine.Rendering;
 using Engine.UI;
 using MavuLibrary.LocalizationSpace;
 using MavuLibrary.UI;
+using Game.Platform;
 
 namespace Game.UI;
 
@@ -28,8 +29,7 @@ public static class PurchasedRowBuilder
             _arrowWidth + ThemeSpacing.Medium);
 
         Label arrow = KitControls.Label(card, "Open", ThemeFonts.Title, ThemeColors.Primary);
-        arrow.Font = FontStyle.Icons;
-        arrow.Text = icons.GlyphOf("play");
+        arrow.ShowIcon(icons.Get("play"));
         arrow.Place(new System.Numerics.Vector2(1, 0.5f), new System.Numerics.Vector2(_arrowWidth, _arrowWidth),
             new System.Numerics.Vector2(-ThemeSpacing.Medium, 0));
 

@@ -1,5 +1,6 @@
 using Engine;
 using MavuLibrary.UI;
+using Game.Platform;
 
 namespace Game.UI;
 
@@ -10,7 +11,7 @@ namespace Game.UI;
 public static class PurchasedWindowBuilder
 {
     public const string TitleKey = "ui.factories";
-    public const float PanelHeight = 2050;
+    public const float PanelHeight = 1980;
 
     public static PurchasedWindowParts Build(Node parent, IconGlyphs icons)
     {

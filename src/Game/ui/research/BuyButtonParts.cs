@@ -23,7 +23,7 @@ public sealed record BuyButtonParts(Button Button, Label Count, Label Price, Swi
     /// A button of the standard height across the parent, from <paramref name="left"/> to <paramref name="right"/> units
     /// short of its right edge, <paramref name="top"/> from its top.
     /// </summary>
-    public static BuyButtonParts Build(Node parent, string currencyGlyph, float left, float top, float right)
+    public static BuyButtonParts Build(Node parent, (string Text, FontStyle Font) currencyIcon, float left, float top, float right)
     {
         float height = ThemeSpacing.ButtonHeight;
         Button button = KitControls.IconButton(parent, "Buy", string.Empty, ThemeColors.Success, height);
@@ -40,8 +40,7 @@ public sealed record BuyButtonParts(Button Button, Label Count, Label Price, Swi
         count.FontSize = ThemeFonts.Body;
         count.Place(new Vector2(0, 0.5f), new Vector2(CountWidth, height - 2 * ThemeSpacing.Tight), new Vector2(ThemeSpacing.Small, 0));
         Label glyph = KitControls.Label(button.Node, "Currency", ThemeFonts.Heading, ThemeColors.Accent);
-        glyph.Font = FontStyle.Icons;
-        glyph.Text = currencyGlyph;
+        glyph.ShowIcon(currencyIcon);
         glyph.Place(new Vector2(0, 0.5f), new Vector2(GlyphWidth, height), new Vector2(ThemeSpacing.Small + CountWidth, 0));
         Label price = KitControls.Label(button.Node, "Price", ThemeFonts.Button, ThemeColors.TextLight, bold: true).OneLine();
         price.RectTransform.Stretch(ThemeSpacing.Small + CountWidth + GlyphWidth, ThemeSpacing.Tight, ThemeSpacing.Small, ThemeSpacing.Tight);

@@ -4,6 +4,7 @@ using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.UI;
 using MavuLibrary.UI;
+using Game.Platform;
 
 namespace Game.UI;
 
@@ -55,6 +56,14 @@ public static class ListCards
         return component;
     }
 
+    /// <summary>Shows a picture of the icon map (or its stand-in letter).</summary>
+    public static Label ShowIcon(this Label label, (string Text, FontStyle Font) icon)
+    {
+        label.Text = icon.Text;
+        label.Font = icon.Font;
+        return label;
+    }
+
     /// <summary>A single-line label that shrinks rather than wraps, so it never leaves its box.</summary>
     public static Label OneLine(this Label label)
     {
@@ -70,8 +79,7 @@ public static class ListCards
         button.GetComponent<Image>()!.CornerRadius = ThemeRadii.Medium;
         button.Place(new Vector2(1, 0.5f), new Vector2(PriceButtonWidth, PriceButtonHeight), new Vector2(-ThemeSpacing.Medium, 0));
         Label coin = button.Node.Find("Glyph")!.GetComponent<Label>()!;
-        coin.Font = FontStyle.Icons;
-        coin.Text = icons.GlyphOf("coin");
+        coin.ShowIcon(icons.Get("coin"));
         coin.Color = ThemeColors.Accent;
         coin.FontSize = ThemeFonts.Heading;
         coin.Place(new Vector2(0, 0.5f), new Vector2(80, PriceButtonHeight), new Vector2(ThemeSpacing.Small, 0));

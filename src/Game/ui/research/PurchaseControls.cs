@@ -3,6 +3,7 @@ using Engine;
 using Engine.UI;
 using MavuLibrary.LocalizationSpace;
 using MavuLibrary.UI;
+using Game.Platform;
 
 namespace Game.UI;
 
@@ -15,7 +16,7 @@ public sealed record PurchaseControls(Multiplier Multiplier, MultipleUpgradeButt
     public static PurchaseControls Build(Node parent, IconGlyphs icons, float left, float top)
     {
         Multiplier multiplier = MultiplierButton(parent, new Vector2(left, top));
-        BuyButtonParts parts = BuyButtonParts.Build(parent, icons.GlyphOf("coin"), left + MultiplierWidth + ThemeSpacing.Small, top,
+        BuyButtonParts parts = BuyButtonParts.Build(parent, icons.Get("coin"), left + MultiplierWidth + ThemeSpacing.Small, top,
             ThemeSpacing.Medium);
         MultipleUpgradeButton upgrade = parts.Button.Node.AddComponent<MultipleUpgradeButton>();
         upgrade.Setup(parts.Count.Node.AddComponent<FormattedLocalizationTmp>(), parts.Price, parts.Button, parts.Usable, ScientificNotationExtension.ToScnString);

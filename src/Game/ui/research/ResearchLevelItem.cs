@@ -29,7 +29,7 @@ public sealed class ResearchLevelItem : Component
         _researchLevel = gameInfo.Researches.ResearchLevel;
         _researchSpeed = researchSpeed;
         _currency = gameInfo.Currency.Coins;
-        UpgradeButton?.Init(new LevelPrice(_researchLevel.PriceUpgrade), new SpendableBalance(_currency), Multiplier!);
+        UpgradeButton?.Init(new IncrementLevelPrice(_researchLevel.PriceUpgrade), new SpendableCurrency(_currency), Multiplier!);
         if (IsActiveAndEnabled) StartListening();
     }
 

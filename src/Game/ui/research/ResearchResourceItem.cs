@@ -2,6 +2,7 @@ using Engine.UI;
 using Game.Data;
 using MavuLibrary.LocalizationSpace;
 using MavuLibrary.UI;
+using Game.Platform;
 
 namespace Game.UI;
 
@@ -53,7 +54,7 @@ public sealed class ResearchResourceItem : LayoutItem
         _currency = currency;
         ProgressDisplay?.Init(research);
         CraftResourceConfig config = factory.Resource.Config;
-        if (Icon is not null) Icon.Text = _icons?.GlyphOf(config.Icon) ?? string.Empty;
+        if (Icon is not null && _icons is not null) Icon.ShowIcon(_icons.Get(config.Icon));
         NameText?.SetKey(config.Name);
         _price = factory.PriceUpgrade.GetValueForCount(1);
         if (TmpPrice is not null) TmpPrice.Text = _price.ToScnString();

@@ -1,5 +1,6 @@
 using Engine;
 using MavuLibrary.UI;
+using Game.Platform;
 
 namespace Game.UI;
 

@@ -3,6 +3,7 @@ using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using MavuLibrary.UI;
+using Game.Platform;
 
 namespace Game.UI;
 
@@ -32,8 +33,7 @@ public static class ResearchRowBuilder
         buyLook.Button = buy;
 
         Label researching = KitControls.Label(card, "Researching", ThemeFonts.Heading, ThemeColors.TextMuted);
-        researching.Font = FontStyle.Icons;
-        researching.Text = icons.GlyphOf("research");
+        researching.ShowIcon(icons.Get("research"));
         researching.Place(new Vector2(1, 0.5f), new Vector2(ListCards.PriceButtonWidth, ListCards.PriceButtonHeight),
             new Vector2(-ThemeSpacing.Medium, 0));
         EntitiesSwitcher researchedLook = card.AddComponent<EntitiesSwitcher>();

@@ -3,6 +3,7 @@ using Engine;
 using Engine.UI;
 using MavuLibrary.LocalizationSpace;
 using MavuLibrary.UI;
+using Game.Platform;
 
 namespace Game.UI;
 
@@ -16,7 +17,7 @@ public static class ResearchWindowBuilder
     public const string TitleKey = "ui.research";
     public const string LevelKey = "ui.research.level";
     public const string SpeedKey = "ui.research.speed";
-    public const float PanelHeight = 2050;
+    public const float PanelHeight = 1980;
     private const float _levelCardHeight = 330;
 
     public static ResearchWindowParts Build(Node parent, IconGlyphs icons)
@@ -38,7 +39,7 @@ public static class ResearchWindowBuilder
         card.Row(0, _levelCardHeight);
 
         Label icon = ListCards.Badge(card.Node);
-        icon.Text = icons.GlyphOf("research");
+        icon.ShowIcon(icons.Get("research"));
         FormattedLocalizationTmp level = KitControls.FormattedText(card.Node, "LevelText", LevelKey, ThemeFonts.Heading,
             bold: true, alignment: HorizontalAlignment.Left);
         level.GetComponent<Label>()!.OneLine().Line(ThemeSpacing.Medium, 80, ThemeSpacing.Medium);

@@ -6,11 +6,14 @@ using MavuLibrary.UI;
 namespace Game.UI;
 
 /// <summary>
-/// A list panel that waits below the screen's bottom edge and slides up by its own height: a rounded panel with a
-/// title strip and a close button. Its node stays active (only its canvas is switched), so its rows live from scene start.
+/// A list panel that waits below the screen's bottom edge and slides up until it stands just above the main screen's
+/// bottom buttons (so they stay pressable): a rounded panel with a title strip and a close button. Its node stays active (only its canvas is switched), so its rows live from scene start.
 /// </summary>
 public static class SlidePanelBuilder
 {
+    /// <summary>What the panel leaves free at the bottom of the screen when out: the main screen's bottom buttons.</summary>
+    public const float BottomReserve = 290;
+
     public static SlidePanel Build<TWindow>(Node parent, string name, float height, string titleKey) where TWindow : Window, new()
     {
         Node root = parent.CreateChild(name);
@@ -22,7 +25,7 @@ public static class SlidePanelBuilder
         rect.AnchoredPosition = new Vector2(0, ThemeRadii.Large);
         MovableSideUiAxisY mover = root.AddComponent<MovableSideUiAxisY>();
         mover.MoveType = MoveType.Up;
-        mover.Offset = (int)(height + ThemeRadii.Large);
+        mover.Offset = (int)(height + ThemeRadii.Large + BottomReserve);
         Canvas canvas = root.AddComponent<Canvas>();
 
         Image panel = KitControls.Panel(root, "Panel");

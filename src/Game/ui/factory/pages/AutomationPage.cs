@@ -4,7 +4,7 @@ using MavuLibrary.UI;
 namespace Game.UI;
 
 /// <summary>The automation page of the factory window: the merchants and the automatic building of the resource.</summary>
-public sealed class AutomationPage : Component
+public sealed class AutomationPage : Component, IAutomationPage
 {
     public Multiplier? Multiplier { get; set; }
 

@@ -1,11 +1,13 @@
 using Engine;
+using Engine.Rendering;
 using Engine.UI;
 using MavuLibrary.UI;
+using Game.Platform;
 
 namespace Game.UI;
 
 /// <summary>
-/// The automation page, filling its parent: the multiplier on top, then the merchants card and the automatic-building
+/// The automation page, built on the factory window's page node: the multiplier on top, then the merchants card and the automatic-building
 /// card, each with "−  n/m  +" and a buy button. Call <see cref="AutomationPage.Construct"/> from the composition root.
 /// </summary>
 public static class AutomationPageBuilder
@@ -21,17 +23,15 @@ public static class AutomationPageBuilder
     private const float _lines = ThemeSpacing.Small + PageCards.TitleHeight + ThemeSpacing.Small;
     private const float _cardHeight = _lines + 2 * PageCards.LineHeight + ThemeSpacing.Medium + ThemeSpacing.ButtonHeight + ThemeSpacing.Medium;
 
-    public static AutomationPage Build(Node parent, IconGlyphs icons)
+    public static AutomationPage Build(Node page, IconGlyphs icons)
     {
-        Node page = parent.CreateChild("AutomationPage");
-        page.RectTransform.Stretch();
         Multiplier multiplier = PageCards.TopLine(page, ThemeSpacing.ButtonHeight);
         Label caption = KitControls.Text(page, "Caption", "ui.automation", ThemeFonts.Title, bold: true, alignment: HorizontalAlignment.Left)
             .GetComponent<Label>()!.OneLine();
         caption.Row(0, ThemeSpacing.ButtonHeight).RectTransform.SizeDelta =
             new System.Numerics.Vector2(-(PurchaseControls.MultiplierWidth + ThemeSpacing.Medium) * 2, ThemeSpacing.ButtonHeight);
 
-        string coin = icons.GlyphOf("coin");
+        (string Text, FontStyle Font) coin = icons.Get("coin");
         AutoTradeDisplay trade = BuildTradeCard(page, icons, coin);
         AutoBuildingDisplay building = BuildBuildingCard(page, icons, coin);
 
@@ -42,9 +42,9 @@ public static class AutomationPageBuilder
         return component;
     }
 
-    private static AutoTradeDisplay BuildTradeCard(Node page, IconGlyphs icons, string coin)
+    private static AutoTradeDisplay BuildTradeCard(Node page, IconGlyphs icons, (string Text, FontStyle Font) coin)
     {
-        Node card = PageCards.Card(page, "Merchants", _top, _cardHeight, icons.GlyphOf("merchant"), MerchantsKey);
+        Node card = PageCards.Card(page, "Merchants", _top, _cardHeight, icons.Get("merchant"), MerchantsKey);
         AutoTradeDisplay display = card.AddComponent<AutoTradeDisplay>();
         display.Merchants = PageCards.TextLine(card, "Bought", MerchantsBoughtKey, _lines, PageCards.StepperWidth);
         display.ActiveMerchants = PageCards.TextLine(card, "Active", ActiveMerchantsKey, _lines + PageCards.LineHeight, PageCards.StepperWidth);
@@ -56,9 +56,9 @@ public static class AutomationPageBuilder
         return display;
     }
 
-    private static AutoBuildingDisplay BuildBuildingCard(Node page, IconGlyphs icons, string coin)
+    private static AutoBuildingDisplay BuildBuildingCard(Node page, IconGlyphs icons, (string Text, FontStyle Font) coin)
     {
-        Node card = PageCards.Card(page, "AutoBuilding", _top + _cardHeight + ThemeSpacing.Medium, _cardHeight, icons.GlyphOf("builder"), AutoBuildKey);
+        Node card = PageCards.Card(page, "AutoBuilding", _top + _cardHeight + ThemeSpacing.Medium, _cardHeight, icons.Get("builder"), AutoBuildKey);
         AutoBuildingDisplay display = card.AddComponent<AutoBuildingDisplay>();
         display.MaxLevel = PageCards.TextLine(card, "MaxLevel", MaxLevelKey, _lines, PageCards.StepperWidth);
         display.TargetLevel = PageCards.TextLine(card, "TargetLevel", TargetLevelKey, _lines + PageCards.LineHeight, PageCards.StepperWidth);

@@ -3,11 +3,12 @@ using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using MavuLibrary.UI;
+using Game.Platform;
 
 namespace Game.UI;
 
 /// <summary>
-/// The knowledge page, filling its parent: the knowledge-point balance and the multiplier on top, then the knowledge
+/// The knowledge page, built on the factory window's page node: the knowledge-point balance and the multiplier on top, then the knowledge
 /// level card and the bonus level card. Call <see cref="KnowledgeResourcePage.Construct"/> from the composition root.
 /// </summary>
 public static class KnowledgePageBuilder
@@ -23,11 +24,9 @@ public static class KnowledgePageBuilder
     private const float _pointsCardHeight = PageCards.TitleHeight + 2 * PageCards.LineHeight + ThemeSpacing.ButtonHeight + 3 * ThemeSpacing.Medium + ThemeSpacing.Small;
     private const float _bonusCardHeight = _pointsCardHeight;
 
-    public static KnowledgeResourcePage Build(Node parent, IconGlyphs icons)
+    public static KnowledgeResourcePage Build(Node page, IconGlyphs icons)
     {
-        Node page = parent.CreateChild("KnowledgePage");
-        page.RectTransform.Stretch();
-        string glyph = icons.GlyphOf("knowledge_point");
+        (string Text, FontStyle Font) glyph = icons.Get("knowledge_point");
 
         Multiplier multiplier = PageCards.TopLine(page, ThemeSpacing.ButtonHeight);
         BalanceDisplay balance = BuildBalance(page, glyph);
@@ -43,7 +42,7 @@ public static class KnowledgePageBuilder
         return component;
     }
 
-    private static BalanceDisplay BuildBalance(Node page, string glyph)
+    private static BalanceDisplay BuildBalance(Node page, (string Text, FontStyle Font) glyph)
     {
         Image pill = KitControls.Panel(page, "Balance", ThemeColors.PanelInset, ThemeRadii.Pill, shadow: false);
         RectTransform rect = pill.RectTransform;
@@ -52,8 +51,7 @@ public static class KnowledgePageBuilder
         rect.Pivot = Vector2.Zero;
         rect.SizeDelta = new Vector2(-(PurchaseControls.MultiplierWidth + ThemeSpacing.Medium), ThemeSpacing.ButtonHeight);
         Label icon = KitControls.Label(pill.Node, "Icon", ThemeFonts.Heading, ThemeColors.Primary);
-        icon.Font = FontStyle.Icons;
-        icon.Text = glyph;
+        icon.ShowIcon(glyph);
         icon.Place(new Vector2(0, 0.5f), new Vector2(100, ThemeSpacing.ButtonHeight), new Vector2(ThemeSpacing.Small, 0));
         Label amount = KitControls.Label(pill.Node, "Amount", ThemeFonts.Title, bold: true, alignment: HorizontalAlignment.Left).OneLine();
         amount.RectTransform.Stretch(ThemeSpacing.Small + 100 + ThemeSpacing.Small, ThemeSpacing.Tight, ThemeSpacing.Medium, ThemeSpacing.Tight);
@@ -62,9 +60,9 @@ public static class KnowledgePageBuilder
         return display;
     }
 
-    private static KnowledgePointsDisplay BuildPointsCard(Node page, IconGlyphs icons, string glyph)
+    private static KnowledgePointsDisplay BuildPointsCard(Node page, IconGlyphs icons, (string Text, FontStyle Font) glyph)
     {
-        Node card = PageCards.Card(page, "KnowledgeLevel", _top, _pointsCardHeight, icons.GlyphOf("knowledge"), TitleKey);
+        Node card = PageCards.Card(page, "KnowledgeLevel", _top, _pointsCardHeight, icons.Get("knowledge"), TitleKey);
         KnowledgePointsDisplay display = card.AddComponent<KnowledgePointsDisplay>();
         float line = ThemeSpacing.Small + PageCards.TitleHeight + ThemeSpacing.Small;
         display.Level = PageCards.TextLine(card, "Level", LevelKey, line);
@@ -73,10 +71,10 @@ public static class KnowledgePageBuilder
         return display;
     }
 
-    private static KnowledgeLevelDisplay BuildBonusCard(Node page, IconGlyphs icons, string glyph)
+    private static KnowledgeLevelDisplay BuildBonusCard(Node page, IconGlyphs icons, (string Text, FontStyle Font) glyph)
     {
         Node card = PageCards.Card(page, "BonusLevel", _top + _pointsCardHeight + ThemeSpacing.Medium, _bonusCardHeight,
-            icons.GlyphOf("sale"), null);
+            icons.Get("sale"), null);
         KnowledgeLevelDisplay display = card.AddComponent<KnowledgeLevelDisplay>();
         float line = ThemeSpacing.Small + PageCards.TitleHeight + ThemeSpacing.Small;
         display.MultiplierProfit = PageCards.FormattedTitle(card, "Profit", ProfitKey);

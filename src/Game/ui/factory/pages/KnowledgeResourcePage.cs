@@ -4,7 +4,7 @@ using MavuLibrary.UI;
 namespace Game.UI;
 
 /// <summary>The knowledge page of the factory window: the knowledge-point balance, the knowledge level and the bonus level of the resource.</summary>
-public sealed class KnowledgeResourcePage : Component
+public sealed class KnowledgeResourcePage : Component, IKnowledgeResourcePage
 {
     public Multiplier? Multiplier { get; set; }
 

@@ -17,16 +17,14 @@ public static class PageCards
     private const float _scaleWidth = 260;
 
     /// <summary>A rounded card across the page, <paramref name="top"/> from its top, with an icon and a title.</summary>
-    public static Node Card(Node page, string name, float top, float height, string glyph, string? titleKey)
+    public static Node Card(Node page, string name, float top, float height, (string Text, FontStyle Font) icon, string? titleKey)
     {
         Image card = KitControls.Panel(page, name, ThemeColors.Panel, ThemeRadii.Medium);
         card.ShadowOffset = ThemeShadows.ButtonOffset;
         card.ShadowBlur = ThemeShadows.ButtonBlur;
         card.Row(top, height);
-        Label icon = KitControls.Label(card.Node, "Icon", ThemeFonts.Heading, ThemeColors.Primary);
-        icon.Font = FontStyle.Icons;
-        icon.Text = glyph;
-        icon.Place(Vector2.Zero, new Vector2(_titleGlyphWidth, TitleHeight), new Vector2(ThemeSpacing.Medium, ThemeSpacing.Small));
+        Label picture = KitControls.Label(card.Node, "Icon", ThemeFonts.Heading, ThemeColors.Primary).ShowIcon(icon);
+        picture.Place(Vector2.Zero, new Vector2(_titleGlyphWidth, TitleHeight), new Vector2(ThemeSpacing.Medium, ThemeSpacing.Small));
         if (titleKey is not null)
         {
             LocalizationTmp title = KitControls.Text(card.Node, "Title", titleKey, ThemeFonts.Heading, bold: true, alignment: HorizontalAlignment.Left);
@@ -56,9 +54,9 @@ public static class PageCards
     }
 
     /// <summary>A buy button across the card, <paramref name="top"/> from its top, wired to the panel.</summary>
-    public static void BuyButton(PurchasePanel panel, Node card, string currencyGlyph, float top)
+    public static void BuyButton(PurchasePanel panel, Node card, (string Text, FontStyle Font) currencyIcon, float top)
     {
-        BuyButtonParts parts = BuyButtonParts.Build(card, currencyGlyph, ThemeSpacing.Medium, top, ThemeSpacing.Medium);
+        BuyButtonParts parts = BuyButtonParts.Build(card, currencyIcon, ThemeSpacing.Medium, top, ThemeSpacing.Medium);
         panel.BuyButton = parts.Button;
         panel.BuySwitch = parts.Usable;
         panel.PriceText = parts.Price;

@@ -65,7 +65,7 @@ public abstract class PurchasePanel : Component
     {
         _multiplier = multiplier;
         ICurrency<double> currency = _currency ?? throw new InvalidOperationException($"{GetType().Name} on '{Node.Path}' needs Construct first");
-        _multiplePrice = new MultipleLevelPrice(new LevelPrice(PriceFormula), new SpendableBalance(currency), multiplier);
+        _multiplePrice = new MultipleLevelPrice(new IncrementLevelPrice(PriceFormula), new SpendableCurrency(currency), multiplier);
         if (IsActiveAndEnabled) StartListening();
     }
 

@@ -1,0 +1,54 @@
+using Engine.UI;
+using Game.Tests.Scenes;
+using Game.UI;
+
+namespace Game.Tests.Lists;
+
+[Collection(SceneCollection.Name)]
+public sealed class ListsGameSceneTests : IDisposable
+{
+    private readonly ListsGameScene _game = new();
+
+    [Fact]
+    public void The_bottom_buttons_bring_out_one_list_at_a_time()
+    {
+        ResearchResourceWindow research = _game.Find<ResearchResourceWindow>();
+        PurchasedResourceWindow built = _game.Find<PurchasedResourceWindow>();
+
+        _game.Host.Click(_game.Named("Research"));
+        _game.Host.RunFrames(30);
+        Assert.True(research.GetComponent<Canvas>()!.Enabled);
+        Assert.NotEmpty(research.Items);
+
+        _game.Host.Click(_game.Named("BuiltFactories"));
+        _game.Host.RunFrames(60);
+        Assert.False(research.GetComponent<Canvas>()!.Enabled);
+        Assert.True(built.GetComponent<Canvas>()!.Enabled);
+    }
+
+    [Fact]
+    public void A_built_factory_row_opens_the_factory_window_with_the_automation_and_knowledge_pages_filled()
+    {
+        FactoryResource first = _game.GameInfo.Factories.GetItem(1)!;
+        first.Level.Value = 1;
+        PurchasedResourceWindow built = _game.Find<PurchasedResourceWindow>();
+        _game.Host.Click(_game.Named("BuiltFactories"));
+        _game.Host.RunFrames(30);
+
+        PurchasedResourceItem row = built.Items.Single(item => item.Factory == first);
+        _game.Host.Click(row.SelectCurrentItemButton!.Node);
+        _game.Host.RunFrames(30);
+
+        CraftResourceWindow window = _game.Find<CraftResourceWindow>();
+        Assert.True(window.IsOpen);
+        Assert.Same(first, window.Factory);
+        window.SelectPage(2);
+        _game.Host.RunFrame();
+        Assert.Equal("0/0", window.AutomationPage.GetComponent<AutomationPage>()!.AutoTradeDisplay!.ScaleActiveMerchants!.Text);
+        window.SelectPage(3);
+        _game.Host.RunFrame();
+        Assert.Equal("50", window.KnowledgePage.GetComponent<KnowledgeResourcePage>()!.KnowledgePointsDisplay!.PriceText!.Text);
+    }
+
+    public void Dispose() => _game.Dispose();
+}
