@@ -28,8 +28,7 @@ public static class AutomationPageBuilder
         Multiplier multiplier = PageCards.TopLine(page, ThemeSpacing.ButtonHeight);
         Label caption = KitControls.Text(page, "Caption", "ui.automation", ThemeFonts.Title, bold: true, alignment: HorizontalAlignment.Left)
             .GetComponent<Label>()!.OneLine();
-        caption.Row(0, ThemeSpacing.ButtonHeight).RectTransform.SizeDelta =
-            new System.Numerics.Vector2(-(PurchaseControls.MultiplierWidth + ThemeSpacing.Medium) * 2, ThemeSpacing.ButtonHeight);
+        PageCards.Across(caption, ThemeSpacing.Small, 0, PurchaseControls.MultiplierWidth + ThemeSpacing.Medium, ThemeSpacing.ButtonHeight);
 
         (string Text, FontStyle Font) coin = icons.Get("coin");
         AutoTradeDisplay trade = BuildTradeCard(page, icons, coin);

@@ -90,7 +90,8 @@ public static class PageCards
         return multiplier;
     }
 
-    private static void Across(Label label, float left, float top, float right, float height)
+    /// <summary>Stretches a label across its parent between the margins, <paramref name="top"/> from its top.</summary>
+    public static void Across(Label label, float left, float top, float right, float height)
     {
         RectTransform rect = label.RectTransform;
         rect.AnchorMin = Vector2.Zero;
