@@ -23,7 +23,9 @@ public sealed record BuyButtonParts(Button Button, Label Count, Label Price, Swi
     /// A button of the standard height across the parent, from <paramref name="left"/> to <paramref name="right"/> units
     /// short of its right edge, <paramref name="top"/> from its top.
     /// </summary>
-    public static BuyButtonParts Build(Node parent, (string Text, FontStyle Font) currencyIcon, float left, float top, float right)
+    /// <param name="countWidth">Room for "+n" at the left; 0 when the button shows no count.</param>
+    public static BuyButtonParts Build(Node parent, (string Text, FontStyle Font) currencyIcon, float left, float top, float right,
+        float countWidth = CountWidth)
     {
         float height = ThemeSpacing.ButtonHeight;
         Button button = KitControls.IconButton(parent, "Buy", string.Empty, ThemeColors.Success, height);
@@ -38,12 +40,13 @@ public sealed record BuyButtonParts(Button Button, Label Count, Label Price, Swi
         Label count = button.Node.Find("Glyph")!.GetComponent<Label>()!.OneLine();
         count.Node.Name = "Count";
         count.FontSize = ThemeFonts.Body;
-        count.Place(new Vector2(0, 0.5f), new Vector2(CountWidth, height - 2 * ThemeSpacing.Tight), new Vector2(ThemeSpacing.Small, 0));
+        count.Place(new Vector2(0, 0.5f), new Vector2(countWidth, height - 2 * ThemeSpacing.Tight), new Vector2(ThemeSpacing.Small, 0));
+        count.Node.SetActive(countWidth > 0);
         Label glyph = KitControls.Label(button.Node, "Currency", ThemeFonts.Heading, ThemeColors.Accent);
         glyph.ShowIcon(currencyIcon);
-        glyph.Place(new Vector2(0, 0.5f), new Vector2(GlyphWidth, height), new Vector2(ThemeSpacing.Small + CountWidth, 0));
+        glyph.Place(new Vector2(0, 0.5f), new Vector2(GlyphWidth, height), new Vector2(ThemeSpacing.Small + countWidth, 0));
         Label price = KitControls.Label(button.Node, "Price", ThemeFonts.Button, ThemeColors.TextLight, bold: true).OneLine();
-        price.RectTransform.Stretch(ThemeSpacing.Small + CountWidth + GlyphWidth, ThemeSpacing.Tight, ThemeSpacing.Small, ThemeSpacing.Tight);
+        price.RectTransform.Stretch(ThemeSpacing.Small + countWidth + GlyphWidth, ThemeSpacing.Tight, ThemeSpacing.Small, ThemeSpacing.Tight);
 
         Switch usable = button.Node.AddComponent<Switch>();
         ButtonActivitySwitch look = button.Node.AddComponent<ButtonActivitySwitch>();

@@ -7,7 +7,10 @@ using Game.Platform;
 
 namespace Game.UI;
 
-/// <summary>The multiplier button ("x1" … "max") and the buy button that follows it, side by side.</summary>
+/// <summary>
+/// The multiplier button ("x1" … "max") and the buy button that follows it, side by side. The buy button shows no
+/// "+n": the kit's button writes its count through a language key, and the language files have none for it yet.
+/// </summary>
 public sealed record PurchaseControls(Multiplier Multiplier, MultipleUpgradeButton UpgradeButton)
 {
     public const float MultiplierWidth = 200;
@@ -17,7 +20,7 @@ public sealed record PurchaseControls(Multiplier Multiplier, MultipleUpgradeButt
     {
         Multiplier multiplier = MultiplierButton(parent, new Vector2(left, top));
         BuyButtonParts parts = BuyButtonParts.Build(parent, icons.Get("coin"), left + MultiplierWidth + ThemeSpacing.Small, top,
-            ThemeSpacing.Medium);
+            ThemeSpacing.Medium, countWidth: 0);
         MultipleUpgradeButton upgrade = parts.Button.Node.AddComponent<MultipleUpgradeButton>();
         upgrade.Setup(parts.Count.Node.AddComponent<FormattedLocalizationTmp>(), parts.Price, parts.Button, parts.Usable, ScientificNotationExtension.ToScnString);
         return new PurchaseControls(multiplier, upgrade);

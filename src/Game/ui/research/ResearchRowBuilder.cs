@@ -13,6 +13,7 @@ namespace Game.UI;
 /// </summary>
 public static class ResearchRowBuilder
 {
+    public const string ResearchedKey = "ui.research.researched";
     private const float _rightColumn = ListCards.PriceButtonWidth + 2 * ThemeSpacing.Medium;
 
     public static ResearchResourceItem Build(Node parent, IconGlyphs icons)
@@ -38,8 +39,8 @@ public static class ResearchRowBuilder
             new Vector2(-ThemeSpacing.Medium, 0));
         EntitiesSwitcher researchedLook = card.AddComponent<EntitiesSwitcher>();
         researchedLook.Source = progress.ResearchedSwitcher!;
-        researchedLook.EntitiesOn = [buy.Node];
-        researchedLook.EntitiesOff = [researching.Node];
+        researchedLook.EntitiesOn = [buy.Node, progress.Node.Find("Researched")!];
+        researchedLook.EntitiesOff = [researching.Node, progress.TmpProgress!.Node];
 
         ResearchResourceItem item = root.AddComponent<ResearchResourceItem>();
         item.Main = card;
@@ -62,6 +63,9 @@ public static class ResearchRowBuilder
         fill.FillAmount = 0;
         Label text = KitControls.Label(track.Node, "Points", ThemeFonts.Small, ThemeColors.TextDark, bold: true).OneLine();
         text.RectTransform.Stretch(ThemeSpacing.Small, 0, ThemeSpacing.Small, 0);
+        Label researchedText = KitControls.Text(track.Node, "Researched", ResearchedKey, ThemeFonts.Small, ThemeColors.TextLight, bold: true)
+            .GetComponent<Label>()!.OneLine();
+        researchedText.RectTransform.Stretch(ThemeSpacing.Small, 0, ThemeSpacing.Small, 0);
 
         ImageFillProgressBar bar = track.Node.AddComponent<ImageFillProgressBar>();
         bar.Fill = fill;

@@ -18,7 +18,7 @@ public static class ResearchWindowBuilder
     public const string LevelKey = "ui.research.level";
     public const string SpeedKey = "ui.research.speed";
     public const float PanelHeight = 1980;
-    private const float _levelCardHeight = 330;
+    private const float _levelCardHeight = 370;
 
     public static ResearchWindowParts Build(Node parent, IconGlyphs icons)
     {
