@@ -21,6 +21,7 @@ public sealed class PurchasedResourceWindow : Component
 
     public VerticalLayoutGroupDisplay? LayoutGroupDisplay { get; set; }
 
+    /// <summary>The rows in the order they were made: the last factory first (each was moved to the top of the list).</summary>
     public IReadOnlyList<PurchasedResourceItem> Items => _itemCollection;
 
     /// <param name="openFactoryWindow">Opens the factory window for a factory (the factory window creator's <c>OpenWindow</c>).</param>

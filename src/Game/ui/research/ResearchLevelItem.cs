@@ -68,5 +68,5 @@ public sealed class ResearchLevelItem : Component
     private void RenderSpeed(float speed) => Speed?.SetValue(SpeedText(speed));
 
     /// <summary>138.4 points a second read "138".</summary>
-    public static string SpeedText(float speed) => speed.ToString("N0", CultureInfo.InvariantCulture);
+    private static string SpeedText(float speed) => speed.ToString("N0", CultureInfo.InvariantCulture);
 }
