@@ -4,6 +4,7 @@ using Engine.UI;
 using Game.Initializer;
 using Game.Platform;
 using Game.Tests.Harness;
+using Game.UI;
 using MavuLibrary.Common;
 using Microsoft.Extensions.Time.Testing;
 
@@ -44,6 +45,15 @@ public sealed class SceneGame : IDisposable
         Host.LoadScene(GameScenes.StartIndex);
         Host.RunUntil(() => Host.Scenes.ActiveScene.BuildIndex == GameScenes.GameIndex, maxFrames, "the game scene");
         Host.RunFrame();
+    }
+
+    public CraftResourceWindow Window => Host.Get(ScenePaths.Window).GetComponent<CraftResourceWindow>()!;
+
+    /// <summary>Taps a factory on the map and waits until its window has finished opening.</summary>
+    public void OpenFactory(int id)
+    {
+        Host.Click(Host.Get(ScenePaths.Factory(id)));
+        Host.RunSeconds(0.4);
     }
 
     public string LabelText(string path) => Host.Get(path).GetComponent<Label>()!.PlainText;

@@ -106,9 +106,11 @@ public static class ProductionPageBuilder
         rect.Pivot = new Vector2(0.5f, 1);
         rect.SizeDelta = new Vector2(0, 170);
 
-        Button multiplierButton = KitControls.Button(row, "Multiplier", null, ThemeColors.Primary);
+        Button multiplierButton = PlateButton.Create(row, "Multiplier", ThemeColors.Primary);
         multiplierButton.Place(new Vector2(0, 0.5f), new Vector2(220, 170));
-        Label multiplierText = multiplierButton.Node.Find("Caption")!.GetComponent<Label>()!;
+        Label multiplierText = KitControls.Label(multiplierButton.Node, "Value", ThemeFonts.Heading, ThemeColors.TextLight, bold: true);
+        multiplierText.WordWrap = false;
+        multiplierText.RectTransform.Stretch(ThemeSpacing.Tight, ThemeSpacing.Tight, ThemeSpacing.Tight, ThemeSpacing.Tight);
         Multiplier multiplier = multiplierButton.Node.AddComponent<Multiplier>();
         multiplierButton.Node.AddComponent<MultiplierDisplay>().Setup(multiplier, multiplierText);
 

@@ -16,7 +16,7 @@ namespace Game.UI;
 /// </summary>
 public static class MapBuilder
 {
-    public const float StartSize = 6.5f;
+    public const float StartSize = 7f;
     public const int MinSize = 4;
     public const int MaxSize = 9;
     private const float _padSize = 1.56f;
@@ -95,20 +95,25 @@ public static class MapBuilder
         Node roads = world.CreateChild("Road");
         BuildRail(roads, layout);
         for (int i = 0; i + 1 < layout.Count; i++) Road(roads, layout.PlotPosition(i), layout.PlotPosition(i + 1));
-        for (int i = 0; i < layout.Count; i++) Shape(roads, "Joint", new Vector2(0.42f), MapPalette.Road, 1, WorldShapeKind.Circle).Transform.Position = layout.PlotPosition(i);
+        for (int i = 0; i < layout.Count; i++)
+        {
+            Shape(roads, "Joint", new Vector2(0.42f), MapPalette.Road, 1, WorldShapeKind.Circle).Transform.Position = layout.PlotPosition(i);
+            Shape(roads, "Lot", new Vector2(_padSize * 0.8f), MapPalette.Lot, 2, WorldShapeKind.Rectangle, 0.26f, MapPalette.PadOutline)
+                .Transform.Position = layout.PlotPosition(i);
+        }
         Node trees = world.CreateChild("Trees");
         for (int row = 0; row < layout.Rows; row++)
         {
             float y = layout.RowY(row);
-            Tree(trees, new Vector2(-2.9f, y + 0.5f), 0.34f);
-            Tree(trees, new Vector2(2.95f, y - 0.35f), 0.3f);
+            Tree(trees, new Vector2(-3.2f, y + 0.5f), 0.34f);
+            Tree(trees, new Vector2(2.85f, y - 0.35f), 0.3f);
             if (row + 1 >= layout.Rows) continue;
             float gap = y - MapLayout.RowStep / 2;
             if (row % 3 == 1) Pond(trees, new Vector2(0, gap));
             else
             {
-                Tree(trees, new Vector2(-0.95f, gap + 0.1f), 0.3f);
-                Tree(trees, new Vector2(0.95f, gap - 0.1f), 0.26f);
+                Tree(trees, new Vector2(-0.9f, gap + 0.1f), 0.3f);
+                Tree(trees, new Vector2(0.9f, gap - 0.1f), 0.26f);
                 Tree(trees, new Vector2(0.2f, gap + 0.15f), 0.2f);
             }
         }
@@ -117,7 +122,7 @@ public static class MapBuilder
     /// <summary>A railway along the left edge of the map, beside the road.</summary>
     private static void BuildRail(Node roads, MapLayout layout)
     {
-        const float x = -2.45f;
+        const float x = -2.78f;
         Vector2 top = new(x, layout.Top + StartSize + 4);
         Vector2 bottom = new(x, -layout.Top - StartSize - 4);
         WorldRoad bed = roads.CreateChild("RailBed").AddComponent<WorldRoad>();

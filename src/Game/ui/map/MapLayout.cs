@@ -9,7 +9,7 @@ namespace Game.UI;
 public sealed class MapLayout
 {
     public const int Columns = 3;
-    public const float ColumnStep = 1.9f;
+    public const float ColumnStep = 1.75f;
     public const float RowStep = 2.4f;
 
     public MapLayout(int count)

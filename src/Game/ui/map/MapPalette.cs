@@ -8,6 +8,8 @@ public static class MapPalette
 {
     public static readonly Color32 Ground = new(0xC9, 0xE8, 0xA8);
     public static readonly Color32 Pad = new(0xEE, 0xF7, 0xE2);
+    /// <summary>An empty building lot, where a factory will stand once researched.</summary>
+    public static readonly Color32 Lot = new(0xDD, 0xEE, 0xC8);
     public static readonly Color32 PadOutline = new(0xA9, 0xD3, 0x86);
     public static readonly Color32 Road = new(0x9C, 0xA9, 0xB6);
     public static readonly Color32 RoadEdge = new(0x86, 0x93, 0xA1);
