@@ -1,6 +1,5 @@
 using Engine.Audio;
 using MavuLibrary.Common;
-using Engine.Storage;
 
 namespace MavuLibrary.Audio;
 

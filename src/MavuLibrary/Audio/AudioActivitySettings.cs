@@ -1,5 +1,4 @@
 using MavuLibrary.Common;
-using Engine.Storage;
 
 namespace MavuLibrary.Audio;
 

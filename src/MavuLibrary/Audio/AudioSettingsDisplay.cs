@@ -24,29 +24,27 @@ public sealed class AudioSettingsDisplay : Component
     {
         _switchSoundButton?.OnClick.AddListener(ToggleSound);
         _switchMusicButton?.OnClick.AddListener(ToggleMusic);
+        _audio = Audio.Instance;
     }
-
-    /// <summary>The service, looked up on first use: it may wake after this display.</summary>
-    private Audio? Service => _audio ??= Audio.Instance;
 
     protected override void Start()
     {
-        if (Service is not { } audio) return;
-        OnChangeActivitySound?.Invoke(audio.IsPlaySound);
-        OnChangeActivityMusic?.Invoke(audio.IsPlayMusic);
+        if (_audio is null) return;
+        OnChangeActivitySound?.Invoke(_audio.IsPlaySound);
+        OnChangeActivityMusic?.Invoke(_audio.IsPlayMusic);
     }
 
     private void ToggleSound()
     {
-        if (Service is not { } audio) return;
-        audio.ChangeStatusSound();
-        OnChangeActivitySound?.Invoke(audio.IsPlaySound);
+        if (_audio is null) return;
+        _audio.ChangeStatusSound();
+        OnChangeActivitySound?.Invoke(_audio.IsPlaySound);
     }
 
     private void ToggleMusic()
     {
-        if (Service is not { } audio) return;
-        audio.ChangeStatusMusic();
-        OnChangeActivityMusic?.Invoke(audio.IsPlayMusic);
+        if (_audio is null) return;
+        _audio.ChangeStatusMusic();
+        OnChangeActivityMusic?.Invoke(_audio.IsPlayMusic);
     }
 }

@@ -1,4 +1,3 @@
-using Engine.Randomness;
 using MavuLibrary.Common;
 
 namespace MavuLibrary.Tests.Common;
@@ -10,20 +9,20 @@ public sealed class ExtensionTests
     {
         List<int>? missing = null;
 
-        ArgumentNullException error = Assert.Throws<ArgumentNullException>(() => missing.GetRandom(new SeededRandom(1)));
+        ArgumentNullException error = Assert.Throws<ArgumentNullException>(() => missing.GetRandom(new Random(1)));
 
         Assert.Equal("IList is null or empty", error.Message);
     }
 
     [Fact]
     public void A_random_pick_from_an_empty_list_gives_nothing() =>
-        Assert.Null(new List<string>().GetRandom(new SeededRandom(1)));
+        Assert.Null(new List<string>().GetRandom(new Random(1)));
 
     [Fact]
     public void Random_picks_reach_every_element()
     {
         List<int> list = [1, 2, 3];
-        SeededRandom random = new(7);
+        Random random = new(7);
         HashSet<int> seen = [];
 
         for (int i = 0; i < 100; i++) seen.Add(list.GetRandom(random));
@@ -41,7 +40,7 @@ public sealed class ExtensionTests
         int[] original = [0, 1, 2, 3, 4, 5, 6, 7];
         int[] list = (int[])original.Clone();
 
-        list.Shuffle(new SeededRandom(seed));
+        list.Shuffle(new Random(seed));
 
         Assert.Equal(original, list.Order());
         for (int i = 0; i < list.Length; i++) Assert.NotEqual(i, list[i]);

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Engine.Logging;
 using MavuLibrary.LocalizationSpace;
 
 namespace MavuLibrary.Tests.Fakes;
@@ -11,25 +10,22 @@ internal sealed class LocalizationFixture : IDisposable
     {
         Files = files ?? StandardFiles();
         Settings = settings ?? new MemoryKeyValueStore();
-        Service = Localization.Start(Settings, Files, device, Log, CultureInfo.InvariantCulture);
+        Service = Localization.Start(Settings, Files, device, Log.Add, CultureInfo.InvariantCulture);
     }
 
     public MemoryTextResources Files { get; }
 
     public MemoryKeyValueStore Settings { get; }
 
-    public MemoryLog Log { get; } = new();
-
-    /// <summary>The messages logged, in order.</summary>
-    public IEnumerable<string> Messages => Log.Entries.Select(e => e.Message);
+    public List<string> Log { get; } = [];
 
     public Localization Service { get; }
 
     public static MemoryTextResources StandardFiles() => new MemoryTextResources()
         .With("English", ("short.day", "d"), ("short.hour", "h"), ("short.minute", "m"), ("short.second", "s"),
-            ("max", "MAX"), ("Factory.Level", "Level {0}"), ("greeting", "Hello"), ("ready", "Ready!"))
+            ("max", "MAX"), ("Factory.Level", "Level {0}"), ("greeting", "Hello"))
         .With("Russian", ("short.day", "д"), ("short.hour", "ч"), ("short.minute", "м"), ("short.second", "с"),
-            ("max", "МАКС"), ("Factory.Level", "Уровень {0}"), ("greeting", "Привет"), ("ready", "Готово!"));
+            ("max", "МАКС"), ("Factory.Level", "Уровень {0}"), ("greeting", "Привет"));
 
     public void Dispose() => Service.Release();
 }

@@ -1,4 +1,3 @@
-using Engine.Logging;
 using MavuLibrary.LocalizationSpace;
 using MavuLibrary.Tests.Fakes;
 
@@ -38,7 +37,7 @@ public sealed class LocalizationTests
         using LocalizationFixture fixture = new();
 
         Assert.Equal("Level {0}", fixture.Service.GetValue("FACTORY.LEVEL"));
-        Assert.Empty(fixture.Messages);
+        Assert.Empty(fixture.Log);
     }
 
     [Fact]
@@ -47,7 +46,7 @@ public sealed class LocalizationTests
         using LocalizationFixture fixture = new(files: new MemoryTextResources().With("English", ("other", "x")));
 
         Assert.Equal("max", fixture.Service.GetValue("MAX"));
-        Assert.Equal(["max"], fixture.Messages);
+        Assert.Equal(["max"], fixture.Log);
     }
 
     [Theory]
@@ -58,7 +57,7 @@ public sealed class LocalizationTests
         using LocalizationFixture fixture = new();
 
         Assert.Null(fixture.Service.GetValue(key));
-        Assert.Empty(fixture.Messages);
+        Assert.Empty(fixture.Log);
     }
 
     [Fact]
@@ -94,7 +93,7 @@ public sealed class LocalizationTests
     {
         using LocalizationFixture fixture = new();
 
-        Localization again = Localization.Start(new MemoryKeyValueStore(), new MemoryTextResources(), SystemLanguage.Russian, new MemoryLog());
+        Localization again = Localization.Start(new MemoryKeyValueStore(), new MemoryTextResources(), SystemLanguage.Russian, _ => { });
 
         Assert.Same(fixture.Service, again);
         Assert.Same(fixture.Service, Localization.Instance);
