@@ -50,5 +50,24 @@ public sealed class ListsGameSceneTests : IDisposable
         Assert.Equal("50", window.KnowledgePage.GetComponent<KnowledgeResourcePage>()!.KnowledgePointsDisplay!.PriceText!.Text);
     }
 
+    [Fact]
+    public void Switching_automatic_building_off_shows_the_buttons_own_picture_at_once()
+    {
+        Label icon = _game.Named("AutoBuilding").GetComponentInChildren<Label>()!;
+        string ownPicture = icon.Text;
+        ResearchResource coal = _game.GameInfo.Researches.GetItem(1)!;
+        coal.Add(coal.MissingPoints);
+        _game.GameInfo.Factories.GetItem(1)!.Level.Value = 1;
+        _game.GameInfo.Currency.Coins.TrySpend(_game.GameInfo.Currency.Coins.Value);
+        _game.GameInfo.AutoBuilding.GetItem(1)!.Level.Value = 5;
+        _game.Host.RunFrame();
+        Assert.NotEqual(ownPicture, icon.Text);
+
+        _game.Host.Click(_game.Named("AutoBuilding"));
+
+        Assert.False(_game.GameInfo.AutoBuilding.AutoBuildingActivity.IsActive);
+        Assert.Equal(ownPicture, icon.Text);
+    }
+
     public void Dispose() => _game.Dispose();
 }

@@ -78,6 +78,20 @@ public sealed class ResearchWindowTests : IDisposable
         Assert.Equal("1.50K/20.00K", water.ProgressDisplay!.TmpProgress!.Text);
     }
 
+    [Fact]
+    public void The_active_research_moves_its_row_while_the_window_is_open()
+    {
+        ResearchResourceItem water = Row(TestConfigs.WaterId);
+        _stage.Open(_stage.Research.Window);
+        ResearchResource research = _stage.Info.Researches.GetItem(TestConfigs.WaterId)!;
+
+        _stage.Frames(180);
+
+        Assert.True(research.CurrentPoints > 2);
+        Assert.Equal(research.CurrentPoints.ToScnString() + "/100", water.ProgressDisplay!.TmpProgress!.Text);
+        Assert.False(water.ProgressDisplay.ResearchedSwitcher!.IsOn);
+    }
+
     [Theory]
     [InlineData(1, "1")]
     [InlineData(100, "138")]
