@@ -17,7 +17,6 @@ public static class DesktopGameContext
         return new GameContext
         {
             Clock = clock,
-            Random = random,
             Logger = logger,
             Texts = new FolderTextResources(contentRoot),
             Settings = new SettingsStore(new JsonFileKeyValueStore(dataFolder, log)),

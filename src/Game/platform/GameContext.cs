@@ -3,16 +3,13 @@ using MavuLibrary.Common;
 namespace Game.Platform;
 
 /// <summary>
-/// What the game's scenes are built with, made once per process by the entry point (or by a test): the clocks and the
-/// random source, the log, the shipped texts and the player's settings, the icon map, how to make the game state,
+/// What the game's scenes are built with, made once per process by the entry point (or by a test): the wall clock, the log, the shipped texts and the player's settings, the icon map, how to make the game state,
 /// and the launch options.
 /// </summary>
 public sealed record GameContext
 {
     /// <summary>The wall clock (local time) for dates, pauses and boosters.</summary>
     public required TimeProvider Clock { get; init; }
-
-    public required IRandom Random { get; init; }
 
     public required ILogger Logger { get; init; }
 

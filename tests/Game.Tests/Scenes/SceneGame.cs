@@ -88,7 +88,6 @@ public sealed class SceneGame : IDisposable
         GameContext context = new()
         {
             Clock = Clock,
-            Random = new RandomSource(7),
             Logger = logger,
             Texts = new FolderTextResources(ContentRoot),
             Settings = new MemorySettings(),
