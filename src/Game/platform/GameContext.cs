@@ -1,3 +1,4 @@
+using Engine.Storage;
 using MavuLibrary.Common;
 
 namespace Game.Platform;
@@ -19,6 +20,9 @@ public sealed record GameContext
     public required IKeyValueStore Settings { get; init; }
 
     public required IconGlyphs Icons { get; init; }
+
+    /// <summary>The shipped content: configuration records, language files, fonts and sounds.</summary>
+    public required string ContentRoot { get; init; }
 
     /// <summary>Makes the game state; a bad configuration record throws <see cref="GameConfigException"/>.</summary>
     public required Func<GameInfo> CreateGameInfo { get; init; }

@@ -25,10 +25,10 @@ internal sealed class ListsGameScene : IDisposable
         GameContext context = new()
         {
             Clock = Clock,
-            Random = new RandomSource(7),
             Logger = logger,
-            Texts = new FolderTextResources(content),
+            Texts = new ContentTextResources(content),
             Settings = new MemorySettings(),
+            ContentRoot = content,
             Icons = IconGlyphs.Load(content, logger),
             CreateGameInfo = () => GameStartup.CreateGameInfo(content, _dataFolder.Path, SaveEncryptionSettings.Default, Clock, new RandomSource(7), logger),
         };

@@ -4,7 +4,7 @@ using Game.UI;
 
 namespace Game.Tests.Lists;
 
-[Collection(SceneCollection.Name)]
+[Collection(Gallery.ProcessServicesCollection.Name)]
 public sealed class ListsGameSceneTests : IDisposable
 {
     private readonly ListsGameScene _game = new();
@@ -44,10 +44,10 @@ public sealed class ListsGameSceneTests : IDisposable
         Assert.Same(first, window.Factory);
         window.SelectPage(2);
         _game.Host.RunFrame();
-        Assert.Equal("0/0", window.AutomationPage.GetComponent<AutomationPage>()!.AutoTradeDisplay!.ScaleActiveMerchants!.Text);
+        Assert.Equal("0/0", _game.Find<AutomationPage>().AutoTradeDisplay!.ScaleActiveMerchants!.Text);
         window.SelectPage(3);
         _game.Host.RunFrame();
-        Assert.Equal("50", window.KnowledgePage.GetComponent<KnowledgeResourcePage>()!.KnowledgePointsDisplay!.PriceText!.Text);
+        Assert.Equal("50", _game.Find<KnowledgeResourcePage>().KnowledgePointsDisplay!.PriceText!.Text);
     }
 
     [Fact]

@@ -24,8 +24,8 @@ internal sealed class ListsStage : IDisposable
     public ListsStage(IEnumerable<CraftResourceConfig>? resources = null, int pageResourceId = Economy.TestConfigs.WaterId)
     {
         Singletons.ResetQuitting();
-        _localization = Localization.Start(new MemorySettings(), new FolderTextResources(RepositoryData.Folder), SystemLanguage.English,
-            _ => { }, CultureInfo.InvariantCulture);
+        _localization = Localization.Start(new Scenes.MemorySettings(), new ContentTextResources(RepositoryData.Folder), SystemLanguage.English,
+            new Engine.Logging.MemoryLog(), CultureInfo.InvariantCulture);
         Game = new GameHarness(configs: new TestGameConfigs(resources ?? WithShippedIcons()));
         Icons = IconGlyphs.Load(RepositoryData.Folder, new RecordingLogger());
         Headless = new HeadlessHost(Game.Time, Game.Time.Advance, new HeadlessHostOptions { ScreenSize = new Vector2(540, 1260) });

@@ -1,11 +1,9 @@
 using Game.Tests.Economy;
 using Game.UI;
 
-using Game.Tests.Scenes;
-
 namespace Game.Tests.Lists;
 
-[Collection(SceneCollection.Name)]
+[Collection(Gallery.ProcessServicesCollection.Name)]
 public sealed class PurchasedWindowTests : IDisposable
 {
     private readonly ListsStage _stage = new();

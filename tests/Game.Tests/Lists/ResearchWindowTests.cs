@@ -2,11 +2,9 @@ using Game.Tests.Economy;
 using Game.UI;
 using MavuLibrary.UI;
 
-using Game.Tests.Scenes;
-
 namespace Game.Tests.Lists;
 
-[Collection(SceneCollection.Name)]
+[Collection(Gallery.ProcessServicesCollection.Name)]
 public sealed class ResearchWindowTests : IDisposable
 {
     private readonly ListsStage _stage = new();

@@ -89,8 +89,9 @@ public sealed class SceneGame : IDisposable
         {
             Clock = Clock,
             Logger = logger,
-            Texts = new FolderTextResources(ContentRoot),
+            Texts = new ContentTextResources(ContentRoot),
             Settings = new MemorySettings(),
+            ContentRoot = ContentRoot,
             Icons = IconGlyphs.Load(ContentRoot, logger),
             CreateGameInfo = () => GameStartup.CreateGameInfo(ContentRoot, DataFolder, SaveEncryptionSettings.Default, Clock, new RandomSource(7), logger),
         };
