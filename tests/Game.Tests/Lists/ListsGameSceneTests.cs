@@ -41,6 +41,7 @@ public sealed class ListsGameSceneTests : IDisposable
 
         CraftResourceWindow window = _game.Find<CraftResourceWindow>();
         Assert.True(window.IsOpen);
+        Assert.True(window.Node.GetSiblingIndex() > built.Node.GetSiblingIndex(), "the factory window draws over the list");
         Assert.Same(first, window.Factory);
         window.SelectPage(2);
         _game.Host.RunFrame();

@@ -1,9 +1,9 @@
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
+using Game.Platform;
 using MavuLibrary.LocalizationSpace;
 using MavuLibrary.UI;
-using Game.Platform;
 
 namespace Game.UI;
 

@@ -3,8 +3,8 @@ using Engine;
 using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.UI;
-using MavuLibrary.UI;
 using Game.Platform;
+using MavuLibrary.UI;
 
 namespace Game.UI;
 

@@ -23,6 +23,10 @@ public sealed class ListsSceneExtension : IGameSceneExtension
         PurchasedWindowParts purchased = PurchasedWindowBuilder.Build(parts.Windows, icons);
         purchased.List.Construct(gameInfo, icons, parts.FactoryWindowCreator.OpenWindow);
 
+        // Under the factory window, which a row of the built-factory list opens over the panel.
+        purchased.Panel.Root.SetSiblingIndex(0);
+        research.Panel.Root.SetSiblingIndex(0);
+
         ToggleRetractableWindows toggle = parts.Windows.AddComponent<ToggleRetractableWindows>();
         toggle.Add(research.Panel.Root, parts.Hud.Research);
         toggle.Add(purchased.Panel.Root, parts.Hud.BuiltFactories);

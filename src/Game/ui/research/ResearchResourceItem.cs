@@ -1,8 +1,8 @@
 using Engine.UI;
 using Game.Data;
+using Game.Platform;
 using MavuLibrary.LocalizationSpace;
 using MavuLibrary.UI;
-using Game.Platform;
 
 namespace Game.UI;
 

@@ -1,6 +1,6 @@
 using Engine;
-using MavuLibrary.UI;
 using Game.Platform;
+using MavuLibrary.UI;
 
 namespace Game.UI;
 

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
+using Game.Platform;
 using MavuLibrary.LocalizationSpace;
 using MavuLibrary.UI;
-using Game.Platform;
 
 namespace Game.UI;
 

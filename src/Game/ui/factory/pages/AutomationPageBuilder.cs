@@ -1,8 +1,8 @@
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
-using MavuLibrary.UI;
 using Game.Platform;
+using MavuLibrary.UI;
 
 namespace Game.UI;
 

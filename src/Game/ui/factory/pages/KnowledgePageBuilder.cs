@@ -2,8 +2,8 @@ using System.Numerics;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
-using MavuLibrary.UI;
 using Game.Platform;
+using MavuLibrary.UI;
 
 namespace Game.UI;
 
