@@ -5,6 +5,8 @@ using Engine.Raylib;
 using Engine.Raylib.Platform;
 using Engine.Storage;
 using Game.Desktop.StandIn;
+using Game.Initializer;
+using Game.Platform;
 
 namespace Game.Desktop;
 
@@ -16,11 +18,13 @@ public static class Program
 
     public static int Main(string[] args)
     {
-        DesktopOptionsResult parsed = DesktopOptions.Parse(args);
+        (LaunchOptions launch, string[] desktopArgs, string? launchError) = LaunchOptionsParser.Parse(args);
+        if (launchError is not null) return BadCommandLine(launchError);
+        DesktopOptionsResult parsed = DesktopOptions.Parse(desktopArgs);
         if (parsed.Options is not { } options) return BadCommandLine(parsed.Error);
         if (options.ShowHelp)
         {
-            Console.Out.WriteLine(Usage.Text);
+            Console.Out.WriteLine(Usage.Text + Environment.NewLine + LaunchOptionsParser.Help);
             return 0;
         }
 
@@ -51,7 +55,7 @@ public static class Program
             return CannotStart;
         }
         if (options.Verbose) Console.Out.WriteLine($"data folder {dataDirectory}, content folder {window.ContentDirectory}");
-        using (raylib) Run(raylib.Backend, options, log, scenes, firstScene);
+        using (raylib) Run(raylib.Backend, options, log, scenes, firstScene, new GameLaunch(window.ContentDirectory, dataDirectory, launch));
         return 0;
     }
 
@@ -59,7 +63,7 @@ public static class Program
     /// Registers the scenes, loads the first one and runs the engine's frame loop until the game quits. After every
     /// presented frame the desktop's own hooks run: the screenshot of --screenshot and the timings of --verbose.
     /// </summary>
-    private static void Run(Backend backend, DesktopOptions options, ILog log, DesktopScenes scenes, int firstScene)
+    private static void Run(Backend backend, DesktopOptions options, ILog log, DesktopScenes scenes, int firstScene, GameLaunch game)
     {
         var host = new GameHost(backend, TimeProvider.System, new GameHostOptions
         {
@@ -67,7 +71,8 @@ public static class Program
             ClearColor = TestCard.Background,
             Log = log,
         });
-        scenes.RegisterAll(host.Scenes);
+        if (options.Scene is not null) scenes.RegisterAll(host.Scenes);
+        else if (!game.TryRegister(host)) return;
         host.Scenes.LoadScene(firstScene);
 
         ScreenshotAfterFrames? screenshot = options.ScreenshotPath is { } path ? new ScreenshotAfterFrames(backend, path, options.Frames) : null;

@@ -1,0 +1,42 @@
+using Engine.Hosting;
+using Game.Initializer;
+
+namespace Game.Platform;
+
+/// <summary>
+/// The game on a desktop host: its context over the content and data folders, an optional fast-forward of the saved
+/// game, and the registration of its scenes.
+/// </summary>
+public sealed class GameLaunch
+{
+    private readonly string _contentRoot;
+    private readonly string _dataFolder;
+    private readonly LaunchOptions _launch;
+
+    public GameLaunch(string contentRoot, string dataFolder, LaunchOptions launch)
+    {
+        _contentRoot = contentRoot;
+        _dataFolder = dataFolder;
+        _launch = launch;
+    }
+
+    /// <summary>Registers the start and game scenes; false (after a readable message) when the fast-forward cannot load the game.</summary>
+    public bool TryRegister(GameHost host)
+    {
+        GameContext context = DesktopGameContext.Create(_contentRoot, _dataFolder, host.Log, _launch);
+        if (_launch.FastForwardMinutes > 0 || _launch.BuildAll)
+        {
+            try
+            {
+                FastForward.Run(context.CreateGameInfo(), context.Clock, null, _launch.FastForwardMinutes, _launch.BuildAll);
+            }
+            catch (GameConfigException error)
+            {
+                host.Log.Error($"Smokestack cannot start: {error.Message}");
+                return false;
+            }
+        }
+        GameScenes.Register(host.Scenes, context, [new Game.UI.ListsSceneExtension()]);
+        return true;
+    }
+}

@@ -1,0 +1,65 @@
+using System.Globalization;
+
+namespace Game.Platform;
+
+/// <summary>
+/// Takes the game's developer options out of a command line and leaves the rest for the desktop runner:
+/// <c>--open factory:ID[:PAGE]</c>, <c>--dev-fast-forward MINUTES</c> and <c>--dev-build-all</c>.
+/// </summary>
+public static class LaunchOptionsParser
+{
+    public const string Help = """
+          --open factory:ID[:PAGE]   open a factory's window at start; PAGE is production (default), warehouse,
+                                     automation or knowledge (developer option)
+          --dev-fast-forward MIN     play the saved game for MIN minutes without a screen, save it, then start
+                                     (developer option)
+          --dev-build-all            before that, research everything and build every factory (developer option)
+        """;
+
+    /// <summary>The options found, the arguments left over (for the desktop runner), or the reason the line is wrong.</summary>
+    public static (LaunchOptions Options, string[] Remaining, string? Error) Parse(IReadOnlyList<string> args)
+    {
+        LaunchOptions options = LaunchOptions.None;
+        List<string> rest = new(args.Count);
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            if (arg == "--dev-build-all")
+            {
+                options = options with { BuildAll = true };
+                continue;
+            }
+            if (arg is not ("--open" or "--dev-fast-forward"))
+            {
+                rest.Add(arg);
+                continue;
+            }
+            if (i + 1 >= args.Count) return (options, [.. rest], $"{arg} needs a value");
+            string value = args[++i];
+            string? error = arg == "--open" ? ParseOpen(value, ref options) : ParseMinutes(value, ref options);
+            if (error is not null) return (options, [.. rest], error);
+        }
+        return (options, [.. rest], null);
+    }
+
+    private static string? ParseOpen(string value, ref LaunchOptions options)
+    {
+        string[] parts = value.Split(':');
+        if (parts.Length is < 2 or > 3 || parts[0] != "factory"
+            || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int id) || id < 1)
+            return $"--open expects factory:ID[:PAGE] with an id of at least 1, got '{value}'";
+        FactoryWindowPage page = FactoryWindowPage.Production;
+        if (parts.Length == 3 && !Enum.TryParse(parts[2], ignoreCase: true, out page) || !Enum.IsDefined(page))
+            return $"--open: the page '{parts[2]}' is not production, warehouse, automation or knowledge";
+        options = options with { OpenFactoryId = id, OpenPage = page };
+        return null;
+    }
+
+    private static string? ParseMinutes(string value, ref LaunchOptions options)
+    {
+        if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int minutes) || minutes < 1 || minutes > 24 * 60)
+            return $"--dev-fast-forward expects whole minutes from 1 to 1440, got '{value}'";
+        options = options with { FastForwardMinutes = minutes };
+        return null;
+    }
+}

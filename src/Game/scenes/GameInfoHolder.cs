@@ -1,0 +1,69 @@
+using Engine;
+using Game.Platform;
+using MavuLibrary.Common;
+using MavuLibrary.LocalizationSpace;
+
+namespace Game.Initializer;
+
+/// <summary>
+/// The game state's object of the start scene, kept across scene loads: it makes the process's <see cref="GameInfo"/>
+/// once, loads it once, starts the language service, and keeps the bindings of the current model objects.
+/// </summary>
+public sealed class GameInfoHolder : Component
+{
+    public const string NodeName = "GameInfo";
+
+    private GameContext? _context;
+    private ModelBindings? _bindings;
+    private Localization? _localization;
+
+    public GameContext Context => _context ?? throw new InvalidOperationException("GameInfoHolder needs Construct(GameContext) first");
+
+    /// <summary>The game state, once <see cref="TryInit"/> succeeded.</summary>
+    public GameInfo? GameInfo { get; private set; }
+
+    public void Construct(GameContext context) => _context = context;
+
+    /// <summary>Loads the game once per process; false with a readable message when a configuration record is bad.</summary>
+    public bool TryInit(out string? error)
+    {
+        error = null;
+        try
+        {
+            if (GameInfo is null)
+            {
+                GameInfo = Context.CreateGameInfo();
+                // The process's accessor serves code that has no scene reference; the scenes use the holder's.
+                GameInfo.Register(GameInfo);
+            }
+            GameInfo.Init();
+        }
+        catch (GameConfigException exception)
+        {
+            GameInfo = null;
+            error = exception.Message;
+            return false;
+        }
+        _localization ??= Localization.Start(Context.Settings, Context.Texts, Context.DeviceLanguage, Host.Log);
+        return true;
+    }
+
+    /// <summary>The bindings of the current model objects, made again after a prestige replaced them.</summary>
+    public ModelBindings Bindings(GameInfo gameInfo)
+    {
+        if (_bindings is not null && _bindings.IsFor(gameInfo)) return _bindings;
+        _bindings?.Dispose();
+        _bindings = new ModelBindings(gameInfo);
+        return _bindings;
+    }
+
+    protected override void Awake() => Singletons.ResetQuitting();
+
+    protected override void OnApplicationQuit() => Singletons.MarkQuitting();
+
+    protected override void OnDestroy()
+    {
+        _bindings?.Dispose();
+        _localization?.Release();
+    }
+}

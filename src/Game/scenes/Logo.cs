@@ -1,0 +1,58 @@
+using Engine;
+using Engine.Tweening;
+using Engine.UI;
+
+namespace Game.Initializer;
+
+/// <summary>
+/// The start scene's logo: loads the game once, aims for 60 frames a second, then fades the logo in after half a
+/// second and out again (linear, the fade time each way) and loads the game scene. A configuration record the game
+/// cannot start with stops here, with its message on the screen and in the log.
+/// </summary>
+public sealed class Logo : Component
+{
+    public const int GameSceneIndex = 1;
+    private const float _delaySeconds = 0.5f;
+    private const int _targetFrameRate = 60;
+
+    private GameInfoHolder? _holder;
+    private CanvasGroup? _logo;
+    private Label? _error;
+    private float _fadeSeconds = 0.6f;
+    private bool _canStart;
+
+    /// <summary>Whether the game loaded and the logo runs towards the game scene.</summary>
+    public bool CanStart => _canStart;
+
+    public void Setup(GameInfoHolder holder, CanvasGroup logo, Label error, float fadeSeconds)
+    {
+        _holder = holder;
+        _logo = logo;
+        _error = error;
+        _fadeSeconds = fadeSeconds;
+    }
+
+    protected override void Awake()
+    {
+        Host.Window.SetTargetFrameRate(_targetFrameRate);
+        _logo!.Alpha = 0;
+        _canStart = _holder!.TryInit(out string? error);
+        if (_canStart) return;
+        string message = $"Smokestack cannot start: {error}";
+        Host.Log.Error(message);
+        _error!.Text = message;
+        _error.Node.SetActive(true);
+    }
+
+    protected override void Start()
+    {
+        if (!_canStart) return;
+        Sequence fade = Host.Tweens.Sequence(Node);
+        fade.AppendInterval(_delaySeconds);
+        fade.Append(_logo!.TweenAlpha(1f, _fadeSeconds).SetEase(Ease.Linear));
+        fade.Append(_logo!.TweenAlpha(0f, _fadeSeconds).SetEase(Ease.Linear));
+        fade.OnComplete(LoadGameScene);
+    }
+
+    private void LoadGameScene() => Host.Scenes.LoadSceneAsync(GameSceneIndex);
+}

@@ -1,0 +1,34 @@
+using Engine;
+using Game.Platform;
+using Game.UI;
+
+namespace Game.Initializer;
+
+/// <summary>Opens the screen the launch options ask for once the game scene runs (a developer's shortcut).</summary>
+public sealed class LaunchScreenOpener : Component
+{
+    private LaunchOptions _launch = LaunchOptions.None;
+    private FactoryResourceWindowCreator? _creator;
+    private CraftResourceWindow? _window;
+    private GameInfo? _gameInfo;
+
+    public void Construct(LaunchOptions launch, GameInfo gameInfo, FactoryResourceWindowCreator creator, CraftResourceWindow window)
+    {
+        _launch = launch;
+        _gameInfo = gameInfo;
+        _creator = creator;
+        _window = window;
+    }
+
+    protected override void Start()
+    {
+        if (_launch.OpenFactoryId <= 0) return;
+        if (_gameInfo!.Factories.GetItem(_launch.OpenFactoryId) is not { } factory)
+        {
+            Host.Log.Warning($"--open: there is no factory {_launch.OpenFactoryId}");
+            return;
+        }
+        _creator!.OpenWindow(factory);
+        _window!.SelectPage((int)_launch.OpenPage);
+    }
+}

@@ -1,0 +1,95 @@
+using System.Globalization;
+using Engine;
+using Engine.UI;
+using Game.Platform;
+using MavuLibrary.LocalizationSpace;
+using MavuLibrary.UI;
+
+namespace Game.UI;
+
+/// <summary>
+/// The production page: the resource's picture, the level and the output per cycle, the progress bar, the recipe,
+/// and the multi-level upgrade button with its multiplier.
+/// </summary>
+public sealed class ProductionItem : Component
+{
+    private Multiplier? _multiplier;
+    private ProductionProgressDisplay? _productionProgressDisplay;
+    private RecipeDisplay? _recipeDisplay;
+    private Label? _icon;
+    private FormattedLocalizationTmp? _level;
+    private FormattedLocalizationTmp? _production;
+    private MultipleUpgradeButton? _upgradeButton;
+    private IconGlyphs? _icons;
+    private FactoryResource? _factory;
+    private ICurrency<double>? _currency;
+    private SpendableCurrency? _balance;
+    private bool _listening;
+
+    public void Setup(Multiplier multiplier, ProductionProgressDisplay progress, RecipeDisplay recipe, Label icon,
+        FormattedLocalizationTmp level, FormattedLocalizationTmp production, MultipleUpgradeButton upgradeButton, IconGlyphs icons)
+    {
+        _multiplier = multiplier;
+        _productionProgressDisplay = progress;
+        _recipeDisplay = recipe;
+        _icon = icon;
+        _level = level;
+        _production = production;
+        _upgradeButton = upgradeButton;
+        _icons = icons;
+    }
+
+    public void Construct(GameCurrency currency)
+    {
+        _currency = currency.Coins;
+        _balance = new SpendableCurrency(currency.Coins);
+    }
+
+    public void Open(FactoryResource factory)
+    {
+        StopListening();
+        _factory = factory;
+        (string text, Engine.Rendering.FontStyle font) = _icons!.Get(factory.Resource.Config.Icon);
+        _icon!.Text = text;
+        _icon.Font = font;
+        _productionProgressDisplay!.Init(factory.ProductionProgress);
+        _recipeDisplay!.Init(factory);
+        _upgradeButton!.Init(new IncrementLevelPrice(factory.PriceUpgrade), _balance!, _multiplier!);
+        if (IsActiveAndEnabled) StartListening();
+    }
+
+    /// <summary>Buys the shown count of levels: the count is read before the spend, whose coin change recounts the button.</summary>
+    public void Upgrade()
+    {
+        if (_factory is null) return;
+        int count = _upgradeButton!.MultiplierValue;
+        if (count > 0 && _currency!.TrySpend(_upgradeButton.Price)) _factory.Level.Upgrade(count);
+    }
+
+    protected override void Awake() => _upgradeButton!.Button.OnClick.AddListener(Upgrade);
+
+    protected override void OnEnable() => StartListening();
+
+    protected override void OnDisable() => StopListening();
+
+    private void StartListening()
+    {
+        if (_factory is null || _listening) return;
+        _factory.Level.ValueChanged += Render;
+        Render(_factory.Level.Value);
+        _listening = true;
+    }
+
+    private void StopListening()
+    {
+        if (!_listening) return;
+        _factory!.Level.ValueChanged -= Render;
+        _listening = false;
+    }
+
+    private void Render(int level)
+    {
+        _level!.SetValue(level.ToString(CultureInfo.InvariantCulture));
+        _production!.SetValue(((long)level * _factory!.CountProduction).ToString(CultureInfo.InvariantCulture));
+    }
+}

@@ -1,0 +1,25 @@
+using Engine;
+
+namespace Game.UI;
+
+/// <summary>The top bar's balances: coins, gems and knowledge points.</summary>
+public sealed class CurrencyDisplay : Component
+{
+    private DoubleValueDisplay? _coins;
+    private IntValueDisplay? _gems;
+    private DoubleValueDisplay? _knowledgePoints;
+
+    public void Setup(DoubleValueDisplay coins, IntValueDisplay gems, DoubleValueDisplay knowledgePoints)
+    {
+        _coins = coins;
+        _gems = gems;
+        _knowledgePoints = knowledgePoints;
+    }
+
+    public void Construct(GameCurrency currency)
+    {
+        _coins!.Init(currency.Coins);
+        _gems!.Init(currency.Gems);
+        _knowledgePoints!.Init(currency.KnowledgePoints);
+    }
+}

@@ -1,0 +1,193 @@
+using System.Numerics;
+using Engine;
+using Engine.Mathematics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.World;
+using Game.Platform;
+using MavuLibrary.LocalizationSpace;
+using MavuLibrary.UI;
+
+namespace Game.UI;
+
+/// <summary>
+/// The world of the main screen: the camera, the ground with its road, trees and ponds, and one picture per factory
+/// along the road, each with its ring, tint, lock and name.
+/// </summary>
+public static class MapBuilder
+{
+    public const float StartSize = 7f;
+    public const int MinSize = 4;
+    public const int MaxSize = 9;
+    private const float _padSize = 1.56f;
+    private const float _pictureSize = 1.12f;
+    private const float _ringSize = 1.36f;
+
+    /// <summary>How far below the view's centre the first row may sit: it starts just under the top bar.</summary>
+    private const float _firstRowDepth = 4.3f;
+
+    public static MapParts Build(Scene scene, IReadOnlyList<FactoryResource> factories, IconGlyphs icons)
+    {
+        MapLayout layout = new(factories.Count);
+        Node cameraNode = scene.CreateNode("MainCamera");
+        Camera2D camera = cameraNode.AddComponent<Camera2D>();
+        camera.OrthographicSize = StartSize;
+        float edge = Math.Max(0, layout.Top - _firstRowDepth);
+        camera.Position = new Vector2(0, edge);
+        cameraNode.AddComponent<CameraDrag>().Setup(camera, Math.Max(edge, 1));
+        cameraNode.AddComponent<CameraSize>().Setup(camera, MinSize, MaxSize);
+        cameraNode.AddComponent<MapBounds>().Setup(camera, new Vector2(-0.6f, -edge), new Vector2(0.6f, edge));
+
+        Node world = scene.CreateNode("World");
+        BuildLandscape(world, layout);
+        Node map = world.CreateChild("Map");
+        ResourceMap resourceMap = map.AddComponent<ResourceMap>();
+        resourceMap.Setup(map);
+        (string lockText, FontStyle lockFont) = icons.Get("lock");
+        for (int i = 0; i < factories.Count; i++)
+        {
+            BuildPlot(map, i, layout.PlotPosition(i), factories[i], icons, lockText, lockFont);
+        }
+        return new MapParts(camera, resourceMap);
+    }
+
+    private static void BuildPlot(Node map, int index, Vector2 position, FactoryResource factory, IconGlyphs icons, string lockText, FontStyle lockFont)
+    {
+        Node plot = map.CreateChild("Plot" + (index + 1));
+        plot.Transform.Position = position;
+        Shape(plot, "Pad", new Vector2(_padSize), MapPalette.Pad, 3, WorldShapeKind.Rectangle, 0.32f, MapPalette.PadOutline);
+
+        Node node = plot.CreateChild("Factory");
+        CircleCollider2D collider = node.AddComponent<CircleCollider2D>();
+        collider.Radius = _padSize / 2;
+        Switch tint = node.AddComponent<Switch>();
+
+        Node picture = node.CreateChild("Picture");
+        WorldShape disc = Shape(picture, "Disc", new Vector2(_pictureSize), MapPalette.SurplusOn, 4, WorldShapeKind.Circle);
+        WorldShapeColorSwitch tintDisplay = picture.AddComponent<WorldShapeColorSwitch>();
+        tintDisplay.Source = tint;
+        tintDisplay.Renderer = disc;
+        tintDisplay.ColorOn = MapPalette.SurplusOn;
+        tintDisplay.ColorOff = MapPalette.SurplusOff;
+        (string iconText, FontStyle iconFont) = icons.Get(factory.Resource.Config.Icon);
+        Text(picture, "Icon", iconText, iconFont, 0.66f, ThemeColors.TextLight, Vector2.Zero);
+
+        Node lockNode = node.CreateChild("Lock");
+        Shape(lockNode, "Disc", new Vector2(_pictureSize), MapPalette.Locked, 4, WorldShapeKind.Circle);
+        Text(lockNode, "Icon", lockText, lockFont, 0.56f, ThemeColors.TextLight, Vector2.Zero);
+
+        Node ringNode = node.CreateChild("Ring");
+        WorldRing ring = ringNode.AddComponent<WorldRing>();
+        ring.Size = new Vector2(_ringSize);
+        ring.Thickness = 0.1f;
+        ring.Color = MapPalette.RingFill;
+        ring.TrackColor = MapPalette.RingTrack;
+        ring.SortingOrder = 5;
+
+        string name = Localization.Instance?.GetValue(factory.Resource.Config.Name) ?? factory.Resource.Config.Name;
+        Text(plot, "Name", name, FontStyle.Bold, 0.24f, MapPalette.Name, new Vector2(0, -_padSize / 2 - 0.2f));
+
+        node.AddComponent<ResourceFactoryProgressDisplay>().Setup(ring);
+        node.AddComponent<ResourceFactoryRenderer>().Setup(tint, picture, lockNode);
+    }
+
+    private static void BuildLandscape(Node world, MapLayout layout)
+    {
+        float height = layout.Top * 2 + 2 * StartSize + 8;
+        Shape(world, "Ground", new Vector2(16, height), MapPalette.Ground, 0, WorldShapeKind.Rectangle);
+        Node roads = world.CreateChild("Road");
+        BuildRail(roads, layout);
+        for (int i = 0; i + 1 < layout.Count; i++) Road(roads, layout.PlotPosition(i), layout.PlotPosition(i + 1));
+        for (int i = 0; i < layout.Count; i++)
+        {
+            Shape(roads, "Joint", new Vector2(0.42f), MapPalette.Road, 1, WorldShapeKind.Circle).Transform.Position = layout.PlotPosition(i);
+            Shape(roads, "Lot", new Vector2(_padSize * 0.66f), MapPalette.Lot, 2, WorldShapeKind.Rectangle, 0.26f, MapPalette.PadOutline)
+                .Transform.Position = layout.PlotPosition(i);
+        }
+        Node trees = world.CreateChild("Trees");
+        for (int row = 0; row < layout.Rows; row++)
+        {
+            float y = layout.RowY(row);
+            Tree(trees, new Vector2(-3.2f, y + 0.5f), 0.34f);
+            Tree(trees, new Vector2(2.85f, y - 0.35f), 0.3f);
+            if (row + 1 >= layout.Rows) continue;
+            float gap = y - MapLayout.RowStep / 2 - 0.2f;
+            if (row % 3 == 1) Pond(trees, new Vector2(0, gap));
+            else
+            {
+                Tree(trees, new Vector2(-0.9f, gap + 0.05f), 0.26f);
+                Tree(trees, new Vector2(0.9f, gap - 0.05f), 0.24f);
+                Tree(trees, new Vector2(0.15f, gap + 0.05f), 0.18f);
+            }
+        }
+    }
+
+    /// <summary>A railway along the left edge of the map, beside the road.</summary>
+    private static void BuildRail(Node roads, MapLayout layout)
+    {
+        const float x = -2.78f;
+        Vector2 top = new(x, layout.Top + StartSize + 4);
+        Vector2 bottom = new(x, -layout.Top - StartSize - 4);
+        WorldRoad bed = roads.CreateChild("RailBed").AddComponent<WorldRoad>();
+        (bed.From, bed.To, bed.Width, bed.Color, bed.SortingOrder) = (top, bottom, 0.22f, MapPalette.RoadEdge, 1);
+        for (float y = bottom.Y; y < top.Y; y += 0.3f)
+        {
+            WorldRoad sleeper = roads.CreateChild("Sleeper").AddComponent<WorldRoad>();
+            (sleeper.From, sleeper.To, sleeper.Width, sleeper.Color, sleeper.SortingOrder) = (new Vector2(x - 0.17f, y), new Vector2(x + 0.17f, y), 0.07f, MapPalette.Rail, 1);
+        }
+    }
+
+    private static void Road(Node parent, Vector2 from, Vector2 to)
+    {
+        WorldRoad road = parent.CreateChild("Stretch").AddComponent<WorldRoad>();
+        road.From = from;
+        road.To = to;
+        road.Width = 0.42f;
+        road.Color = MapPalette.Road;
+        road.SortingOrder = 1;
+    }
+
+    private static void Tree(Node parent, Vector2 position, float radius)
+    {
+        Node tree = parent.CreateChild("Tree");
+        tree.Transform.Position = position;
+        Shape(tree, "Crown", new Vector2(radius * 2), MapPalette.TreeDark, 2, WorldShapeKind.Circle);
+        WorldShape light = Shape(tree, "Light", new Vector2(radius * 1.2f), MapPalette.TreeLight, 2, WorldShapeKind.Circle);
+        light.Transform.Position = position + new Vector2(-radius * 0.25f, radius * 0.25f);
+    }
+
+    private static void Pond(Node parent, Vector2 position)
+    {
+        WorldShape pond = Shape(parent, "Pond", new Vector2(1.2f, 0.5f), MapPalette.Water, 1, WorldShapeKind.Rectangle, 0.35f);
+        pond.Transform.Position = position;
+    }
+
+    private static WorldShape Shape(Node parent, string name, Vector2 size, Color32 color, int order, WorldShapeKind kind,
+        float radius = 0, Color32? outline = null)
+    {
+        WorldShape shape = parent.CreateChild(name).AddComponent<WorldShape>();
+        shape.Size = size;
+        shape.Color = color;
+        shape.SortingOrder = order;
+        shape.Kind = kind;
+        shape.CornerRadius = radius;
+        if (outline is { } line)
+        {
+            shape.OutlineColor = line;
+            shape.OutlineWidth = 0.04f;
+        }
+        return shape;
+    }
+
+    private static void Text(Node parent, string name, string text, FontStyle font, float height, Color32 color, Vector2 offset)
+    {
+        Node node = parent.CreateChild(name);
+        node.Transform.LocalPosition = offset;
+        WorldText label = node.AddComponent<WorldText>();
+        label.Text = text;
+        label.Font = font;
+        label.Height = height;
+        label.Color = color;
+        label.SortingOrder = 6;
+    }
+}

@@ -1,0 +1,26 @@
+using Engine;
+
+namespace Game.UI;
+
+/// <summary>Draws a factory's production progress on the map as a ring that closes with the cycle.</summary>
+public sealed class ResourceFactoryProgressDisplay : Component
+{
+    private WorldRing? _renderer;
+    private ProductionProgress? _productionProgress;
+
+    public void Setup(WorldRing ring) => _renderer = ring;
+
+    public void Init(ProductionProgress progress)
+    {
+        if (_productionProgress is not null) _productionProgress.ProgressChanged -= OnProgressChanged;
+        _productionProgress = progress;
+        _productionProgress.ProgressChanged += OnProgressChanged;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_productionProgress is not null) _productionProgress.ProgressChanged -= OnProgressChanged;
+    }
+
+    private void OnProgressChanged(float fraction) => _renderer!.Progress = fraction;
+}
