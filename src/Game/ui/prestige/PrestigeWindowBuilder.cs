@@ -40,7 +40,7 @@ public static class PrestigeWindowBuilder
         Button ad = KitControls.Button(buttonsPanel, "Ad", "ui.prestige.double", ThemeColors.Primary).Row(160, ThemeSpacing.ButtonHeight);
 
         Node gemsPanel = ProgressionLayout.RowNode(options, "Gems", 320, ThemeSpacing.ButtonHeight);
-        FormattedLocalizationTmp fivefold = KitControls.FormattedText(gemsPanel, "Fivefold", "ui.prestige.new", ThemeFonts.Body,
+        FormattedLocalizationTmp fivefold = KitControls.FormattedText(gemsPanel, "Fivefold", "ui.prestige.new", ThemeFonts.Heading,
             ThemeColors.Accent, bold: true, HorizontalAlignment.Left);
         fivefold.RectTransform.Stretch(0, 0, 560, 0);
         Button gems = ProgressionLayout.PriceButton(gemsPanel, "Buy", "ui.prestige.fivefold", icon("gem"), out Label price);
