@@ -28,8 +28,9 @@ public sealed class RaylibBackend : IDisposable
     public static RaylibBackend Create(RaylibOptions options)
     {
         SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
-        var window = new RaylibWindow(options);
-        var renderer = new RaylibRenderer(options);
+        var pacer = new FramePacer(options.Time);
+        var window = new RaylibWindow(options, pacer);
+        var renderer = new RaylibRenderer(options, pacer);
         var audio = new RaylibAudio(options.Log);
         return new RaylibBackend(window, renderer, audio);
     }

@@ -11,13 +11,15 @@ public sealed class FrameTimings(TimeProvider time, TextWriter output)
 {
     private readonly DateTimeOffset _processStarted = Process.GetCurrentProcess().StartTime.ToUniversalTime();
     private long _firstFrame;
+    private long _lastFrame;
     private long _allocatedAtFirstFrame;
     private int _frames;
 
     public void OnFramePresented()
     {
+        _lastFrame = time.GetTimestamp();
         if (_frames++ > 0) return;
-        _firstFrame = time.GetTimestamp();
+        _firstFrame = _lastFrame;
         _allocatedAtFirstFrame = GC.GetAllocatedBytesForCurrentThread();
         double milliseconds = (time.GetUtcNow() - _processStarted).TotalMilliseconds;
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"first frame presented {milliseconds:F0} ms after process start"));
@@ -26,7 +28,7 @@ public sealed class FrameTimings(TimeProvider time, TextWriter output)
     public void Report()
     {
         if (_frames < 2) return;
-        double seconds = time.GetElapsedTime(_firstFrame).TotalSeconds;
+        double seconds = time.GetElapsedTime(_firstFrame, _lastFrame).TotalSeconds;
         double rate = (_frames - 1) / seconds;
         long allocated = GC.GetAllocatedBytesForCurrentThread() - _allocatedAtFirstFrame;
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,

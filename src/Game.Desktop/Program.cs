@@ -1,8 +1,8 @@
 using Engine.Hosting;
 using Engine.Logging;
 using Engine.Platform;
-using Engine.Raylib.Platform;
 using Engine.Raylib;
+using Engine.Raylib.Platform;
 using Engine.Storage;
 using Game.Desktop.StandIn;
 using Game.Initializer;
@@ -24,11 +24,12 @@ public static class Program
         if (parsed.Options is not { } options) return BadCommandLine(parsed.Error);
         if (options.ShowHelp)
         {
-            Console.Out.WriteLine(Usage.Text + LaunchOptionsParser.Help);
+            Console.Out.WriteLine(Usage.Text + Environment.NewLine + LaunchOptionsParser.Help);
             return 0;
         }
 
-        RaylibOptions window = WindowOptions(options);
+        ILog log = new ConsoleLog(options.Verbose ? LogLevel.Debug : LogLevel.Info);
+        RaylibOptions window = WindowOptions(options, log);
         var scenes = new DesktopScenes(window.ContentDirectory);
         int firstScene = options.Scene is null ? 0 : scenes.IndexOf(options.Scene);
         if (firstScene < 0) return BadCommandLine($"unknown scene '{options.Scene}' (scenes: {scenes.Names})");
@@ -54,7 +55,7 @@ public static class Program
             return CannotStart;
         }
         if (options.Verbose) Console.Out.WriteLine($"data folder {dataDirectory}, content folder {window.ContentDirectory}");
-        using (raylib) Run(raylib.Backend, options, scenes, firstScene, new GameLaunch(window.ContentDirectory, dataDirectory, launch));
+        using (raylib) Run(raylib.Backend, options, log, scenes, firstScene, new GameLaunch(window.ContentDirectory, dataDirectory, launch));
         return 0;
     }
 
@@ -62,12 +63,13 @@ public static class Program
     /// Registers the scenes, loads the first one and runs the engine's frame loop until the game quits. After every
     /// presented frame the desktop's own hooks run: the screenshot of --screenshot and the timings of --verbose.
     /// </summary>
-    private static void Run(Backend backend, DesktopOptions options, DesktopScenes scenes, int firstScene, GameLaunch game)
+    private static void Run(Backend backend, DesktopOptions options, ILog log, DesktopScenes scenes, int firstScene, GameLaunch game)
     {
         var host = new GameHost(backend, TimeProvider.System, new GameHostOptions
         {
             TargetFrameRate = options.TargetFrameRate,
             ClearColor = TestCard.Background,
+            Log = log,
         });
         if (options.Scene is not null) scenes.RegisterAll(host.Scenes);
         else if (!game.TryRegister(host)) return;
@@ -92,13 +94,13 @@ public static class Program
         return BadUsage;
     }
 
-    private static RaylibOptions WindowOptions(DesktopOptions options) => new()
+    private static RaylibOptions WindowOptions(DesktopOptions options, ILog log) => new()
     {
         Width = options.WindowSize?.Width,
         Height = options.WindowSize?.Height,
         TargetFrameRate = options.TargetFrameRate,
         Antialiasing = options.Antialiasing,
         Verbose = options.Verbose,
-        Log = new ConsoleLog(options.Verbose ? LogLevel.Debug : LogLevel.Info),
+        Log = log,
     };
 }

@@ -15,12 +15,14 @@ public sealed class RaylibWindow : IAppWindow, IDisposable
     private const double MinimizedPollSeconds = 0.05;
     private readonly CloseSignals _signals;
     private readonly UrlOpener _urlOpener;
+    private readonly FramePacer _pacer;
     private bool _closeRequested;
     private bool _disposed;
 
-    public RaylibWindow(RaylibOptions options)
+    internal RaylibWindow(RaylibOptions options, FramePacer pacer)
     {
         RequireDisplay();
+        _pacer = pacer;
         ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow;
         if (options.Antialiasing) flags |= ConfigFlags.Msaa4xHint;
         if (options.VSync) flags |= ConfigFlags.VSyncHint;
@@ -32,6 +34,7 @@ public sealed class RaylibWindow : IAppWindow, IDisposable
         if (options.Width is null || options.Height is null) FitToMonitor();
         SetWindowMinSize(160, 320);
         ClearWindowState(ConfigFlags.HiddenWindow);
+        SetTargetFPS(0);
         SetTargetFrameRate(options.TargetFrameRate);
         _urlOpener = new UrlOpener(options.Log);
         _signals = new CloseSignals();
@@ -45,7 +48,8 @@ public sealed class RaylibWindow : IAppWindow, IDisposable
 
     public bool IsMinimized => IsWindowMinimized();
 
-    public void SetTargetFrameRate(int framesPerSecond) => SetTargetFPS(Math.Max(framesPerSecond, 0));
+    /// <summary>Raylib's own limiter loses the time its sleeps overshoot; the pacer keeps to the rate.</summary>
+    public void SetTargetFrameRate(int framesPerSecond) => _pacer.SetRate(framesPerSecond);
 
     public void WaitWhileMinimized()
     {

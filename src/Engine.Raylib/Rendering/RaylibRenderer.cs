@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Logging;
 using Engine.Mathematics;
+using Engine.Raylib.Platform;
 using Engine.Rendering;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
@@ -14,11 +15,13 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly TextureCache _textures;
     private readonly ClipStack _clips = new();
     private readonly ILog _log;
+    private readonly FramePacer _pacer;
     private DrawList? _lastList;
     private Color32 _lastClearColor;
 
-    public RaylibRenderer(RaylibOptions options)
+    internal RaylibRenderer(RaylibOptions options, FramePacer pacer)
     {
+        _pacer = pacer;
         _log = options.Log;
         _fonts = new FontLibrary(options.ContentDirectory, options.Log);
         _textures = new TextureCache(options.Log);
@@ -36,6 +39,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         BeginDrawing();
         Paint(commands, clearColor);
         EndDrawing();
+        _pacer.WaitForNextFrame();
         _lastList = commands;
         _lastClearColor = clearColor;
     }

@@ -17,10 +17,10 @@ public static class DesktopGameContext
         return new GameContext
         {
             Clock = clock,
-            Random = random,
             Logger = logger,
-            Texts = new FolderTextResources(contentRoot),
-            Settings = new SettingsStore(new JsonFileKeyValueStore(dataFolder, log)),
+            Texts = new ContentTextResources(contentRoot),
+            Settings = new JsonFileKeyValueStore(dataFolder, log),
+            ContentRoot = contentRoot,
             Icons = IconGlyphs.Load(contentRoot, logger),
             DeviceLanguage = SystemLanguageOfCulture.Of(CultureInfo.CurrentUICulture),
             Launch = launch,

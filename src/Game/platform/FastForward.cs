@@ -11,9 +11,10 @@ public static class FastForward
     private const int _framesPerDecision = 10;
     private const int _framesPerSale = 150;
 
-    public static void Run(GameInfo gameInfo, TimeProvider clock, Action<TimeSpan>? advanceClock, int minutes)
+    public static void Run(GameInfo gameInfo, TimeProvider clock, Action<TimeSpan>? advanceClock, int minutes, bool buildAll = false)
     {
         gameInfo.Init();
+        if (buildAll) BuildEverything(gameInfo);
         using GameSceneModel scene = new(gameInfo, clock);
         int frames = (int)(minutes * 60 / _frameSeconds);
         for (int frame = 1; frame <= frames; frame++)
@@ -28,6 +29,19 @@ public static class FastForward
             }
         }
         gameInfo.Save();
+    }
+
+    /// <summary>Every research done and every factory at level 1 at least.</summary>
+    private static void BuildEverything(GameInfo info)
+    {
+        foreach (ResearchResource research in info.Researches)
+        {
+            if (!research.IsResearched) research.Add(research.MissingPoints);
+        }
+        foreach (FactoryResource factory in info.Factories)
+        {
+            if (factory.Level.Value == 0) factory.Level.Upgrade(1);
+        }
     }
 
     private static void Decide(GameInfo info)

@@ -1,18 +1,16 @@
+using Engine.Storage;
 using MavuLibrary.Common;
 
 namespace Game.Platform;
 
 /// <summary>
-/// What the game's scenes are built with, made once per process by the entry point (or by a test): the clocks and the
-/// random source, the log, the shipped texts and the player's settings, the icon map, how to make the game state,
+/// What the game's scenes are built with, made once per process by the entry point (or by a test): the wall clock, the log, the shipped texts and the player's settings, the icon map, how to make the game state,
 /// and the launch options.
 /// </summary>
 public sealed record GameContext
 {
     /// <summary>The wall clock (local time) for dates, pauses and boosters.</summary>
     public required TimeProvider Clock { get; init; }
-
-    public required IRandom Random { get; init; }
 
     public required ILogger Logger { get; init; }
 
@@ -22,6 +20,9 @@ public sealed record GameContext
     public required IKeyValueStore Settings { get; init; }
 
     public required IconGlyphs Icons { get; init; }
+
+    /// <summary>The shipped content: configuration records, language files, fonts and sounds.</summary>
+    public required string ContentRoot { get; init; }
 
     /// <summary>Makes the game state; a bad configuration record throws <see cref="GameConfigException"/>.</summary>
     public required Func<GameInfo> CreateGameInfo { get; init; }

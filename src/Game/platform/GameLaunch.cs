@@ -25,11 +25,11 @@ public sealed class GameLaunch
     public bool TryRegister(GameHost host)
     {
         GameContext context = DesktopGameContext.Create(_contentRoot, _dataFolder, host.Log, _launch);
-        if (_launch.FastForwardMinutes > 0)
+        if (_launch.FastForwardMinutes > 0 || _launch.BuildAll)
         {
             try
             {
-                FastForward.Run(context.CreateGameInfo(), context.Clock, null, _launch.FastForwardMinutes);
+                FastForward.Run(context.CreateGameInfo(), context.Clock, null, _launch.FastForwardMinutes, _launch.BuildAll);
             }
             catch (GameConfigException error)
             {

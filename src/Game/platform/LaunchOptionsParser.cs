@@ -4,7 +4,7 @@ namespace Game.Platform;
 
 /// <summary>
 /// Takes the game's developer options out of a command line and leaves the rest for the desktop runner:
-/// <c>--open factory:ID[:PAGE]</c> and <c>--dev-fast-forward MINUTES</c>.
+/// <c>--open factory:ID[:PAGE]</c>, <c>--dev-fast-forward MINUTES</c> and <c>--dev-build-all</c>.
 /// </summary>
 public static class LaunchOptionsParser
 {
@@ -13,6 +13,7 @@ public static class LaunchOptionsParser
                                      automation or knowledge (developer option)
           --dev-fast-forward MIN     play the saved game for MIN minutes without a screen, save it, then start
                                      (developer option)
+          --dev-build-all            before that, research everything and build every factory (developer option)
         """;
 
     /// <summary>The options found, the arguments left over (for the desktop runner), or the reason the line is wrong.</summary>
@@ -23,6 +24,11 @@ public static class LaunchOptionsParser
         for (int i = 0; i < args.Count; i++)
         {
             string arg = args[i];
+            if (arg == "--dev-build-all")
+            {
+                options = options with { BuildAll = true };
+                continue;
+            }
             if (arg is not ("--open" or "--dev-fast-forward"))
             {
                 rest.Add(arg);

@@ -44,7 +44,7 @@ public sealed class GameInfoHolder : Component
             error = exception.Message;
             return false;
         }
-        _localization ??= Localization.Start(Context.Settings, Context.Texts, Context.DeviceLanguage, Context.Logger.Info);
+        _localization ??= Localization.Start(Context.Settings, Context.Texts, Context.DeviceLanguage, Host.Log);
         return true;
     }
 

@@ -2,6 +2,7 @@ using Engine;
 using Engine.Scenes;
 using Game.Platform;
 using Game.UI;
+using MavuLibrary.Audio;
 using MavuLibrary.UI;
 
 namespace Game.Initializer;
@@ -37,8 +38,14 @@ public static class GameSceneBuilder
         HudParts hud = HudBuilder.Build(screen, context.Icons);
         Node windows = KitScreen.Canvas(scene, "Windows", sortOrder: 10);
         FactoryWindowParts factoryWindow = FactoryWindowBuilder.Build(windows, context.Icons, LongestRecipe(gameInfo));
+        // The main screen's buttons are not drawn while the factory window covers them.
+        factoryWindow.Window.Root.AddComponent<CanvasWindowSwitcher>().Setup(factoryWindow.Window.Window, screen.Parent!.Parent!.GetComponent<Engine.UI.Canvas>()!);
+
+        SettingsWindows settings = SettingsWindowBuilder.Build(windows, ShippedLanguages.In(context.ContentRoot));
+        hud.Settings.OnClick.AddListener(settings.Settings.Window.Open);
 
         Node systems = scene.CreateNode("Systems");
+        systems.AddComponent<MusicLauncher>();
         BuildFrameWork(systems, container, research, autoBuilding);
         TapOnCraftResourceProduction tap = systems.AddComponent<TapOnCraftResourceProduction>();
         tap.Construct(context.Clock);

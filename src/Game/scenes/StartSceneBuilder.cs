@@ -2,12 +2,14 @@ using System.Numerics;
 using Engine;
 using Engine.Scenes;
 using Engine.UI;
+using Engine.Audio;
 using Game.Platform;
+using MavuLibrary.Audio;
 using MavuLibrary.UI;
 
 namespace Game.Initializer;
 
-/// <summary>The start scene (index 0): the game state's object, kept across loads, and the logo on the sky.</summary>
+/// <summary>The start scene (index 0): the game state's object with the audio service, kept across loads, and the logo on the sky.</summary>
 public static class StartSceneBuilder
 {
     public const string Name = "Start";
@@ -53,6 +55,8 @@ public static class StartSceneBuilder
         node.SetActive(false);
         GameInfoHolder holder = node.AddComponent<GameInfoHolder>();
         holder.Construct(context);
+        SoundHandle music = scene.Host.Audio.LoadMusic(Path.Combine(context.ContentRoot, "sounds", "music.wav"));
+        node.AddComponent<Audio>().Setup(context.Settings, music, []);
         node.SetActive(true);
         return holder;
     }

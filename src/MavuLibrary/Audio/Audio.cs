@@ -1,5 +1,6 @@
 using Engine.Audio;
 using MavuLibrary.Common;
+using Engine.Storage;
 
 namespace MavuLibrary.Audio;
 

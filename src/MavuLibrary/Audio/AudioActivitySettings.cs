@@ -1,4 +1,5 @@
 using MavuLibrary.Common;
+using Engine.Storage;
 
 namespace MavuLibrary.Audio;
 

@@ -24,27 +24,29 @@ public sealed class AudioSettingsDisplay : Component
     {
         _switchSoundButton?.OnClick.AddListener(ToggleSound);
         _switchMusicButton?.OnClick.AddListener(ToggleMusic);
-        _audio = Audio.Instance;
     }
+
+    /// <summary>The service, looked up on first use: it may wake after this display.</summary>
+    private Audio? Service => _audio ??= Audio.Instance;
 
     protected override void Start()
     {
-        if (_audio is null) return;
-        OnChangeActivitySound?.Invoke(_audio.IsPlaySound);
-        OnChangeActivityMusic?.Invoke(_audio.IsPlayMusic);
+        if (Service is not { } audio) return;
+        OnChangeActivitySound?.Invoke(audio.IsPlaySound);
+        OnChangeActivityMusic?.Invoke(audio.IsPlayMusic);
     }
 
     private void ToggleSound()
     {
-        if (_audio is null) return;
-        _audio.ChangeStatusSound();
-        OnChangeActivitySound?.Invoke(_audio.IsPlaySound);
+        if (Service is not { } audio) return;
+        audio.ChangeStatusSound();
+        OnChangeActivitySound?.Invoke(audio.IsPlaySound);
     }
 
     private void ToggleMusic()
     {
-        if (_audio is null) return;
-        _audio.ChangeStatusMusic();
-        OnChangeActivityMusic?.Invoke(_audio.IsPlayMusic);
+        if (Service is not { } audio) return;
+        audio.ChangeStatusMusic();
+        OnChangeActivityMusic?.Invoke(audio.IsPlayMusic);
     }
 }

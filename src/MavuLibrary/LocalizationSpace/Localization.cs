@@ -1,4 +1,6 @@
 using System.Globalization;
+using Engine.Logging;
+using Engine.Storage;
 using MavuLibrary.Common;
 
 namespace MavuLibrary.LocalizationSpace;
@@ -16,10 +18,10 @@ public sealed class Localization : ILocalization
     private readonly Dictionary<string, string> _listLocalizationValues = new(StringComparer.Ordinal);
     private readonly IKeyValueStore _settings;
     private readonly ITextResources _resources;
-    private readonly Action<string> _log;
+    private readonly ILog _log;
     private readonly CultureInfo _caseRules;
 
-    private Localization(IKeyValueStore settings, ITextResources resources, Action<string> log, CultureInfo caseRules)
+    private Localization(IKeyValueStore settings, ITextResources resources, ILog log, CultureInfo caseRules)
     {
         _settings = settings;
         _resources = resources;
@@ -39,10 +41,10 @@ public sealed class Localization : ILocalization
     /// Creates the process's service and picks its language: the stored one, else the device's first-start default.
     /// When a service already runs, that one is returned and nothing is read.
     /// </summary>
-    /// <param name="log">The debug log: missing keys and broken language files.</param>
+    /// <param name="log">The debug log: missing keys (debug) and broken language files (warnings).</param>
     /// <param name="caseRules">The case rules for keys; the player's culture when none is given.</param>
     public static Localization Start(IKeyValueStore settings, ITextResources resources, SystemLanguage deviceLanguage,
-        Action<string> log, CultureInfo? caseRules = null)
+        ILog log, CultureInfo? caseRules = null)
     {
         Localization created = new(settings, resources, log, caseRules ?? CultureInfo.CurrentCulture);
         Localization registered = Singleton<Localization>.Register(created);
@@ -61,7 +63,7 @@ public sealed class Localization : ILocalization
         string path = string.Format(CultureInfo.InvariantCulture, _resourcePathFormat, language);
         if (_resources.TryLoad(path, out string text))
         {
-            LanguageFileReader.Read(text, _resources.Describe(path), _caseRules, _listLocalizationValues, _log);
+            LanguageFileReader.Read(text, _resources.Describe(path), _caseRules, _listLocalizationValues, _log.Warning);
         }
         OnChangeLanguage?.Invoke(this);
         _settings.SetInt(_keyLanguage, (int)language);
@@ -72,7 +74,7 @@ public sealed class Localization : ILocalization
         if (string.IsNullOrEmpty(key)) return null;
         string lowered = key.ToLower(_caseRules);
         if (_listLocalizationValues.TryGetValue(lowered, out string? value)) return value;
-        _log(lowered);
+        _log.Debug(lowered);
         return lowered;
     }
 

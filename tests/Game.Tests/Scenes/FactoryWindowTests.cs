@@ -3,7 +3,7 @@ using Game.UI;
 
 namespace Game.Tests.Scenes;
 
-[Collection(SceneCollection.Name)]
+[Collection(Gallery.ProcessServicesCollection.Name)]
 public sealed class FactoryWindowTests
 {
     [Fact]

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Game.Tests.Scenes;
 
-[Collection(SceneCollection.Name)]
+[Collection(Gallery.ProcessServicesCollection.Name)]
 public sealed class MapInputTests
 {
     [Fact]

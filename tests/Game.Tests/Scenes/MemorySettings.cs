@@ -1,7 +1,7 @@
 namespace Game.Tests.Scenes;
 
 /// <summary>The player's settings in memory.</summary>
-public sealed class MemorySettings : MavuLibrary.Common.IKeyValueStore
+public sealed class MemorySettings : Engine.Storage.IKeyValueStore
 {
     private readonly Dictionary<string, int> _values = [];
 
@@ -10,4 +10,10 @@ public sealed class MemorySettings : MavuLibrary.Common.IKeyValueStore
     public int GetInt(string key, int defaultValue = 0) => _values.GetValueOrDefault(key, defaultValue);
 
     public void SetInt(string key, int value) => _values[key] = value;
+
+    public void DeleteKey(string key) => _values.Remove(key);
+
+    public void Save()
+    {
+    }
 }

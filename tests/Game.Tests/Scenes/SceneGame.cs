@@ -88,10 +88,10 @@ public sealed class SceneGame : IDisposable
         GameContext context = new()
         {
             Clock = Clock,
-            Random = new RandomSource(7),
             Logger = logger,
-            Texts = new FolderTextResources(ContentRoot),
+            Texts = new ContentTextResources(ContentRoot),
             Settings = new MemorySettings(),
+            ContentRoot = ContentRoot,
             Icons = IconGlyphs.Load(ContentRoot, logger),
             CreateGameInfo = () => GameStartup.CreateGameInfo(ContentRoot, DataFolder, SaveEncryptionSettings.Default, Clock, new RandomSource(7), logger),
         };

@@ -1,6 +1,6 @@
 namespace Game.Tests.Scenes;
 
-[Collection(SceneCollection.Name)]
+[Collection(Gallery.ProcessServicesCollection.Name)]
 public sealed class StartSceneTests
 {
     [Fact]

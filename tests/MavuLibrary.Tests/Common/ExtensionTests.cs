@@ -1,3 +1,4 @@
+using Engine.Randomness;
 using MavuLibrary.Common;
 
 namespace MavuLibrary.Tests.Common;
@@ -9,20 +10,20 @@ public sealed class ExtensionTests
     {
         List<int>? missing = null;
 
-        ArgumentNullException error = Assert.Throws<ArgumentNullException>(() => missing.GetRandom(new Random(1)));
+        ArgumentNullException error = Assert.Throws<ArgumentNullException>(() => missing.GetRandom(new SeededRandom(1)));
 
         Assert.Equal("IList is null or empty", error.Message);
     }
 
     [Fact]
     public void A_random_pick_from_an_empty_list_gives_nothing() =>
-        Assert.Null(new List<string>().GetRandom(new Random(1)));
+        Assert.Null(new List<string>().GetRandom(new SeededRandom(1)));
 
     [Fact]
     public void Random_picks_reach_every_element()
     {
         List<int> list = [1, 2, 3];
-        Random random = new(7);
+        SeededRandom random = new(7);
         HashSet<int> seen = [];
 
         for (int i = 0; i < 100; i++) seen.Add(list.GetRandom(random));
@@ -40,7 +41,7 @@ public sealed class ExtensionTests
         int[] original = [0, 1, 2, 3, 4, 5, 6, 7];
         int[] list = (int[])original.Clone();
 
-        list.Shuffle(new Random(seed));
+        list.Shuffle(new SeededRandom(seed));
 
         Assert.Equal(original, list.Order());
         for (int i = 0; i < list.Length; i++) Assert.NotEqual(i, list[i]);

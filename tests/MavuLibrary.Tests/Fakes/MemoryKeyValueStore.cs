@@ -1,4 +1,5 @@
 using MavuLibrary.Common;
+using Engine.Storage;
 
 namespace MavuLibrary.Tests.Fakes;
 
@@ -11,4 +12,8 @@ internal sealed class MemoryKeyValueStore : IKeyValueStore
     public int GetInt(string key, int defaultValue = 0) => Values.GetValueOrDefault(key, defaultValue);
 
     public void SetInt(string key, int value) => Values[key] = value;
+
+    public void DeleteKey(string key) => Values.Remove(key);
+
+    public void Save() { }
 }

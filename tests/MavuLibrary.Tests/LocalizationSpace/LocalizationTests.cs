@@ -1,3 +1,4 @@
+using Engine.Logging;
 using MavuLibrary.LocalizationSpace;
 using MavuLibrary.Tests.Fakes;
 
@@ -37,7 +38,7 @@ public sealed class LocalizationTests
         using LocalizationFixture fixture = new();
 
         Assert.Equal("Level {0}", fixture.Service.GetValue("FACTORY.LEVEL"));
-        Assert.Empty(fixture.Log);
+        Assert.Empty(fixture.Messages);
     }
 
     [Fact]
@@ -46,7 +47,7 @@ public sealed class LocalizationTests
         using LocalizationFixture fixture = new(files: new MemoryTextResources().With("English", ("other", "x")));
 
         Assert.Equal("max", fixture.Service.GetValue("MAX"));
-        Assert.Equal(["max"], fixture.Log);
+        Assert.Equal(["max"], fixture.Messages);
     }
 
     [Theory]
@@ -57,7 +58,7 @@ public sealed class LocalizationTests
         using LocalizationFixture fixture = new();
 
         Assert.Null(fixture.Service.GetValue(key));
-        Assert.Empty(fixture.Log);
+        Assert.Empty(fixture.Messages);
     }
 
     [Fact]
@@ -93,7 +94,7 @@ public sealed class LocalizationTests
     {
         using LocalizationFixture fixture = new();
 
-        Localization again = Localization.Start(new MemoryKeyValueStore(), new MemoryTextResources(), SystemLanguage.Russian, _ => { });
+        Localization again = Localization.Start(new MemoryKeyValueStore(), new MemoryTextResources(), SystemLanguage.Russian, new MemoryLog());
 
         Assert.Same(fixture.Service, again);
         Assert.Same(fixture.Service, Localization.Instance);

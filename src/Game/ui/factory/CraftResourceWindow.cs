@@ -24,10 +24,6 @@ public sealed class CraftResourceWindow : Component
 
     public bool IsOpen => _window is { Node.ActiveSelf: true };
 
-    public Node AutomationPage => _automationPage!;
-
-    public Node KnowledgePage => _knowledgeResourcePage!;
-
     public void Setup(LocalizationTmp name, ProductionItem production, WarehouseDisplay warehouse, Node automationPage,
         Node knowledgePage, Window window, SwitchableTabItem[] tabs)
     {

@@ -22,8 +22,6 @@ public sealed class FillAnimator : Component
         _duration = seconds;
     }
 
-    public float Target => _to;
-
     public void AnimateTo(float target)
     {
         _from = _fill!.FillAmount;

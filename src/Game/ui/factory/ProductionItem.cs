@@ -26,8 +26,6 @@ public sealed class ProductionItem : Component
     private SpendableCurrency? _balance;
     private bool _listening;
 
-    public FactoryResource? Factory => _factory;
-
     public void Setup(Multiplier multiplier, ProductionProgressDisplay progress, RecipeDisplay recipe, Label icon,
         FormattedLocalizationTmp level, FormattedLocalizationTmp production, MultipleUpgradeButton upgradeButton, IconGlyphs icons)
     {

@@ -15,8 +15,6 @@ public sealed class RecipeDisplay : Component
     private FactoryResource? _factory;
     private bool _listening;
 
-    public int ShownLines => _recipeItemCollection.Count;
-
     public void Setup(IReadOnlyList<RecipeDisplayItem> lines, IconGlyphs icons)
     {
         _lines = lines;

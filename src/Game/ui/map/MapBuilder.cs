@@ -23,13 +23,16 @@ public static class MapBuilder
     private const float _pictureSize = 1.12f;
     private const float _ringSize = 1.36f;
 
+    /// <summary>How far below the view's centre the first row may sit: it starts just under the top bar.</summary>
+    private const float _firstRowDepth = 4.3f;
+
     public static MapParts Build(Scene scene, IReadOnlyList<FactoryResource> factories, IconGlyphs icons)
     {
         MapLayout layout = new(factories.Count);
         Node cameraNode = scene.CreateNode("MainCamera");
         Camera2D camera = cameraNode.AddComponent<Camera2D>();
         camera.OrthographicSize = StartSize;
-        float edge = Math.Max(0, layout.Top - 3.5f);
+        float edge = Math.Max(0, layout.Top - _firstRowDepth);
         camera.Position = new Vector2(0, edge);
         cameraNode.AddComponent<CameraDrag>().Setup(camera, Math.Max(edge, 1));
         cameraNode.AddComponent<CameraSize>().Setup(camera, MinSize, MaxSize);
@@ -45,7 +48,7 @@ public static class MapBuilder
         {
             BuildPlot(map, i, layout.PlotPosition(i), factories[i], icons, lockText, lockFont);
         }
-        return new MapParts(camera, resourceMap, edge);
+        return new MapParts(camera, resourceMap);
     }
 
     private static void BuildPlot(Node map, int index, Vector2 position, FactoryResource factory, IconGlyphs icons, string lockText, FontStyle lockFont)
@@ -98,7 +101,7 @@ public static class MapBuilder
         for (int i = 0; i < layout.Count; i++)
         {
             Shape(roads, "Joint", new Vector2(0.42f), MapPalette.Road, 1, WorldShapeKind.Circle).Transform.Position = layout.PlotPosition(i);
-            Shape(roads, "Lot", new Vector2(_padSize * 0.8f), MapPalette.Lot, 2, WorldShapeKind.Rectangle, 0.26f, MapPalette.PadOutline)
+            Shape(roads, "Lot", new Vector2(_padSize * 0.66f), MapPalette.Lot, 2, WorldShapeKind.Rectangle, 0.26f, MapPalette.PadOutline)
                 .Transform.Position = layout.PlotPosition(i);
         }
         Node trees = world.CreateChild("Trees");
@@ -108,13 +111,13 @@ public static class MapBuilder
             Tree(trees, new Vector2(-3.2f, y + 0.5f), 0.34f);
             Tree(trees, new Vector2(2.85f, y - 0.35f), 0.3f);
             if (row + 1 >= layout.Rows) continue;
-            float gap = y - MapLayout.RowStep / 2;
+            float gap = y - MapLayout.RowStep / 2 - 0.2f;
             if (row % 3 == 1) Pond(trees, new Vector2(0, gap));
             else
             {
-                Tree(trees, new Vector2(-0.9f, gap + 0.1f), 0.3f);
-                Tree(trees, new Vector2(0.9f, gap - 0.1f), 0.26f);
-                Tree(trees, new Vector2(0.2f, gap + 0.15f), 0.2f);
+                Tree(trees, new Vector2(-0.9f, gap + 0.05f), 0.26f);
+                Tree(trees, new Vector2(0.9f, gap - 0.05f), 0.24f);
+                Tree(trees, new Vector2(0.15f, gap + 0.05f), 0.18f);
             }
         }
     }
@@ -155,7 +158,7 @@ public static class MapBuilder
 
     private static void Pond(Node parent, Vector2 position)
     {
-        WorldShape pond = Shape(parent, "Pond", new Vector2(1.4f, 0.7f), MapPalette.Water, 1, WorldShapeKind.Rectangle, 0.35f);
+        WorldShape pond = Shape(parent, "Pond", new Vector2(1.2f, 0.5f), MapPalette.Water, 1, WorldShapeKind.Rectangle, 0.35f);
         pond.Transform.Position = position;
     }
 

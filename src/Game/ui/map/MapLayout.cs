@@ -10,7 +10,7 @@ public sealed class MapLayout
 {
     public const int Columns = 3;
     public const float ColumnStep = 1.75f;
-    public const float RowStep = 2.4f;
+    public const float RowStep = 2.7f;
 
     public MapLayout(int count)
     {

@@ -31,7 +31,4 @@ public sealed class ResourceMap : Component
             renderer.Init(gameInfo, consumption, gameInfo.Researches.GetItem(i + 1));
         }
     }
-
-    /// <summary>The picture of the factory of resource <paramref name="id"/>, or null.</summary>
-    public ResourceFactoryRenderer? RendererOf(int id) => id >= 1 && id <= _renderers.Count ? _renderers[id - 1] : null;
 }

@@ -69,6 +69,15 @@ public static class KitControls
         return button;
     }
 
+    /// <summary>A rounded button whose caption the code writes (an amount, a count).</summary>
+    public static (Button Button, Label Caption) PlainButton(Node parent, string name, Color32? color = null, float fontSize = ThemeFonts.Button)
+    {
+        Button button = Plate(parent, name, color ?? ThemeColors.Primary, ThemeRadii.Medium);
+        Label caption = Label(button.Node, "Caption", fontSize, ThemeColors.TextLight, bold: true);
+        caption.RectTransform.Stretch(ThemeSpacing.Small, ThemeSpacing.Tight, ThemeSpacing.Small, ThemeSpacing.Tight);
+        return (button, caption);
+    }
+
     /// <summary>A round button showing one character (an icon, or "×" on the text font).</summary>
     public static Button IconButton(Node parent, string name, string glyph, Color32? color = null, float size = ThemeSpacing.CloseButtonSize,
         FontStyle font = FontStyle.Bold)

@@ -13,6 +13,9 @@ public sealed class LoadingWindow : Window
 
     private const float _builtProgress = 0.9f;
 
+    /// <summary>How close to 0.9 counts as there: the engine's progress is a float sum and may fall a hair short.</summary>
+    private const float _tolerance = 0.0001f;
+
     private LoadingDisplay? _loadingDisplay;
     private SceneLoadOperation? _operation;
 
@@ -28,8 +31,9 @@ public sealed class LoadingWindow : Window
     protected override void Update()
     {
         if (_operation is null) return;
-        _loadingDisplay?.Render(Math.Min(1f, _operation.Progress / _builtProgress));
-        if (_operation.Progress < _builtProgress) return;
+        bool built = _operation.Progress >= _builtProgress - _tolerance;
+        _loadingDisplay?.Render(built ? 1f : _operation.Progress / _builtProgress);
+        if (!built) return;
         _operation.AllowSceneActivation = true;
         _operation = null;
     }

@@ -47,7 +47,7 @@ public static class ThemeColors
 
     public static readonly Color32 BarFill = new(0x34, 0xC7, 0x7B);
 
-    public static readonly Color32 TabOff = new(0xDA, 0xE4, 0xEE);
+    public static readonly Color32 TabOff = new(0xA3, 0xB4, 0xC6);
 
     public static readonly Color32 TabOn = new(0x3D, 0x8B, 0xF2);
 

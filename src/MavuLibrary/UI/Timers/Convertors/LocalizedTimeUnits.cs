@@ -19,7 +19,11 @@ public sealed class LocalizedTimeUnits : ITimeUnitTexts, IDisposable
         _shortHour = new LocalizationValue("short.hour", localization);
         _shortMinute = new LocalizationValue("short.minute", localization);
         _shortSecond = new LocalizationValue("short.second", localization);
+        _shortSecond.Changed += OnLanguageChanged;
     }
+
+    /// <summary>Raised once all four marks have followed a change of language.</summary>
+    public event Action? Changed;
 
     /// <summary>The marks every convertor shares, bound to the process's running localization service.</summary>
     public static LocalizedTimeUnits Shared
@@ -49,9 +53,12 @@ public sealed class LocalizedTimeUnits : ITimeUnitTexts, IDisposable
 
     public void Dispose()
     {
+        _shortSecond.Changed -= OnLanguageChanged;
         _shortDay.Dispose();
         _shortHour.Dispose();
         _shortMinute.Dispose();
         _shortSecond.Dispose();
     }
+
+    private void OnLanguageChanged() => Changed?.Invoke();
 }

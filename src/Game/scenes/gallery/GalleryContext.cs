@@ -1,0 +1,8 @@
+using Engine;
+using Engine.UI;
+using MavuLibrary.UI;
+
+namespace Game.Scenes;
+
+/// <summary>What the gallery's sections share: the window layer above the page, the page's own canvas, the icons and the demo models.</summary>
+public sealed record GalleryContext(Node WindowLayer, IconMap Icons, WindowQueue Queue, DemoWallet Wallet, DemoLevelPrice Level, Canvas PageCanvas);
