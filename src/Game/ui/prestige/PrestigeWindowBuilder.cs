@@ -47,7 +47,7 @@ public static class PrestigeWindowBuilder
         gems.RectTransform.Stretch(360, 0, 0, 0);
 
         Node countdown = ProgressionLayout.RowNode(options, "Countdown", 480, 90);
-        FormattedLocalizationTmp wait = KitControls.FormattedText(countdown, "Text", "ui.prestige.wait", ThemeFonts.Small, ThemeColors.TextMuted);
+        FormattedLocalizationTmp wait = KitControls.FormattedText(countdown, "Text", "ui.prestige.wait", ThemeFonts.Body, ThemeColors.TextMuted);
         wait.RectTransform.Stretch();
 
         Timer timer = options.AddComponent<Timer>();
