@@ -1,5 +1,6 @@
 using Engine.Hosting;
 using Game.Initializer;
+using Game.UI;
 
 namespace Game.Platform;
 
@@ -36,7 +37,7 @@ public sealed class GameLaunch
                 return false;
             }
         }
-        GameScenes.Register(host.Scenes, context, [new Game.UI.ListsSceneExtension()]);
+        GameScenes.Register(host.Scenes, context, [new Game.UI.ListsSceneExtension(), new ProgressionSceneExtension()]);
         return true;
     }
 }

@@ -81,7 +81,8 @@ public static class GameSceneBuilder
         systems.AddComponent<ResearchAccrual>().Construct(research.Researching);
         systems.AddComponent<AutoBuildingStep>().Construct(autoBuilding);
         systems.AddComponent<AutoSave>().Construct(new AutoSaveClock(gameInfo));
-        systems.AddComponent<ApplicationPauseRelay>().Construct(new PauseGame(container.Context.Clock), new SavingGame(gameInfo));
+        container.PauseGame = new PauseGame(container.Context.Clock);
+        systems.AddComponent<ApplicationPauseRelay>().Construct(container.PauseGame, new SavingGame(gameInfo));
     }
 
     private static GameInfoHolder GameInfoHolderOf(Scene scene) =>

@@ -32,6 +32,9 @@ public sealed class GameSceneContainer
 
     public WindowQueue WindowQueue { get; set; } = null!;
 
+    /// <summary>Measures each stay in the background; the offline earnings pay for it on return.</summary>
+    public PauseGame PauseGame { get; set; } = null!;
+
     /// <summary>The screen's height over its width when the scene was installed, for the screen fit.</summary>
     public float AspectRatio { get; set; }
 
