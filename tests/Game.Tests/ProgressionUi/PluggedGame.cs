@@ -85,10 +85,10 @@ public sealed class PluggedGame : IDisposable
         GameContext context = new()
         {
             Clock = Clock,
-            Random = new RandomSource(7),
             Logger = logger,
-            Texts = new FolderTextResources(_content),
+            Texts = new ContentTextResources(_content),
             Settings = new MemorySettings(),
+            ContentRoot = _content,
             Icons = IconGlyphs.Load(_content, logger),
             CreateGameInfo = CreateGameInfo,
         };
