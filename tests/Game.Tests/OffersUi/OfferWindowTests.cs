@@ -25,6 +25,26 @@ public sealed class OfferWindowTests
     }
 
     [Fact]
+    public void After_an_hour_away_the_daily_offer_waits_in_the_start_up_queue_until_the_offline_window_closes()
+    {
+        using OffersGame game = new(saved =>
+        {
+            saved.StateTutorial.IsTutorialCompleted = true;
+            saved.Session = new SessionSavedData();
+            saved.SystemData.DateSaved = FileTime.FromLocal(OffersGame.Start.UtcDateTime.AddHours(-1), TimeZoneInfo.Utc);
+        }, withShippedScreens: true);
+        game.StartToGameScene();
+        game.Host.RunSeconds(0.6);
+        Assert.True(game.IsShown(OffersGame.OfflineWindow));
+        Assert.False(game.IsShown(OffersGame.OfferWindow));
+
+        game.Click(OffersGame.OfflineWindow + "/Panel/Content/Take");
+
+        Assert.False(game.IsShown(OffersGame.OfflineWindow));
+        Assert.True(game.IsShown(OffersGame.OfferWindow));
+    }
+
+    [Fact]
     public void An_offer_taken_twice_pays_once_and_lists_what_it_gave()
     {
         using OffersGame game = FirstStartAfterTutorial();

@@ -32,6 +32,7 @@ public sealed class OffersGame : IDisposable
     public const string ChestButton = Screen + "/ChestButton";
     public const string ChestWindow = Windows + "/FreeOfferWindow";
     public const string ChestFree = ChestWindow + "/Panel/Content/Open/Free";
+    public const string OfflineWindow = Windows + "/OfflineEarningsWindow";
 
     public static readonly DateTimeOffset Start = new(2026, 6, 1, 9, 0, 0, TimeSpan.Zero);
 
@@ -39,7 +40,8 @@ public sealed class OffersGame : IDisposable
     private readonly MemorySavedGame _store;
 
     /// <param name="shape">Changes the saved game that the start loads; without it the start is a new game.</param>
-    public OffersGame(Action<SavedData>? shape = null, DateTimeOffset? start = null)
+    /// <param name="withShippedScreens">Plugs in the other screens of a shipped build first, as the launch does.</param>
+    public OffersGame(Action<SavedData>? shape = null, DateTimeOffset? start = null, bool withShippedScreens = false)
     {
         Clock = new FakeTimeProvider(start ?? Start);
         SavedData saved = new StartingSavedData(Clock).GetData();
@@ -58,7 +60,9 @@ public sealed class OffersGame : IDisposable
             Icons = IconGlyphs.Load(_content, logger),
             CreateGameInfo = () => new GameInfo(new GameInfoLoader(new JsonGameConfigs(_content), Clock, new RandomSource(7)), () => _store),
         };
-        GameScenes.Register(Host.Scenes, context, [new OffersSceneExtension(new RandomSource(11))]);
+        OffersSceneExtension offers = new(new RandomSource(11));
+        GameScenes.Register(Host.Scenes, context,
+            withShippedScreens ? [new ListsSceneExtension(), new ProgressionSceneExtension(), offers] : [offers]);
     }
 
     public FakeTimeProvider Clock { get; }
