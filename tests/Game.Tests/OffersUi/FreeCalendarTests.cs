@@ -1,5 +1,7 @@
+using Game.Analytics;
 using Game.Data;
 using Game.Purchasing;
+using Game.Tests.Services.Analytics;
 using Game.UI;
 
 namespace Game.Tests.OffersUi;
@@ -52,6 +54,20 @@ public sealed class FreeCalendarTests
         Assert.Equal(1, Panel(game).Config!.Data.Day);
         FreeCalendarItemCreator sheet = game.Host.Get(OffersGame.CalendarWindow + "/Panel/Content/Sheet").GetComponent<FreeCalendarItemCreator>()!;
         Assert.All(sheet.Days, cell => Assert.NotEqual(FreeCalendarCellState.Collected, cell.State));
+    }
+
+    [Fact]
+    public void Collecting_the_third_day_in_the_window_reports_the_three_calendar_events()
+    {
+        using OffersGame game = new(saved => saved.FreeCalendar = ReadyCalendar(received: 2, total: 9));
+        game.StartToGameScene();
+        RecordingAnalytics analytics = new();
+        using FreeCalendarAnalytics reporter = new(game.GameInfo.FreeCalendar, analytics);
+        game.Click(OffersGame.CalendarButton);
+
+        game.Click(OffersGame.Collect);
+
+        Assert.Equal(["free_calendar", "free_calendar_3", "free_calendar_max_10"], analytics.Events);
     }
 
     [Theory]

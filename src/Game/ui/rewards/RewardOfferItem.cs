@@ -16,7 +16,7 @@ public sealed class RewardOfferItem : Component
     private Label? _icon;
     private FormattedLocalizationTmp? _description;
     private IconGlyphs? _icons;
-    private ITimeConvertor? _timeConvertor;
+    private readonly ITimeConvertor _timeConvertor = new TimeConvertor();
 
     public RewardType Type { get; private set; }
 
@@ -35,7 +35,6 @@ public sealed class RewardOfferItem : Component
     public void Init(SingleOfferData entry)
     {
         ArgumentNullException.ThrowIfNull(entry);
-        _timeConvertor = new TimeConvertor();
         Type = entry.Type;
         OriginalValue = entry.Count;
         Reward = entry.Count;
@@ -45,7 +44,7 @@ public sealed class RewardOfferItem : Component
 
     public void SetReward(double amount)
     {
-        DescriptionOf().SetValue(RewardAmountText.Of(Type, amount, _timeConvertor ??= new TimeConvertor()));
+        DescriptionOf().SetValue(RewardAmountText.Of(Type, amount, _timeConvertor));
         Reward = amount;
     }
 
