@@ -92,6 +92,23 @@ public sealed class FreeCalendarTests
     }
 
     [Fact]
+    public void A_watched_video_credits_the_day_a_second_time()
+    {
+        using OffersGame game = new(saved => saved.FreeCalendar = ReadyCalendar(received: 1, total: 1), withAds: true);
+        game.StartToGameScene();
+        int gemsBefore = game.GameInfo.Currency.Gems.Value;
+        game.Click(OffersGame.CalendarButton);
+        game.Click(OffersGame.Collect);
+        Assert.False(game.IsShown(OffersGame.CalendarFree));
+
+        game.Click(OffersGame.CalendarAd);
+        game.Host.RunSeconds(SimulatedAdsScreen.LoadSeconds + SimulatedAdsScreen.VideoSeconds + 1);
+
+        Assert.Equal(gemsBefore + 10, game.GameInfo.Currency.Gems.Value);
+        Assert.False(game.IsShown(OffersGame.CalendarRewardWindow));
+    }
+
+    [Fact]
     public void A_booster_day_shows_its_minutes_as_a_time_with_units_and_adds_them()
     {
         using OffersGame game = new(saved => saved.FreeCalendar = ReadyCalendar(received: 2, total: 2));
