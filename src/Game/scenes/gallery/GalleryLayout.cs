@@ -11,11 +11,11 @@ internal static class GalleryLayout
     public const float CardPadding = ThemeSpacing.Medium;
     public const float TitleHeight = 70;
 
-    /// <summary>A white card of <paramref name="height"/> in the page, titled with the kit types it shows; returns its inner area.</summary>
-    public static Node Card(Node page, string title, float height)
+    /// <summary>A white card in the page, titled with the kit types it shows; returns its inner area of <paramref name="innerHeight"/>.</summary>
+    public static Node Card(Node page, string title, float innerHeight)
     {
         Image card = KitControls.Panel(page, title, ThemeColors.Panel, ThemeRadii.Large);
-        card.RectTransform.SizeDelta = new Vector2(0, height);
+        card.RectTransform.SizeDelta = new Vector2(0, innerHeight + TitleHeight + CardPadding * 1.5f);
         Label heading = KitControls.Label(card.Node, "Title", ThemeFonts.Caption, ThemeColors.TextMuted, bold: true, HorizontalAlignment.Left);
         heading.Text = title;
         heading.Row(CardPadding, TitleHeight - CardPadding / 2, CardPadding);

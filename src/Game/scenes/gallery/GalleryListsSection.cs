@@ -67,7 +67,7 @@ internal static class GalleryListsSection
 
     public static LoadingDisplay BuildEffects(Node page, GalleryContext context)
     {
-        Node card = GalleryLayout.Card(page, "Flashing · MagnificationAnimation · LoadingDisplay · FpsCounter · VersionApplication", 420);
+        Node card = GalleryLayout.Card(page, "Flashing · MagnificationAnimation · LoadingDisplay · FpsCounter · VersionApplication", 345);
         Image free = KitControls.Panel(card, "Free", ThemeColors.Danger, ThemeRadii.Pill).Cell(0, 2, 0, 110);
         KitControls.Text(free.Node, "Text", "ui.free", ThemeFonts.Body, ThemeColors.TextLight, bold: true).RectTransform.Stretch();
         free.Node.AddComponent<Flashing>().TimeFlash = 0.7f;

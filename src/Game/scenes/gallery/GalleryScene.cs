@@ -80,7 +80,6 @@ public static class GalleryScene
     {
         Image bar = KitControls.Panel(root, "TopBar", ThemeColors.Header, radius: 0);
         bar.Row(0, _topBarHeight);
-        root.GetComponent<AspectRatioStretching>()!.AddPermanentItem(bar.RectTransform);
         KitControls.Text(bar.Node, "Title", "ui.game_title", ThemeFonts.Title, ThemeColors.TextLight, bold: true, HorizontalAlignment.Left)
             .RectTransform.Stretch(ThemeSpacing.Large, 0, 560, 0);
 

@@ -17,7 +17,7 @@ internal static class GalleryTimersSection
 
     public static Timer Build(Node page, GalleryContext context)
     {
-        Node card = GalleryLayout.Card(page, "Timer · TimerDisplay · TimerProgressDisplay · TimerTextDisplay · TimerSwitch", 560 + _samples.Length * _lineHeight);
+        Node card = GalleryLayout.Card(page, "Timer · TimerDisplay · TimerProgressDisplay · TimerTextDisplay · TimerSwitch", 420 + (_samples.Length + 1) * _lineHeight + ThemeSpacing.Tight);
         Timer timer = card.AddComponent<Timer>();
 
         Label clock = KitControls.Label(card, "Clock", ThemeFonts.Title, ThemeColors.TextDark, bold: true, HorizontalAlignment.Left)
@@ -27,9 +27,9 @@ internal static class GalleryTimersSection
             .Cell(1, 2, 0, 100);
         big.Node.AddComponent<TimerDisplay>().Setup(timer, big, new BigTimeConvertor());
 
-        ImageFillProgressBar filling = KitBars.FillBar(card, "Filling").Row(120, ThemeSpacing.BarHeight);
+        ImageFillProgressBar filling = KitBars.FillBar(card, "Filling", animated: false).Row(120, ThemeSpacing.BarHeight);
         card.AddComponent<TimerProgressDisplay>().Setup(timer, filling);
-        RectMaskProgressBar draining = KitBars.MaskBar(card, "Draining").Row(190, ThemeSpacing.BarHeight);
+        RectMaskProgressBar draining = KitBars.MaskBar(card, "Draining", animated: false).Row(190, ThemeSpacing.BarHeight);
         draining.IsReverse = true;
         card.CreateChild("DrainingTimer").AddComponent<TimerProgressDisplay>().Setup(timer, draining);
 

@@ -13,7 +13,7 @@ internal static class GalleryWidgetsSection
 {
     public static void BuildSwitches(Node page, GalleryContext context)
     {
-        Node card = GalleryLayout.Card(page, "Switch · TextSwitch · AlphaSwitch · ButtonActivitySwitch · GraphicColorSwitch", 290);
+        Node card = GalleryLayout.Card(page, "Switch · TextSwitch · AlphaSwitch · ButtonActivitySwitch · GraphicColorSwitch", 195);
         ToggleParts toggle = KitToggles.Toggle(card, "Toggle");
         toggle.Button.Place(new Vector2(0, 0), new Vector2(190, 100), new Vector2(0, 10));
         toggle.Button.OnClick.AddListener(() => toggle.State.TrySetState(!toggle.State.IsOn));
@@ -41,7 +41,7 @@ internal static class GalleryWidgetsSection
 
     public static ProgressBar[] BuildBars(Node page)
     {
-        Node card = GalleryLayout.Card(page, "ImageFillProgressBar · RectMaskProgressBar", 200);
+        Node card = GalleryLayout.Card(page, "ImageFillProgressBar · RectMaskProgressBar", 128);
         ImageFillProgressBar fill = KitBars.FillBar(card, "Fill").Row(10, ThemeSpacing.BarHeight);
         RectMaskProgressBar mask = KitBars.MaskBar(card, "Mask").Row(80, ThemeSpacing.BarHeight);
         return [fill, mask];
@@ -49,7 +49,7 @@ internal static class GalleryWidgetsSection
 
     public static void BuildUpgrade(Node page, GalleryContext context)
     {
-        Node card = GalleryLayout.Card(page, "Multiplier · MultiplierDisplay · MultipleUpgradeButton", 330);
+        Node card = GalleryLayout.Card(page, "Multiplier · MultiplierDisplay · MultipleUpgradeButton", 255);
 
         (Button multiplierButton, Label amount) = KitControls.PlainButton(card, "Multiplier", ThemeColors.Header);
         multiplierButton.Cell(0, 3, 0, 150);

@@ -13,7 +13,7 @@ internal static class GalleryWindowsSection
 
     public static void Build(Node page, GalleryContext context, Window settings)
     {
-        Node card = GalleryLayout.Card(page, "Window · Centered · Emergence · Instant · WithPause · WindowQueue", 3 * 156 + 10);
+        Node card = GalleryLayout.Card(page, "Window · Centered · Emergence · Instant · WithPause · WindowQueue", 3 * ThemeSpacing.ButtonHeight + 2 * ThemeSpacing.Small);
         WindowParts centered = Popup(KitWindows.Centered(context.WindowLayer, "CenteredWindow", _popupSize, "ui.shop"), context, "shop", "shop.no_ads.description");
         WindowParts emergence = Popup(KitWindows.Emergence(context.WindowLayer, "EmergenceWindow", new Vector2(1000, 1900), "ui.calendar"), context, "calendar", "calendar.reward.title");
         WindowParts instant = Popup(KitWindows.Instant(context.WindowLayer, "InstantWindow", _popupSize, "ui.offers"), context, "offer_daily", "chest.daily.description");
@@ -37,7 +37,7 @@ internal static class GalleryWindowsSection
 
     public static void BuildSlides(Node page, GalleryContext context)
     {
-        Node card = GalleryLayout.Card(page, "RetractableWindowAnimation · MovableSideUI · ToggleRetractableWindows", 156 + 10);
+        Node card = GalleryLayout.Card(page, "RetractableWindowAnimation · MovableSideUI · ToggleRetractableWindows", ThemeSpacing.ButtonHeight);
         ToggleRetractableWindows group = card.AddComponent<ToggleRetractableWindows>();
         AddSlide(group, card, KitWindows.SlideVertical(context.WindowLayer, "SlideUp", 700, "ui.warehouse", MoveType.Up), context, "warehouse", "ui.warehouse", 0);
         AddSlide(group, card, KitWindows.SlideVertical(context.WindowLayer, "SlideDown", 600, "ui.production", MoveType.Down), context, "production", "ui.production", 1);

@@ -21,7 +21,7 @@ public static class SettingsWindowBuilder
 
     public static SettingsWindows Build(Node parent, IReadOnlyList<SystemLanguage> languages)
     {
-        WindowParts settings = KitWindows.Centered(parent, "SettingsWindow", new Vector2(_panelWidth, 900), "ui.settings");
+        WindowParts settings = KitWindows.Centered(parent, "SettingsWindow", new Vector2(_panelWidth, 820), "ui.settings");
         Node content = settings.Content;
 
         ToggleParts sound = ToggleRow(content, "Sound", "ui.sound", 0);
