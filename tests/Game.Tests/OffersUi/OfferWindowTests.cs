@@ -82,6 +82,36 @@ public sealed class OfferWindowTests
         Assert.Equal("14h : 59m", game.Text(OffersGame.OfferIcon + "/CaptionStrip/Caption"));
     }
 
+    [Fact]
+    public void Taking_an_offer_credits_the_coins_shown_when_it_opened_even_after_the_economy_grew()
+    {
+        using OffersGame game = new();
+        game.StartToGameScene();
+        ITempOffer offer = OfferWithCoins(game.GameInfo.PromoOffers);
+        OfferWindow window = game.Host.Get(OffersGame.OfferWindow).GetComponent<OfferWindow>()!;
+        window.Open(offer);
+        game.Host.RunSeconds(0.6);
+        double shown = CoinLine(window).Reward;
+
+        foreach (FactoryResource factory in game.GameInfo.Factories) factory.Level.Upgrade(5);
+        double coinsBefore = game.GameInfo.Currency.Coins.Value;
+        game.Click(OffersGame.OfferTake);
+
+        Assert.Equal(coinsBefore + shown, game.GameInfo.Currency.Coins.Value, 6);
+        Assert.True(new RewardCalculator(game.GameInfo).GetReward(RewardType.Coins, CoinLine(offer).Count) > shown);
+    }
+
+    private static ITempOffer OfferWithCoins(PromoOffers offers)
+    {
+        List<ITempOffer> all = [.. offers.DailyOffers, .. offers.WeeklyOffers, .. offers.MonthlyOffers];
+        return all.Find(offer => offer.Config.OfferData.Content.Any(entry => entry.Type == RewardType.Coins))
+            ?? throw new InvalidOperationException("No drawn offer gives coins");
+    }
+
+    private static RewardOfferItem CoinLine(OfferWindow window) => window.RewardItems.First(line => line.Type == RewardType.Coins);
+
+    private static SingleOfferData CoinLine(ITempOffer offer) => offer.Config.OfferData.Content.First(entry => entry.Type == RewardType.Coins);
+
     private static OffersGame FirstStartAfterTutorial()
     {
         OffersGame game = new(saved =>
