@@ -24,6 +24,32 @@ public sealed class OfferWindowTests
         Assert.True(game.IsShown(OffersGame.OfferIcon));
     }
 
+    [Theory]
+    [InlineData(true, true, 0)]
+    [InlineData(true, false, 2)]
+    [InlineData(false, true, 1)]
+    public void With_one_daily_offer_taken_the_other_is_shown_and_with_both_taken_none(bool firstTaken, bool secondTaken, int shownId)
+    {
+        long today = FileTime.FromLocal(OffersGame.Start.UtcDateTime.Date, TimeZoneInfo.Utc);
+        using OffersGame game = new(saved =>
+        {
+            saved.StateTutorial.IsTutorialCompleted = true;
+            saved.Session = new SessionSavedData();
+            saved.PromoOffers.DailyOffers = new DailyOfferSavedData
+            {
+                DateCreated = today,
+                Offers = [new() { Id = 1, DateCreated = today, IsPurchased = firstTaken }, new() { Id = 2, DateCreated = today, IsPurchased = secondTaken }],
+            };
+        });
+        game.StartToGameScene();
+        game.Host.RunSeconds(0.6);
+
+        bool anyShown = shownId != 0;
+        Assert.Equal(anyShown, game.IsShown(OffersGame.OfferIcon));
+        Assert.Equal(anyShown, game.IsShown(OffersGame.OfferWindow));
+        if (anyShown) Assert.Equal(shownId, game.Host.Get(OffersGame.OfferWindow).GetComponent<OfferWindow>()!.TempOffer!.Config.Id);
+    }
+
     [Fact]
     public void After_an_hour_away_the_daily_offer_waits_in_the_start_up_queue_until_the_offline_window_closes()
     {
