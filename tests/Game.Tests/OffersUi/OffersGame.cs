@@ -19,18 +19,19 @@ public sealed class OffersGame : IDisposable
 {
     public const string Screen = "Canvas/SafeArea/Root";
     public const string Windows = "Windows/SafeArea/Root";
-    public const string OfferIcon = Screen + "/OfferIcon";
+    public const string Buttons = Screen + "/" + MainScreenButton.ColumnName;
+    public const string OfferIcon = Buttons + "/OfferIcon";
     public const string OfferWindow = Windows + "/OfferWindow";
     public const string OfferTake = OfferWindow + "/Panel/Content/Take";
     public const string PurchasedWindow = Windows + "/PurchasedOfferWindow";
-    public const string CalendarButton = Screen + "/CalendarButton";
+    public const string CalendarButton = Buttons + "/CalendarButton";
     public const string CalendarWindow = Windows + "/FreeCalendarWindow";
     public const string Collect = CalendarWindow + "/Panel/Content/Collect/CollectButton";
     public const string CalendarRewardWindow = Windows + "/FreeCalendarRewardWindow";
     public const string CalendarFree = CalendarRewardWindow + "/Panel/Content/Double/Free";
     public const string CalendarAd = CalendarRewardWindow + "/Panel/Content/Double/Ad";
     public const string CalendarOk = CalendarRewardWindow + "/Panel/Content/Ok";
-    public const string ChestButton = Screen + "/ChestButton";
+    public const string ChestButton = Buttons + "/ChestButton";
     public const string ChestWindow = Windows + "/FreeOfferWindow";
     public const string ChestFree = ChestWindow + "/Panel/Content/Open/Free";
     public const string OfflineWindow = Windows + "/OfflineEarningsWindow";
