@@ -57,6 +57,16 @@ public sealed class FreeCalendarTests
     }
 
     [Fact]
+    public void A_saved_cycle_past_the_last_day_of_a_shortened_calendar_starts_again_at_day_one()
+    {
+        using OffersGame game = new(saved => saved.FreeCalendar = ReadyCalendar(received: 9, total: 9));
+        game.StartToGameScene();
+
+        Assert.Equal(0, game.GameInfo.FreeCalendar.DaysReceived);
+        Assert.Equal(1, Panel(game).Config!.Data.Day);
+    }
+
+    [Fact]
     public void Collecting_the_third_day_in_the_window_reports_the_three_calendar_events()
     {
         using OffersGame game = new(saved => saved.FreeCalendar = ReadyCalendar(received: 2, total: 9));
