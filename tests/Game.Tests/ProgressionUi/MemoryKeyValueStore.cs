@@ -1,4 +1,4 @@
-using MavuLibrary.Common;
+using Engine.Storage;
 
 namespace Game.Tests.ProgressionUi;
 
@@ -12,4 +12,8 @@ public sealed class MemoryKeyValueStore : IKeyValueStore
     public int GetInt(string key, int defaultValue = 0) => _values.GetValueOrDefault(key, defaultValue);
 
     public void SetInt(string key, int value) => _values[key] = value;
+
+    public void DeleteKey(string key) => _values.Remove(key);
+
+    public void Save() { }
 }

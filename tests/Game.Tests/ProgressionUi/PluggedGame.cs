@@ -85,9 +85,9 @@ public sealed class PluggedGame : IDisposable
         GameContext context = new()
         {
             Clock = Clock,
-            Random = new RandomSource(7),
             Logger = logger,
-            Texts = new FolderTextResources(_content),
+            Texts = new ContentTextResources(_content),
+            ContentRoot = _content,
             Settings = new MemorySettings(),
             Icons = IconGlyphs.Load(_content, logger),
             CreateGameInfo = CreateGameInfo,

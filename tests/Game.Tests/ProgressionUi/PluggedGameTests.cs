@@ -5,7 +5,7 @@ using Game.Tutorial;
 namespace Game.Tests.ProgressionUi;
 
 /// <summary>The progression screens inside the real game scene, with the shipped content.</summary>
-[Collection(SceneCollection.Name)]
+[Collection(Gallery.ProcessServicesCollection.Name)]
 public sealed class PluggedGameTests
 {
     [Fact]

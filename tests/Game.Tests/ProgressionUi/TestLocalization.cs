@@ -10,7 +10,7 @@ public static class TestLocalization
     public static Localization? Start()
     {
         if (Localization.Instance is not null) return null;
-        return Localization.Start(new MemoryKeyValueStore(), new FolderTextResources(DataFolder()), SystemLanguage.English, _ => { },
+        return Localization.Start(new MemoryKeyValueStore(), new ContentTextResources(DataFolder()), SystemLanguage.English, new Engine.Logging.MemoryLog(),
             System.Globalization.CultureInfo.InvariantCulture);
     }
 
