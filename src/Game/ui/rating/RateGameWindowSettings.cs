@@ -1,0 +1,15 @@
+using Engine.UI;
+using MavuLibrary.LocalizationSpace;
+using MavuLibrary.UI;
+
+namespace Game.UI;
+
+/// <summary>The rating window's scene settings: its controls, the two rewards and the address of the game's page.</summary>
+public sealed record RateGameWindowSettings(
+    Window Window,
+    Button RateGameButton,
+    FormattedLocalizationTmp Gems,
+    FormattedLocalizationTmp Booster,
+    int CountGems,
+    int CountMinBooster,
+    string Url);

@@ -1,0 +1,20 @@
+using Engine.UI;
+using Game.Data;
+using MavuLibrary.UI;
+
+namespace Game.UI;
+
+/// <summary>What the shop's builder made; <see cref="Construct"/> hands the scene's collaborators to its components.</summary>
+public sealed record ShopView(
+    ShopWindow Shop,
+    WindowParts Window,
+    ShopReceivedWindow PurchasedOfferWindow,
+    ShopOfferDetailsWindow OfferWindow,
+    IReadOnlyList<Button> Tabs)
+{
+    public void Construct(GameInfo gameInfo, RewardCalculator rewardCalculator, RewardAccrual rewardAccrual, IReadOnlyList<SingleOfferSetConfig> offerSets)
+    {
+        OfferWindow.Construct(rewardCalculator, rewardAccrual, PurchasedOfferWindow);
+        Shop.Construct(gameInfo, rewardCalculator, rewardAccrual, offerSets);
+    }
+}

@@ -1,0 +1,133 @@
+using System.Numerics;
+using Engine;
+using Engine.Rendering;
+using Engine.UI;
+using MavuLibrary.LocalizationSpace;
+using MavuLibrary.UI;
+
+namespace Game.UI;
+
+/// <summary>
+/// Lays out the shop: the window with its tab strip over the scrolling list of sets, the window that confirms what
+/// was credited, the window that shows a timed offer in full, and the shop button of the main screen.
+/// </summary>
+public static class ShopWindowBuilder
+{
+    /// <summary>The tabs' pictures: special offers, offers of the day, then one per configured set.</summary>
+    public static readonly string[] TabIcons = ["special", "offer_daily", "gems_large", "booster_coin", "package"];
+
+    private static readonly Vector2 _panelSize = new(1010, 2150);
+    private static readonly Vector2 _receivedSize = new(900, 1100);
+    private static readonly Vector2 _detailsSize = new(900, 1300);
+    private const float _tabHeight = 130;
+
+    public static ShopView Build(Node parent, Func<string, (string Text, FontStyle Font)> icon)
+    {
+        Node controller = parent.CreateChild("Shop");
+        ShopWindow shop = controller.AddComponent<ShopWindow>();
+        ShopLayout layout = new(icon, shop);
+
+        WindowParts window = KitWindows.Centered(parent, "ShopWindow", _panelSize, "shop.title");
+        (ScrollView view, VerticalLayout content) = BuildList(window.Content);
+        ScrollingTabs tabs = window.Content.AddComponent<ScrollingTabs>();
+        List<Button> tabButtons = BuildTabs(window.Content, icon, out ScrollTabItem[] tabItems);
+        tabs.Setup(view, content, tabItems);
+
+        ShopReceivedWindow received = BuildReceived(parent, layout);
+        ShopOfferDetailsWindow details = BuildDetails(parent, layout);
+        shop.Setup(new ShopWindowSettings(window.Window, content.Node, tabs, layout, received, details));
+        return new ShopView(shop, window, received, details, tabButtons);
+    }
+
+    /// <summary>The round shop button of the main screen.</summary>
+    public static Button BuildOpenButton(Node parent, ShopWindow shop, (string Text, FontStyle Font) glyph)
+    {
+        Button button = KitControls.IconButton(parent, "ShopButton", glyph.Text, ThemeColors.Success, ThemeSpacing.CloseButtonSize * 1.2f, glyph.Font);
+        button.OnClick.AddListener(shop.Window.Open);
+        return button;
+    }
+
+    private static (ScrollView View, VerticalLayout Content) BuildList(Node content)
+    {
+        Image viewportImage = KitControls.Panel(content, "List", ThemeColors.PanelInset, ThemeRadii.Medium, shadow: false);
+        viewportImage.RectTransform.Stretch(0, _tabHeight + ThemeSpacing.Small, 0, 0);
+        viewportImage.Node.AddComponent<Mask>();
+        ScrollView view = viewportImage.Node.AddComponent<ScrollView>();
+        Node sets = viewportImage.Node.CreateChild("Sets");
+        RectTransform rect = sets.RectTransform;
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = new Vector2(1, 0);
+        rect.Pivot = new Vector2(0.5f, 0);
+        rect.SizeDelta = Vector2.Zero;
+        VerticalLayout layout = sets.AddComponent<VerticalLayout>();
+        layout.Spacing = ThemeSpacing.Medium;
+        layout.Padding = Padding.All(ThemeSpacing.Small);
+        layout.FitContentHeight = true;
+        view.Content = rect;
+        return (view, layout);
+    }
+
+    private static List<Button> BuildTabs(Node content, Func<string, (string Text, FontStyle Font)> icon, out ScrollTabItem[] items)
+    {
+        Node row = content.CreateChild("Tabs");
+        row.RectTransform.AnchorMin = Vector2.Zero;
+        row.RectTransform.AnchorMax = new Vector2(1, 0);
+        row.RectTransform.Pivot = new Vector2(0.5f, 0);
+        row.RectTransform.SizeDelta = new Vector2(0, _tabHeight);
+        List<Button> buttons = [];
+        items = new ScrollTabItem[TabIcons.Length];
+        float share = 1f / TabIcons.Length;
+        for (int i = 0; i < TabIcons.Length; i++)
+        {
+            (Button button, Label caption) = KitControls.PlainButton(row, "Tab" + i, ThemeColors.TabOn);
+            RectTransform rect = button.RectTransform;
+            rect.AnchorMin = new Vector2(share * i, 0);
+            rect.AnchorMax = new Vector2(share * (i + 1), 1);
+            rect.SizeDelta = new Vector2(-ThemeSpacing.Tight, 0);
+            rect.AnchoredPosition = Vector2.Zero;
+            (string text, FontStyle font) = icon(TabIcons[i]);
+            caption.Text = text;
+            caption.Font = font;
+            caption.FontSize = 76;
+            ScrollTabItem tab = button.Node.AddComponent<ScrollTabItem>();
+            tab.Setup(button);
+            items[i] = tab;
+            buttons.Add(button);
+        }
+        return buttons;
+    }
+
+    private static ShopReceivedWindow BuildReceived(Node parent, ShopLayout layout)
+    {
+        WindowParts window = KitWindows.Centered(parent, "ShopReceivedWindow", _receivedSize, "ui.received");
+        LocalizationTmp title = KitControls.Text(window.Content, "Offer", null, ThemeFonts.Heading, ThemeColors.TextDark, bold: true).Row(0, 100);
+        Node lines = Lines(window.Content, 120);
+        Button ok = KitControls.Button(window.Content, "Ok", "ui.ok", ThemeColors.Success);
+        ok.Place(new Vector2(0.5f, 1), new Vector2(500, ThemeSpacing.ButtonHeight));
+        ok.OnClick.AddListener(window.Window.Close);
+        ShopReceivedWindow received = window.Root.AddComponent<ShopReceivedWindow>();
+        received.Setup(window.Window, title, new OfferLines(lines, layout.RewardLine));
+        return received;
+    }
+
+    private static ShopOfferDetailsWindow BuildDetails(Node parent, ShopLayout layout)
+    {
+        WindowParts window = KitWindows.Centered(parent, "ShopOfferDetailsWindow", _detailsSize, null);
+        LocalizationTmp title = window.Panel.Find("Header/Title")!.GetComponent<LocalizationTmp>()!;
+        Node lines = Lines(window.Content, 0);
+        Button take = KitControls.Button(window.Content, "Take", "ui.take", ThemeColors.Success);
+        take.Place(new Vector2(0.5f, 1), new Vector2(500, ThemeSpacing.ButtonHeight));
+        ShopOfferDetailsWindow details = window.Root.AddComponent<ShopOfferDetailsWindow>();
+        details.Setup(window.Window, title, new OfferLines(lines, layout.RewardLine), take);
+        return details;
+    }
+
+    private static Node Lines(Node content, float top)
+    {
+        Node lines = content.CreateChild("Rewards");
+        lines.RectTransform.Stretch(ThemeSpacing.Medium, top, ThemeSpacing.Medium, ThemeSpacing.ButtonHeight + ThemeSpacing.Medium);
+        VerticalLayout layout = lines.AddComponent<VerticalLayout>();
+        layout.Spacing = ThemeSpacing.Small;
+        return lines;
+    }
+}
