@@ -46,7 +46,7 @@ public sealed class ShopTestConfigs : IGameConfigs
     ];
 
     private static SingleOfferData Entry(RewardType type, double count, string name = "reward.gems", int price = 0) =>
-        new() { Icon = "gem", Name = name, Description = "reward.gems.description", Type = type, Count = count, Price = price };
+        new() { Icon = "gem", Name = name, Description = type == RewardType.Coins ? "reward.coins.description" : "reward.gems.description", Type = type, Count = count, Price = price };
 
     private static PromoOfferConfig Offer(int id, PromoType type, params SingleOfferData[] content) => new(new PromoOfferConfigData
     {

@@ -35,12 +35,12 @@ public sealed class ShopUiScene : IDisposable
     private readonly Localization? _localization;
     private readonly bool _withAds;
 
-    public ShopUiScene(SavedData? saved = null, bool withAds = false, string url = RateGameBuilder.StorePageUrl)
+    public ShopUiScene(SavedData? saved = null, bool withAds = false, string? url = null)
     {
         Singletons.ResetQuitting();
         _localization = TestLocalization.Start();
         _withAds = withAds;
-        Url = url;
+        Rating = RateGameSettings.Default with { Url = url ?? RateGameSettings.Default.Url, TriggerFactories = [Economy.TestConfigs.WaterId, Economy.TestConfigs.BreadId] };
         Clock = new FakeTimeProvider(GameHarness.DefaultStart);
         Store = new MemorySavedGame(Clock, saved);
         GameInfo = new GameInfo(new GameInfoLoader(new ShopTestConfigs(), Clock, new RandomSource(7)), () => Store);
@@ -62,7 +62,7 @@ public sealed class ShopUiScene : IDisposable
 
     public RecordingLogger Logger { get; } = new();
 
-    public string Url { get; }
+    public RateGameSettings Rating { get; }
 
     public static (string Text, FontStyle Font) Icon(string name) => (char.ToUpperInvariant(name[0]).ToString(), FontStyle.Bold);
 
@@ -93,7 +93,7 @@ public sealed class ShopUiScene : IDisposable
         systems.AddComponent<BoosterExpiry>().Construct(GameInfo.Boosters, Clock);
         systems.AddComponent<WindowActivity>().Construct(new TutorialState(GameInfo.StateTutorial));
 
-        Screens = ShopScreensBuilder.Build(screen, windows, Icon, Url);
+        Screens = ShopScreensBuilder.Build(screen, windows, Icon, Rating);
         StorePage storePage = new(Host.Window.OpenUrl, Logger);
         Screens.Construct(GameInfo, new RewardCalculator(GameInfo), new RewardAccrual(GameInfo), ShopTestConfigs.OfferSets, storePage, Clock);
     }

@@ -10,18 +10,9 @@ namespace Game.UI;
 /// <summary>Lays out the rating request (its window and the component that watches for moments of progress).</summary>
 public static class RateGameBuilder
 {
-    /// <summary>The address of the game's page.</summary>
-    public const string StorePageUrl = "https://smokestack.example/store";
-
-    /// <summary>The factories whose first build asks for a rating: steel, glass, bricks, gears, electric motors, houses.</summary>
-    public static readonly int[] TriggerFactories = [3, 5, 9, 12, 16, 19];
-
-    public const int CountGems = 20;
-    public const int CountMinBooster = 30;
-
     private static readonly Vector2 _panelSize = new(900, 1200);
 
-    public static RateGameView Build(Node windows, Node systems, Func<string, (string Text, FontStyle Font)> icon, string url = StorePageUrl)
+    public static RateGameView Build(Node windows, Node systems, Func<string, (string Text, FontStyle Font)> icon, RateGameSettings settings)
     {
         WindowParts window = KitWindows.Centered(windows, "RateGameWindow", _panelSize, "ui.rate.title");
         HudBuilder.Glyph(window.Content, icon("star"), 220, ThemeColors.Accent).Row(ThemeSpacing.Medium, 250);
@@ -32,9 +23,9 @@ public static class RateGameBuilder
         Button rate = KitControls.Button(window.Content, "Rate", "ui.rate.button", ThemeColors.Success).Row(760, ThemeSpacing.ButtonHeight, 120);
 
         RateGameWindow rateWindow = window.Root.AddComponent<RateGameWindow>();
-        rateWindow.Setup(new RateGameWindowSettings(window.Window, rate, gems, booster, CountGems, CountMinBooster, url));
+        rateWindow.Setup(new RateGameWindowSettings(window.Window, rate, gems, booster, settings.CountGems, settings.CountMinBooster, settings.Url));
         RateGameObserver observer = systems.AddComponent<RateGameObserver>();
-        observer.Setup(rateWindow, TriggerFactories);
+        observer.Setup(rateWindow, settings.TriggerFactories);
         return new RateGameView(rateWindow, observer);
     }
 

@@ -18,7 +18,7 @@ public static class ShopScreensBuilder
     private const float _shopButtonTop = _columnTop + SideButtonSize + ThemeSpacing.Small;
     private const float _chestButtonTop = _shopButtonTop + SideButtonSize + ThemeSpacing.Small;
 
-    public static ShopScreens Build(Node screen, Node windows, Func<string, (string Text, FontStyle Font)> icon, string storePageUrl = RateGameBuilder.StorePageUrl)
+    public static ShopScreens Build(Node screen, Node windows, Func<string, (string Text, FontStyle Font)> icon, RateGameSettings? rating = null)
     {
         Node systems = windows.CreateChild("RewardScreens");
         BoosterButtonsView boosters = BoosterButtonsBuilder.Build(screen, windows, icon);
@@ -30,7 +30,7 @@ public static class ShopScreensBuilder
 
         CoinChestView chest = CoinChestBuilder.Build(screen, windows, systems, icon);
         chest.ChestButton.Place(new Vector2(1, 0), new Vector2(SideButtonSize, SideButtonSize), new Vector2(-ThemeSpacing.Medium, _chestButtonTop));
-        RateGameView rating = RateGameBuilder.Build(windows, systems, icon, storePageUrl);
-        return new ShopScreens(shop, shopButton, chest, rating, boosters);
+        RateGameView rate = RateGameBuilder.Build(windows, systems, icon, rating ?? RateGameSettings.Default);
+        return new ShopScreens(shop, shopButton, chest, rate, boosters);
     }
 }
