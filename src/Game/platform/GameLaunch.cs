@@ -37,7 +37,7 @@ public sealed class GameLaunch
                 return false;
             }
         }
-        GameScenes.Register(host.Scenes, context, [new ProgressionSceneExtension(), new ShopSceneExtension()]);
+        GameScenes.Register(host.Scenes, context, [new Game.UI.ListsSceneExtension(), new ProgressionSceneExtension(), new ShopSceneExtension()]);
         return true;
     }
 }

@@ -9,8 +9,6 @@ public sealed class DialogTutorial : Component
     private LocalizationTmp? _dialog;
     private string _keyLocalization = string.Empty;
 
-    public string KeyLocalization => _keyLocalization;
-
     public void Setup(LocalizationTmp dialog, string keyLocalization)
     {
         _dialog = dialog;

@@ -19,8 +19,6 @@ public sealed class TutorialInitializer : Component
     private Switch? _blockSwitch;
     private GameInfo? _gameInfo;
 
-    public bool IsRunning { get; private set; }
-
     /// <summary>Scene settings: the guided upgrade, the two tap handlers and the switch that is off while the tutorial runs.</summary>
     public void Setup(FirstFactoryUpgrade firstFactoryUpgrade, Component standartTap, TutorialTapResourceMap tutorialTap, Switch blockSwitch)
     {
@@ -55,7 +53,6 @@ public sealed class TutorialInitializer : Component
         bool secondIsClosed = second is null || second.Level.Value == 0;
         if (first is not null && secondIsClosed && _firstFactoryUpgrade!.TryStart(gameInfo.Currency.Coins, first))
         {
-            IsRunning = true;
             _firstFactoryUpgrade.Ended += Finish;
             return;
         }
@@ -64,7 +61,6 @@ public sealed class TutorialInitializer : Component
 
     private void Finish()
     {
-        IsRunning = false;
         _gameInfo!.StateTutorial.CompleteTutorial();
         _firstFactoryUpgrade!.Ended -= Finish;
         _blockSwitch!.TrySetState(true);

@@ -17,8 +17,6 @@ public sealed class TutorialPulse
     private Tween? _tween;
     private Node? _target;
 
-    public bool IsRunning => _tween is { IsActive: true };
-
     public void Start(Node target)
     {
         Stop();

@@ -22,8 +22,6 @@ public sealed class TutorialTapResourceMap : Component
 
     public event Action<FactoryResource>? OnTap;
 
-    public int TargetUID => _targetUID;
-
     /// <summary>Scene setting: which factory a collider on the map stands for (none for other colliders).</summary>
     public void Setup(Func<Collider2D, FactoryResource?> factoryOf) => _factoryOf = factoryOf;
 

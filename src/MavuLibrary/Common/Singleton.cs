@@ -39,16 +39,6 @@ public static class Singleton<T> where T : class
         }
     }
 
-    /// <summary>Makes <paramref name="create"/>'s instance the one when none is registered yet, under the lock.</summary>
-    public static T GetOrCreate(Func<T> create)
-    {
-        lock (_lock)
-        {
-            _instance ??= create();
-            return _instance;
-        }
-    }
-
     /// <summary>Forgets <paramref name="instance"/> if it is the registered one (its scene object was destroyed).</summary>
     public static void Unregister(T instance)
     {

@@ -149,4 +149,22 @@ public sealed class GallerySceneTests
         Assert.Equal(section.RectTransform.AnchoredPosition.Y - 20, list.Offset, 1);
         Assert.True(section.GetComponent<MavuLibrary.UI.LayoutItem>()!.IsRendered);
     }
+
+    [Fact]
+    public void Choosing_the_current_language_closes_the_language_window_without_reloading()
+    {
+        using GalleryStage stage = new();
+        int announcements = 0;
+        Localization.Instance!.OnChangeLanguage += _ => announcements++;
+        stage.Headless.Click(stage.Get("Gallery/SafeArea/Root/TopBar/Settings"));
+        stage.Headless.RunSeconds(0.5);
+        stage.Headless.Click(stage.Get(Windows + "SettingsWindow/Panel/Content/Language/Choose"));
+        stage.Headless.RunSeconds(0.5);
+
+        stage.Headless.Click(stage.Get(Windows + "LanguageWindow/Panel/Content/English"));
+        stage.Headless.RunSeconds(0.5);
+
+        Assert.Equal(0, announcements);
+        Assert.False(stage.Get(Windows + "LanguageWindow").ActiveSelf);
+    }
 }

@@ -87,8 +87,8 @@ public sealed class PluggedGame : IDisposable
             Clock = Clock,
             Logger = logger,
             Texts = new ContentTextResources(_content),
-            ContentRoot = _content,
             Settings = new MemorySettings(),
+            ContentRoot = _content,
             Icons = IconGlyphs.Load(_content, logger),
             CreateGameInfo = CreateGameInfo,
         };

@@ -1,11 +1,12 @@
 using Engine.UI;
+using Game.Tests.Gallery;
 using Game.Tests.Scenes;
 using Game.Tutorial;
 
 namespace Game.Tests.ProgressionUi;
 
 /// <summary>The progression screens inside the real game scene, with the shipped content.</summary>
-[Collection(Gallery.ProcessServicesCollection.Name)]
+[Collection(ProcessServicesCollection.Name)]
 public sealed class PluggedGameTests
 {
     [Fact]

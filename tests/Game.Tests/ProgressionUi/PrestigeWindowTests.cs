@@ -1,9 +1,10 @@
 using Engine.UI;
 using Game.Data;
+using Game.Tests.Gallery;
 
 namespace Game.Tests.ProgressionUi;
 
-[Collection(ProgressionScreensCollection.Name)]
+[Collection(ProcessServicesCollection.Name)]
 public sealed class PrestigeWindowTests
 {
     private const int _gems = 100;

@@ -10,9 +10,9 @@ using Game.Platform;
 using Game.Tests.Harness;
 using Game.Tutorial;
 using Game.UI;
-using MavuLibrary.UI;
 using MavuLibrary.Common;
 using MavuLibrary.LocalizationSpace;
+using MavuLibrary.UI;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Game.Tests.ProgressionUi;

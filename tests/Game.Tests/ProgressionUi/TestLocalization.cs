@@ -1,3 +1,4 @@
+using Game.Tests.Scenes;
 using MavuLibrary.Common;
 using MavuLibrary.LocalizationSpace;
 
@@ -10,17 +11,7 @@ public static class TestLocalization
     public static Localization? Start()
     {
         if (Localization.Instance is not null) return null;
-        return Localization.Start(new MemoryKeyValueStore(), new ContentTextResources(DataFolder()), SystemLanguage.English, new Engine.Logging.MemoryLog(),
-            System.Globalization.CultureInfo.InvariantCulture);
-    }
-
-    private static string DataFolder()
-    {
-        for (DirectoryInfo? folder = new(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            string candidate = Path.Combine(folder.FullName, "data");
-            if (File.Exists(Path.Combine(candidate, "Localization", "English.json"))) return candidate;
-        }
-        throw new DirectoryNotFoundException($"No data/Localization/English.json above {AppContext.BaseDirectory}");
+        return Localization.Start(new MemorySettings(), new ContentTextResources(SceneGame.RepositoryContent()), SystemLanguage.English,
+            new Engine.Logging.MemoryLog(), System.Globalization.CultureInfo.InvariantCulture);
     }
 }

@@ -1,12 +1,13 @@
 using Engine;
 using Engine.UI;
 using Game.Data;
+using Game.Tests.Gallery;
 using Game.Tutorial;
 using MavuLibrary.LocalizationSpace;
 
 namespace Game.Tests.ProgressionUi;
 
-[Collection(ProgressionScreensCollection.Name)]
+[Collection(ProcessServicesCollection.Name)]
 public sealed class TutorialTests
 {
     private const int _coinsDialog = 4;

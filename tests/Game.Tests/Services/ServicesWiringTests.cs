@@ -1,3 +1,4 @@
+using MavuLibrary.Common;
 using Engine.Hosting;
 using Engine.Logging;
 using Engine.Randomness;
@@ -35,6 +36,8 @@ public sealed class ServicesWiringTests : IDisposable
 
     public ServicesWiringTests()
     {
+        // an earlier scene test in this process may have quit the application
+        Singletons.ResetQuitting();
         MemoryTextResources resources = new(new()
         {
             [ReminderList.ResourcePath] = Reminders,

@@ -1,5 +1,9 @@
+using Engine;
+using Engine.Logging;
 using Engine.Randomness;
 using MavuLibrary.Common;
+using MavuLibrary.Tests.Fakes;
+using MavuLibrary.UI;
 
 namespace MavuLibrary.Tests.Common;
 
@@ -56,5 +60,33 @@ public sealed class ExtensionTests
         list.RemoveLast();
         list.RemoveLast();
         Assert.Empty(list);
+    }
+
+    [Fact]
+    public void Destroying_a_list_of_rows_destroys_their_nodes_and_empties_it()
+    {
+        using KitStage stage = new(_ => { });
+        List<Switch> rows = [stage.Root.CreateChild("A").AddComponent<Switch>(), stage.Root.CreateChild("B").AddComponent<Switch>()];
+        List<Node> nodes = [rows[0].Node, rows[1].Node];
+
+        rows.Destroy();
+        stage.Frames(1);
+
+        Assert.Empty(rows);
+        Assert.All(nodes, node => Assert.True(node.IsDestroyed));
+    }
+
+    [Fact]
+    public void The_icon_map_gives_glyphs_by_name_and_reports_bad_entries()
+    {
+        MemoryTextResources files = new();
+        files.Files["fonts/icons"] = """{"coin":"f188f","close":"zz"}""";
+        MemoryLog log = new();
+
+        IconMap map = IconMap.Load(files, "fonts/icons", log);
+
+        Assert.Equal(char.ConvertFromUtf32(0xF188F), map.Glyph("coin"));
+        Assert.Equal("?", map.Glyph("close"));
+        Assert.True(log.Contains(LogLevel.Warning, "icon 'close' has 'zz'"));
     }
 }

@@ -24,9 +24,6 @@ public sealed class OfflineEarningsWindow : Component
     private bool _hasReward;
     private bool _isOpen;
 
-    /// <summary>The amounts that closing the window credits now.</summary>
-    public OfflineReward OfflineReward => _offlineReward;
-
     public Window Window => Settings.Window;
 
     public void Construct(RewardAccrual rewardAccrual, GameInfo gameInfo)

@@ -20,7 +20,7 @@ public sealed class ClosedObtainPrestige : Component
     private Prestige? _prestige;
     private PrestigeLock? _lock;
 
-    public PrestigeLock Lock => _lock ?? throw new InvalidOperationException($"ClosedObtainPrestige on '{Node.Path}' needs Construct first");
+    private PrestigeLock Lock => _lock ?? throw new InvalidOperationException($"ClosedObtainPrestige on '{Node.Path}' needs Construct first");
 
     public void Construct(GameInfo gameInfo, EarnedPrestige earnedPrestige, FactoryResourceCollection factories)
     {

@@ -16,8 +16,6 @@ public sealed class GemPurchaseButton : Component, IPurchase
 
     public event Action? Purchased;
 
-    public int Price => _price;
-
     public void Construct(ICurrency<int> gems)
     {
         _purchase = new CurrencyPurchase(gems);

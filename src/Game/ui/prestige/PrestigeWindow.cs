@@ -30,9 +30,6 @@ public sealed class PrestigeWindow : Component
     private double _rewardPrestige;
     private bool _isRestarting;
 
-    /// <summary>The earned prestige the next restart applies, with its ad or gem multiplier once paid.</summary>
-    public double RewardPrestige => _rewardPrestige;
-
     /// <param name="sceneModel">The scene's plain model work, dropped before the game scene loads again.</param>
     public void Construct(GameInfo gameInfo, EarnedPrestige earnedPrestige, IDisposable sceneModel)
     {
@@ -55,8 +52,6 @@ public sealed class PrestigeWindow : Component
     }
 
     public void Open() => WindowOf().Open();
-
-    public void Close() => WindowOf().Close();
 
     protected override void OnEnable()
     {

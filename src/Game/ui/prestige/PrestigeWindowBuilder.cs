@@ -40,14 +40,14 @@ public static class PrestigeWindowBuilder
         Button ad = KitControls.Button(buttonsPanel, "Ad", "ui.prestige.double", ThemeColors.Primary).Row(160, ThemeSpacing.ButtonHeight);
 
         Node gemsPanel = ProgressionLayout.RowNode(options, "Gems", 320, ThemeSpacing.ButtonHeight);
-        FormattedLocalizationTmp fivefold = KitControls.FormattedText(gemsPanel, "Fivefold", "ui.prestige.new", ThemeFonts.Body,
+        FormattedLocalizationTmp fivefold = KitControls.FormattedText(gemsPanel, "Fivefold", "ui.prestige.new", ThemeFonts.Heading,
             ThemeColors.Accent, bold: true, HorizontalAlignment.Left);
         fivefold.RectTransform.Stretch(0, 0, 560, 0);
         Button gems = ProgressionLayout.PriceButton(gemsPanel, "Buy", "ui.prestige.fivefold", icon("gem"), out Label price);
         gems.RectTransform.Stretch(360, 0, 0, 0);
 
         Node countdown = ProgressionLayout.RowNode(options, "Countdown", 480, 90);
-        FormattedLocalizationTmp wait = KitControls.FormattedText(countdown, "Text", "ui.prestige.wait", ThemeFonts.Small, ThemeColors.TextMuted);
+        FormattedLocalizationTmp wait = KitControls.FormattedText(countdown, "Text", "ui.prestige.wait", ThemeFonts.Body, ThemeColors.TextMuted);
         wait.RectTransform.Stretch();
 
         Timer timer = options.AddComponent<Timer>();

@@ -34,7 +34,7 @@ public static class ProgressionLayout
     /// <summary>A button with its caption on the left and a currency icon with the price on the right.</summary>
     public static Button PriceButton(Node parent, string name, string captionKey, (string Text, FontStyle Font) currency, out Label price)
     {
-        Button button = KitControls.Button(parent, name, captionKey, ThemeColors.Accent, ThemeFonts.Small);
+        Button button = KitControls.Button(parent, name, captionKey, ThemeColors.Accent);
         Node caption = button.Node.Find("Caption")!;
         caption.RectTransform.Stretch(ThemeSpacing.Small, ThemeSpacing.Tight, 200, ThemeSpacing.Tight);
         Label icon = Icon(button.Node, "Currency", currency, ThemeFonts.Heading, ThemeColors.TextLight);

@@ -15,9 +15,6 @@ public sealed class IconMap
 
     private readonly Dictionary<string, string> _glyphs = new(StringComparer.Ordinal);
 
-    /// <summary>An empty map: every icon is missing.</summary>
-    public static IconMap Empty { get; } = new();
-
     /// <summary>Reads the map at <paramref name="path"/> ("fonts/icons"); problems are logged and leave those icons missing.</summary>
     public static IconMap Load(ITextResources resources, string path, ILog log)
     {
@@ -53,6 +50,4 @@ public sealed class IconMap
 
     /// <summary>The text that draws icon <paramref name="name"/> on the icon font.</summary>
     public string Glyph(string name) => _glyphs.TryGetValue(name, out string? glyph) ? glyph : _missing;
-
-    public bool Has(string name) => _glyphs.ContainsKey(name);
 }

@@ -13,7 +13,7 @@ public static class KitWindows
     /// <summary>A pop-up that grows out of the centre.</summary>
     public static WindowParts Centered(Node parent, string name, Vector2 panelSize, string? titleKey)
     {
-        Frame frame = BuildFrame(parent, name, panelSize, titleKey);
+        WindowFrame frame = BuildFrame(parent, name, panelSize, titleKey);
         CenteredWindowAnimation animation = frame.Root.AddComponent<CenteredWindowAnimation>();
         animation.Setup(frame.Panel.RectTransform, frame.Group, frame.Block, frame.Close, frame.Veil);
         return frame.Finish(animation);
@@ -22,7 +22,7 @@ public static class KitWindows
     /// <summary>A window that fades in and out.</summary>
     public static WindowParts Emergence(Node parent, string name, Vector2 panelSize, string? titleKey)
     {
-        Frame frame = BuildFrame(parent, name, panelSize, titleKey);
+        WindowFrame frame = BuildFrame(parent, name, panelSize, titleKey);
         EmergenceWindowAnimation animation = frame.Root.AddComponent<EmergenceWindowAnimation>();
         animation.Setup(frame.Group, frame.Block, frame.Close);
         frame.Veil.OnClick.AddListener(animation.Close);
@@ -32,7 +32,7 @@ public static class KitWindows
     /// <summary>A window that appears and disappears at once.</summary>
     public static WindowParts Instant(Node parent, string name, Vector2 panelSize, string? titleKey)
     {
-        Frame frame = BuildFrame(parent, name, panelSize, titleKey);
+        WindowFrame frame = BuildFrame(parent, name, panelSize, titleKey);
         InstantWindowAnimation animation = frame.Root.AddComponent<InstantWindowAnimation>();
         animation.Setup(frame.Close);
         frame.Veil.OnClick.AddListener(animation.Close);
@@ -42,7 +42,7 @@ public static class KitWindows
     /// <summary>A window that appears and disappears at once after a short wait.</summary>
     public static WindowParts WithPause(Node parent, string name, Vector2 panelSize, string? titleKey, float openPause = 0.01f, float closedPause = 0.01f)
     {
-        Frame frame = BuildFrame(parent, name, panelSize, titleKey);
+        WindowFrame frame = BuildFrame(parent, name, panelSize, titleKey);
         WithPauseWindowAnimation animation = frame.Root.AddComponent<WithPauseWindowAnimation>();
         animation.Setup(frame.Close, openPause, closedPause);
         frame.Veil.OnClick.AddListener(animation.Close);
@@ -95,7 +95,7 @@ public static class KitWindows
         return new WindowParts(root, window, animation, panel.Node, content, close);
     }
 
-    private static Frame BuildFrame(Node parent, string name, Vector2 panelSize, string? titleKey)
+    private static WindowFrame BuildFrame(Node parent, string name, Vector2 panelSize, string? titleKey)
     {
         Node root = parent.CreateChild(name);
         root.RectTransform.Stretch();
@@ -116,7 +116,7 @@ public static class KitWindows
 
         Window window = root.AddComponent<Window>();
         root.SetActive(false);
-        return new Frame(root, window, group, veil, panel.Node, content, close, blockImage.Node);
+        return new WindowFrame(root, window, group, veil, panel.Node, content, close, blockImage.Node);
     }
 
     private static Button AddTitleAndClose(Node panel, string? titleKey)
@@ -136,14 +136,5 @@ public static class KitWindows
         Node content = panel.CreateChild("Content");
         content.RectTransform.Stretch(ThemeSpacing.Medium, ThemeSpacing.HeaderHeight + ThemeSpacing.Medium, ThemeSpacing.Medium, ThemeSpacing.Medium);
         return content;
-    }
-
-    private sealed record Frame(Node Root, Window Window, CanvasGroup Group, Button Veil, Node Panel, Node Content, Button Close, Node Block)
-    {
-        public WindowParts Finish(IWindowAnimation animation)
-        {
-            Window.WindowAnimation = animation;
-            return new WindowParts(Root, Window, animation, Panel, Content, Close);
-        }
     }
 }

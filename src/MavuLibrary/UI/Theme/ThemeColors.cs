@@ -52,4 +52,7 @@ public static class ThemeColors
     public static readonly Color32 TabOn = new(0x3D, 0x8B, 0xF2);
 
     public static readonly Color32 Transparent = Color32.Transparent;
+
+    /// <summary>A sprite shown in its own colours.</summary>
+    public static readonly Color32 Untinted = Color32.White;
 }

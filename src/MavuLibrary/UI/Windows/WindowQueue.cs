@@ -9,8 +9,6 @@ public sealed class WindowQueue
     /// <summary>The window the queue shows now, if any.</summary>
     public IWindowAnimation? CurrentWindow => _currentWindow;
 
-    public int WaitingCount => _queue.Count;
-
     public void AddWindow(IWindowAnimation window)
     {
         if (_currentWindow is not null) _queue.Enqueue(window);

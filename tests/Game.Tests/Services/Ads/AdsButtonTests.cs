@@ -1,3 +1,4 @@
+using MavuLibrary.Common;
 using Engine;
 using Engine.Hosting;
 using Engine.Randomness;
@@ -20,6 +21,8 @@ public sealed class AdsButtonTests : IDisposable
 
     public AdsButtonTests()
     {
+        // an earlier scene test in this process may have quit the application
+        Singletons.ResetQuitting();
         AdvertisementsSettings settings = new()
         {
             Priority = ["A"],

@@ -8,7 +8,7 @@ public sealed class RendererColorSwitch : SwitchDisplay
 {
     public WorldRenderer? Renderer { get; set; }
 
-    public Color32 ColorOn { get; set; } = Color32.White;
+    public Color32 ColorOn { get; set; } = ThemeColors.Untinted;
 
     public Color32 ColorOff { get; set; } = ThemeColors.Disabled;
 

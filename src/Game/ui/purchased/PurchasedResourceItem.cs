@@ -1,0 +1,95 @@
+using System.Globalization;
+using Engine.UI;
+using Game.Data;
+using MavuLibrary.LocalizationSpace;
+
+using MavuLibrary.UI;
+using Game.Platform;
+
+namespace Game.UI;
+
+/// <summary>A row of the built-factory list: hidden until the factory's first level, then its picture, name and stock; a tap selects the factory.</summary>
+public sealed class PurchasedResourceItem : LayoutItem
+{
+    private FactoryResource? _factory;
+    private IconGlyphs? _icons;
+    private bool _isWaitingForLevel;
+    private bool _isListeningToStock;
+
+    public Label? Icon { get; set; }
+
+    public LocalizationTmp? LocalizationName { get; set; }
+
+    /// <summary>Filled with the stock.</summary>
+    public FormattedLocalizationTmp? InStock { get; set; }
+
+    public Button? SelectCurrentItemButton { get; set; }
+
+    public event Action<FactoryResource>? OnSelectedFactory;
+
+    public FactoryResource Factory => _factory ?? throw new InvalidOperationException("The factory row is not initialised");
+
+    public void Construct(IconGlyphs icons) => _icons = icons;
+
+    public void Init(FactoryResource factory)
+    {
+        _factory = factory;
+        CraftResourceConfig config = factory.Resource.Config;
+        if (Icon is not null && _icons is not null) Icon.ShowIcon(_icons.Get(config.Icon));
+        LocalizationName?.SetKey(config.Name);
+        if (factory.Level.Value != 0)
+        {
+            Node.SetActive(true);
+            return;
+        }
+
+        Node.SetActive(false);
+        _isWaitingForLevel = true;
+        factory.Level.ValueChanged += ShowItem;
+    }
+
+    public void ShowItem(int value)
+    {
+        if (value == 0) return;
+        StopWaiting();
+        Node.SetActive(true);
+        SetSiblingIndex(Node.GetSiblingIndex());
+    }
+
+    public void SelectCurrentItem() => OnSelectedFactory?.Invoke(_factory!);
+
+    public void RenderCountInStock(int value) => InStock?.SetValue(value.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>Stops waiting for the first level; also for a row that never came into view.</summary>
+    public void Release() => StopWaiting();
+
+    protected override void Awake() => SelectCurrentItemButton?.OnClick.AddListener(SelectCurrentItem);
+
+    protected override void OnRowShown()
+    {
+        if (_factory is null || _isListeningToStock || !IsActiveAndEnabled) return;
+        _isListeningToStock = true;
+        _factory.Resource.ValueChanged += RenderCountInStock;
+        RenderCountInStock(_factory.Resource.Value);
+    }
+
+    protected override void OnRowHidden()
+    {
+        if (!_isListeningToStock) return;
+        _isListeningToStock = false;
+        _factory!.Resource.ValueChanged -= RenderCountInStock;
+    }
+
+    protected override void OnDestroy()
+    {
+        Release();
+        base.OnDestroy();
+    }
+
+    private void StopWaiting()
+    {
+        if (!_isWaitingForLevel) return;
+        _isWaitingForLevel = false;
+        _factory!.Level.ValueChanged -= ShowItem;
+    }
+}

@@ -1,0 +1,169 @@
+using Engine.UI;
+using Game.Data;
+using Game.Platform;
+using MavuLibrary.LocalizationSpace;
+using MavuLibrary.UI;
+
+namespace Game.UI;
+
+/// <summary>
+/// A row of the research window for a factory not built yet: hidden until every input of its recipe is researched,
+/// then the research progress, and once researched a button that buys the factory's first level. The row goes
+/// away when the factory gets its first level.
+/// </summary>
+public sealed class ResearchResourceItem : LayoutItem
+{
+    private StateResource? _stateResouece;
+    private ResearchResource? _researchResource;
+    private FactoryResource? _factory;
+    private ICurrency<double>? _currency;
+    private IconGlyphs? _icons;
+    private double _price;
+    private bool _isResearched;
+    private bool _isReleased;
+    private bool _isListeningToCoins;
+
+    public ResearchResourceProgressDisplay? ProgressDisplay { get; set; }
+
+    public Label? Icon { get; set; }
+
+    public LocalizationTmp? NameText { get; set; }
+
+    public Label? TmpPrice { get; set; }
+
+    /// <summary>On while the buy button is usable.</summary>
+    public Switch? OpenButtonSwitcher { get; set; }
+
+    public Button? UpgradeButton { get; set; }
+
+    public FactoryResource Factory => _factory ?? throw new InvalidOperationException("The research row is not initialised");
+
+    /// <summary>What the button charges for the factory's first level.</summary>
+    public double Price => _price;
+
+    /// <summary>Raised when the row lets go of its models and leaves the window.</summary>
+    public event Action<ResearchResourceItem>? Removed;
+
+    public void Construct(IconGlyphs icons) => _icons = icons;
+
+    public void Init(StateResource stateResource, ResearchResource research, FactoryResource factory, ICurrency<double> currency)
+    {
+        _stateResouece = stateResource;
+        _researchResource = research;
+        _factory = factory;
+        _currency = currency;
+        ProgressDisplay?.Init(research);
+        CraftResourceConfig config = factory.Resource.Config;
+        if (Icon is not null && _icons is not null) Icon.ShowIcon(_icons.Get(config.Icon));
+        NameText?.SetKey(config.Name);
+        _price = factory.PriceUpgrade.GetValueForCount(1);
+        if (TmpPrice is not null) TmpPrice.Text = _price.ToScnString();
+        if (research.IsResearched)
+        {
+            RenderResearched();
+        }
+        else
+        {
+            research.Researched += OnResearched;
+            OpenButtonSwitcher?.TrySetState(false);
+        }
+
+        if (stateResource.IsOpen)
+        {
+            ShowResource();
+        }
+        else
+        {
+            Node.SetActive(false);
+            stateResource.OnOpen += OnOpen;
+        }
+    }
+
+    public void ShowResource()
+    {
+        Node.SetActive(true);
+        SetSiblingIndex(Node.GetSiblingIndex());
+    }
+
+    public void BuyResource()
+    {
+        if (_currency!.TrySpend(_price)) _factory!.Level.Upgrade(1);
+    }
+
+    public void RenderResearched()
+    {
+        _isResearched = true;
+        _researchResource!.Researched -= OnResearched;
+        if (TmpPrice is not null) TmpPrice.Text = _price.ToScnString();
+        _factory!.Level.ValueChanged += OnBuy;
+        RenderActivityButton(_currency!.Value);
+    }
+
+    public void RenderActivityButton(double value)
+    {
+        if (_isResearched) OpenButtonSwitcher?.TrySetState(value >= _price);
+    }
+
+    public void OnBuy(int value)
+    {
+        if (value > 0) Remove();
+    }
+
+    protected override void Awake() => UpgradeButton?.OnClick.AddListener(BuyResource);
+
+    protected override void OnRowShown()
+    {
+        if (_factory is null || _isReleased || _isListeningToCoins || !IsActiveAndEnabled) return;
+        if (_factory.Level.Value > 0)
+        {
+            Remove();
+            return;
+        }
+
+        _isListeningToCoins = true;
+        _currency!.ValueChanged += RenderActivityButton;
+        RenderActivityButton(_currency.Value);
+    }
+
+    protected override void OnRowHidden() => StopListeningToCoins();
+
+    protected override void OnDestroy()
+    {
+        Release();
+        base.OnDestroy();
+    }
+
+    /// <summary>Lets go of every model this row listens to; also for a row that never came into view.</summary>
+    public void Release()
+    {
+        if (_isReleased || _factory is null) return;
+        _isReleased = true;
+        _researchResource!.Researched -= OnResearched;
+        _stateResouece!.OnOpen -= OnOpen;
+        _stateResouece.Dispose();
+        _factory.Level.ValueChanged -= OnBuy;
+        StopListeningToCoins();
+        Removed?.Invoke(this);
+    }
+
+    private void Remove()
+    {
+        Release();
+        Node.Destroy();
+    }
+
+    private void StopListeningToCoins()
+    {
+        if (!_isListeningToCoins) return;
+        _isListeningToCoins = false;
+        _currency!.ValueChanged -= RenderActivityButton;
+    }
+
+    private void OnResearched(ResearchResource research) => RenderResearched();
+
+    private void OnOpen(StateResource state, ResearchResource research)
+    {
+        state.OnOpen -= OnOpen;
+        ShowResource();
+    }
+}
