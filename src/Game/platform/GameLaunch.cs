@@ -37,7 +37,8 @@ public sealed class GameLaunch
                 return false;
             }
         }
-        GameScenes.Register(host.Scenes, context, [new Game.UI.ListsSceneExtension(), new ProgressionSceneExtension(), new ShopSceneExtension()]);
+        GameScenes.Register(host.Scenes, context,
+            [new Game.UI.ListsSceneExtension(), new ProgressionSceneExtension(), new OffersSceneExtension(new RandomSource()), new ShopSceneExtension()]);
         return true;
     }
 }

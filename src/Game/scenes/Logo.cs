@@ -21,9 +21,6 @@ public sealed class Logo : Component
     private float _fadeSeconds = 0.6f;
     private bool _canStart;
 
-    /// <summary>Whether the game loaded and the logo runs towards the game scene.</summary>
-    public bool CanStart => _canStart;
-
     public void Setup(GameInfoHolder holder, CanvasGroup logo, Label error, float fadeSeconds)
     {
         _holder = holder;

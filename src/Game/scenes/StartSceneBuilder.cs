@@ -13,7 +13,6 @@ namespace Game.Initializer;
 public static class StartSceneBuilder
 {
     public const string Name = "Start";
-    private const string _brand = "Smokestack";
 
     public static void Build(Scene scene, GameContext context)
     {
@@ -37,14 +36,14 @@ public static class StartSceneBuilder
     {
         Image badge = KitControls.Panel(logo, "Badge", ThemeColors.Panel, ThemeRadii.Pill);
         badge.Place(new Vector2(0.5f, 0f), new Vector2(380, 380));
-        (string glyph, Engine.Rendering.FontStyle font) = icons.Get("factory");
+        (string glyph, Engine.Rendering.FontStyle font) = icons.Get("factories");
         Label icon = KitControls.Label(badge.Node, "Icon", 200, ThemeColors.Header);
         icon.Font = font;
         icon.Text = glyph;
         icon.RectTransform.Stretch();
-        Label title = KitControls.Label(logo, "Title", 120, ThemeColors.TextLight, bold: true);
-        title.Text = _brand;
-        title.Place(new Vector2(0.5f, 1f), new Vector2(900, 200));
+        // The title's text comes from the language files, which the logo's game start has just loaded.
+        KitControls.Text(logo, "Title", "ui.game_title", 120, ThemeColors.TextLight, bold: true)
+            .Place(new Vector2(0.5f, 1f), new Vector2(900, 200));
     }
 
     private static GameInfoHolder FindOrCreateHolder(Scene scene, GameContext context)

@@ -72,6 +72,26 @@ public sealed class FactoryWindowTests
         Assert.Equal($"<color=#D2050B>{expected}</color>", surplus.Text);
     }
 
+    [Fact]
+    public void Ten_levels_bought_at_x10_with_coins_for_exactly_ten_raise_the_level_by_ten()
+    {
+        using SceneGame game = new();
+        game.StartToGameScene();
+        FactoryResource coal = game.GameInfo.Factories.GetItem(1)!;
+        ICurrency<double> coins = game.GameInfo.Currency.Coins;
+        coins.TrySpend(coins.Value);
+        coins.Add(coal.PriceUpgrade.GetSumValueForNextCount(10));
+        game.OpenFactory(1);
+
+        game.Host.Click(game.Host.Get(ScenePaths.Multiplier));
+        game.Host.Click(game.Host.Get(ScenePaths.Multiplier));
+        Assert.Equal("x10", game.LabelText(ScenePaths.Multiplier + "/Value"));
+        game.Host.Click(game.Host.Get(ScenePaths.Upgrade));
+
+        Assert.Equal(10, coal.Level.Value);
+        Assert.Equal(0, Math.Floor(coins.Value));
+    }
+
     private static FactoryResource FirstConsumerOf(GameInfo info, int resourceId)
     {
         foreach (FactoryResource factory in info.Factories)

@@ -20,6 +20,8 @@ public static class FactoryWindowBuilder
     {
         WindowParts window = KitWindows.Centered(parent, "FactoryWindow", _panelSize, null);
         LocalizationTmp name = window.Panel.Find("Header/Title")!.GetComponent<LocalizationTmp>()!;
+        // The veil already sets the window off the map; a soft shadow under a panel this large costs a software renderer dearly.
+        window.Panel.GetComponent<Image>()!.ShadowColor = ThemeColors.Transparent;
         Node content = window.Content;
 
         Node tabRow = content.CreateChild("Tabs");

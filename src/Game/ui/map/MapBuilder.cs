@@ -5,7 +5,6 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Engine.World;
 using Game.Platform;
-using MavuLibrary.LocalizationSpace;
 using MavuLibrary.UI;
 
 namespace Game.UI;
@@ -84,8 +83,8 @@ public static class MapBuilder
         ring.TrackColor = MapPalette.RingTrack;
         ring.SortingOrder = 5;
 
-        string name = Localization.Instance?.GetValue(factory.Resource.Config.Name) ?? factory.Resource.Config.Name;
-        Text(plot, "Name", name, FontStyle.Bold, 0.24f, MapPalette.Name, new Vector2(0, -_padSize / 2 - 0.2f));
+        WorldText name = Text(plot, "Name", "", FontStyle.Bold, 0.24f, MapPalette.Name, new Vector2(0, -_padSize / 2 - 0.2f));
+        name.Node.AddComponent<WorldTextLocalization>().Setup(name, factory.Resource.Config.Name);
 
         node.AddComponent<ResourceFactoryProgressDisplay>().Setup(ring);
         node.AddComponent<ResourceFactoryRenderer>().Setup(tint, picture, lockNode);
@@ -179,7 +178,7 @@ public static class MapBuilder
         return shape;
     }
 
-    private static void Text(Node parent, string name, string text, FontStyle font, float height, Color32 color, Vector2 offset)
+    private static WorldText Text(Node parent, string name, string text, FontStyle font, float height, Color32 color, Vector2 offset)
     {
         Node node = parent.CreateChild(name);
         node.Transform.LocalPosition = offset;
@@ -189,5 +188,6 @@ public static class MapBuilder
         label.Height = height;
         label.Color = color;
         label.SortingOrder = 6;
+        return label;
     }
 }

@@ -1,0 +1,116 @@
+using Game.Data;
+using Game.Purchasing;
+using Game.UI;
+
+namespace Game.Tests.OffersUi;
+
+[Collection(Gallery.ProcessServicesCollection.Name)]
+public sealed class OfferWindowTests
+{
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void The_daily_offer_opens_at_the_first_start_of_the_day_only_after_the_tutorial(bool tutorialCompleted, bool opens)
+    {
+        using OffersGame game = new(saved =>
+        {
+            saved.StateTutorial.IsTutorialCompleted = tutorialCompleted;
+            saved.Session = new SessionSavedData();
+        });
+        game.StartToGameScene();
+        game.Host.RunSeconds(0.6);
+
+        Assert.Equal(opens, game.IsShown(OffersGame.OfferWindow));
+        Assert.True(game.IsShown(OffersGame.OfferIcon));
+    }
+
+    [Fact]
+    public void After_an_hour_away_the_daily_offer_waits_in_the_start_up_queue_until_the_offline_window_closes()
+    {
+        using OffersGame game = new(saved =>
+        {
+            saved.StateTutorial.IsTutorialCompleted = true;
+            saved.Session = new SessionSavedData();
+            saved.SystemData.DateSaved = FileTime.FromLocal(OffersGame.Start.UtcDateTime.AddHours(-1), TimeZoneInfo.Utc);
+        }, withShippedScreens: true);
+        game.StartToGameScene();
+        game.Host.RunSeconds(0.6);
+        Assert.True(game.IsShown(OffersGame.OfflineWindow));
+        Assert.False(game.IsShown(OffersGame.OfferWindow));
+
+        game.Click(OffersGame.OfflineWindow + "/Panel/Content/Take");
+
+        Assert.False(game.IsShown(OffersGame.OfflineWindow));
+        Assert.True(game.IsShown(OffersGame.OfferWindow));
+    }
+
+    [Fact]
+    public void An_offer_taken_twice_pays_once_and_lists_what_it_gave()
+    {
+        using OffersGame game = FirstStartAfterTutorial();
+        OfferWindow window = game.Host.Get(OffersGame.OfferWindow).GetComponent<OfferWindow>()!;
+        ITempOffer offer = window.TempOffer!;
+        int gemsBefore = game.GameInfo.Currency.Gems.Value;
+        int offeredGems = GemsOf(offer);
+
+        game.Click(OffersGame.OfferTake);
+        Assert.True(game.IsShown(OffersGame.PurchasedWindow));
+        Assert.Equal(offer.Config.OfferData.Content.Count, ShownSlots(game));
+        game.Click(OffersGame.PurchasedWindow + "/Panel/Content/Ok");
+        window.Open(offer);
+        game.Host.RunSeconds(0.6);
+        game.Click(OffersGame.OfferTake);
+
+        Assert.True(offer.IsPurchased);
+        Assert.Equal(gemsBefore + offeredGems, game.GameInfo.Currency.Gems.Value);
+        Assert.False(game.IsShown(OffersGame.PurchasedWindow));
+        Assert.Null(game.Host.Find(OffersGame.OfferIcon));
+    }
+
+    [Fact]
+    public void The_offer_icon_opens_the_offer_it_shows_with_its_countdown()
+    {
+        using OffersGame game = new(saved => saved.StateTutorial.IsTutorialCompleted = false);
+        game.StartToGameScene();
+        TempOfferPresentor presentor = game.Host.Get(OffersGame.OfferIcon).GetComponent<TempOfferPresentor>()!;
+
+        game.Click(OffersGame.OfferIcon);
+
+        OfferWindow window = game.Host.Get(OffersGame.OfferWindow).GetComponent<OfferWindow>()!;
+        Assert.Same(presentor.TempOffer, window.TempOffer);
+        Assert.Equal(presentor.TempOffer!.Config.OfferData.Content.Count, window.RewardItems.Count);
+        Assert.Equal("14h : 59m", game.Text(OffersGame.OfferIcon + "/CaptionStrip/Caption"));
+    }
+
+    private static OffersGame FirstStartAfterTutorial()
+    {
+        OffersGame game = new(saved =>
+        {
+            saved.StateTutorial.IsTutorialCompleted = true;
+            saved.Session = new SessionSavedData();
+        });
+        game.StartToGameScene();
+        game.Host.RunSeconds(0.6);
+        return game;
+    }
+
+    private static int ShownSlots(OffersGame game)
+    {
+        int shown = 0;
+        foreach (FreeCalendarRewardItem slot in game.Host.Get(OffersGame.PurchasedWindow).GetComponent<PurchasedOfferWindow>()!.Items)
+        {
+            if (slot.Node.ActiveSelf) shown++;
+        }
+        return shown;
+    }
+
+    private static int GemsOf(ITempOffer offer)
+    {
+        int gems = 0;
+        foreach (SingleOfferData entry in offer.Config.OfferData.Content)
+        {
+            if (entry.Type == RewardType.Gems) gems += (int)entry.Count;
+        }
+        return gems;
+    }
+}
