@@ -10,7 +10,7 @@ public sealed class GemItemTests
 {
     private const string GemSet = ShopUiScene.Sets + "/OfferSet2";
     private const string NotEnoughWindow = ShopUiScene.Windows + "/NotEnoughGemsWindow";
-    private const string ReceivedWindow = ShopUiScene.Windows + "/ShopReceivedWindow";
+    private const string ReceivedWindow = ShopUiScene.Windows + "/PurchasedOfferWindow";
 
     [Theory]
     [InlineData(20, 40)]
@@ -72,7 +72,7 @@ public sealed class GemItemTests
         Assert.Equal(3, game.GameInfo.Currency.Gems.Value);
         Assert.Equal(coins + worth, game.GameInfo.Currency.Coins.Value);
         Assert.True(game.IsShown(ReceivedWindow));
-        Assert.Equal("reward.coins", game.Host.Get(ReceivedWindow + "/Panel/Content/Offer").GetComponent<LocalizationTmp>()!.Key);
+        Assert.Equal("reward.coins", game.Host.Get(ReceivedWindow + "/Panel/Header/Title").GetComponent<LocalizationTmp>()!.Key);
         Assert.False(game.IsShown(NotEnoughWindow));
         Assert.True(coinItem.Node.ActiveInHierarchy);
     }

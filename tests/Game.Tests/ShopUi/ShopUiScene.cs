@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine;
 using Engine.Hosting;
 using Engine.Randomness;
-using Engine.Rendering;
 using Engine.UI;
 using Game.Data;
 using Game.Initializer;
@@ -64,8 +63,6 @@ public sealed class ShopUiScene : IDisposable
 
     public RateGameSettings Rating { get; }
 
-    public static (string Text, FontStyle Font) Icon(string name) => (char.ToUpperInvariant(name[0]).ToString(), FontStyle.Bold);
-
     public bool IsShown(string path) => Host.Find(path) is { ActiveInHierarchy: true };
 
     public void Click(string path) => Host.Click(Host.Get(path));
@@ -93,7 +90,7 @@ public sealed class ShopUiScene : IDisposable
         systems.AddComponent<BoosterExpiry>().Construct(GameInfo.Boosters, Clock);
         systems.AddComponent<WindowActivity>().Construct(new TutorialState(GameInfo.StateTutorial));
 
-        Screens = ShopScreensBuilder.Build(screen, windows, Icon, Rating);
+        Screens = ShopScreensBuilder.Build(screen, windows, new IconGlyphs(), Rating);
         StorePage storePage = new(Host.Window.OpenUrl, Logger);
         Screens.Construct(GameInfo, new RewardCalculator(GameInfo), new RewardAccrual(GameInfo), ShopTestConfigs.OfferSets, storePage, Clock);
     }

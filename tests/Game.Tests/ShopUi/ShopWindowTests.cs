@@ -46,7 +46,7 @@ public sealed class ShopWindowTests
         Assert.True(details.ActiveSelf);
         Assert.Equal(details.Parent!.Children.Count - 1, details.GetSiblingIndex());
 
-        static int Lines(PromoOfferShopItem item) => item.Node.Find("Rewards")!.Children.Count(child => child.GetComponent<ShopRewardLine>() is not null);
+        static int Lines(PromoOfferShopItem item) => item.Node.Find("Rewards")!.Children.Count(child => child.GetComponent<RewardOfferItem>() is not null);
     }
 
     [Fact]
@@ -66,8 +66,8 @@ public sealed class ShopWindowTests
         Assert.True(game.GameInfo.PromoOffers.DailyOffers[0].IsPurchased);
         Assert.Equal(coinsBefore + coinsWorth, game.GameInfo.Currency.Coins.Value);
         Assert.Equal(gemsBefore + 5, game.GameInfo.Currency.Gems.Value);
-        Assert.True(game.IsShown(ShopUiScene.Windows + "/ShopReceivedWindow"));
-        Assert.Equal("offer.1", game.Host.Get(ShopUiScene.Windows + "/ShopReceivedWindow/Panel/Content/Offer").GetComponent<LocalizationTmp>()!.Key);
+        Assert.True(game.IsShown(ShopUiScene.Windows + "/PurchasedOfferWindow"));
+        Assert.Equal("offer.1", game.Host.Get(ShopUiScene.Windows + "/PurchasedOfferWindow/Panel/Header/Title").GetComponent<LocalizationTmp>()!.Key);
         Assert.True(offers[0].Node.ActiveSelf);
 
         game.Host.RunSeconds(0.1);
@@ -77,7 +77,7 @@ public sealed class ShopWindowTests
         Assert.True(game.Host.Get(Daily).ActiveSelf);
 
         game.Host.RunSeconds(0.1);
-        game.Click(ShopUiScene.Windows + "/ShopReceivedWindow/Panel/Content/Ok");
+        game.Click(ShopUiScene.Windows + "/PurchasedOfferWindow/Panel/Content/Ok");
         game.Host.RunSeconds(0.5);
         ScrollToTop(game, offers[1].Node);
         game.Click(offers[1].Node.Find("Take")!.GetComponent<Button>()!);
@@ -155,12 +155,12 @@ public sealed class ShopWindowTests
         game.Click(offer.Node.Find("Rewards/Details")!.GetComponent<Button>()!);
         Assert.True(game.IsShown(ShopUiScene.ShopWindow));
         game.Host.RunSeconds(0.5);
-        Assert.True(game.IsShown(ShopUiScene.Windows + "/ShopOfferDetailsWindow"));
+        Assert.True(game.IsShown(ShopUiScene.Windows + "/OfferWindow"));
         Assert.False(game.IsShown(ShopUiScene.ShopWindow));
-        Assert.Equal(4, game.Host.Get(ShopUiScene.Windows + "/ShopOfferDetailsWindow/Panel/Content/Rewards").Children.Count);
+        Assert.Equal(4, game.Host.Get(ShopUiScene.Windows + "/OfferWindow/Panel/Content/Items").Children.Count);
 
         int gemsBefore = game.GameInfo.Currency.Gems.Value;
-        game.Click(ShopUiScene.Windows + "/ShopOfferDetailsWindow/Panel/Content/Take");
+        game.Click(ShopUiScene.Windows + "/OfferWindow/Panel/Content/Take");
         Assert.True(game.IsShown(ShopUiScene.ShopWindow));
         Assert.Equal(gemsBefore + 8, game.GameInfo.Currency.Gems.Value);
         game.Host.RunSeconds(0.5);

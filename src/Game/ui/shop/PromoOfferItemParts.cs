@@ -17,7 +17,7 @@ public sealed record PromoOfferItemParts(
     LocalizationTmp Name,
     Timer Timer,
     Node ParentRewardItems,
-    Func<Node, ShopRewardLine> CreateLine,
+    Func<Node, RewardOfferItem> CreateLine,
     Node DetailsObject,
     Button DetailsButton,
     Button TakeButton,

@@ -21,7 +21,7 @@ public sealed class PromoOfferShopItem : Component
     private const int _maxShownLines = 3;
     private const float _removeStep = 0.1f;
 
-    private readonly List<ShopRewardLine> _rewardItems = [];
+    private readonly List<RewardOfferItem> _rewardItems = [];
     private PromoOfferItemParts? _parts;
     private MultiOfferData? _offerData;
     private RewardCalculator? _rewardCalculator;
@@ -55,7 +55,7 @@ public sealed class PromoOfferShopItem : Component
         int shown = Math.Min(_maxShownLines, _offerData.Content.Count);
         for (int i = 0; i < shown; i++)
         {
-            ShopRewardLine line = parts.CreateLine(parts.ParentRewardItems);
+            RewardOfferItem line = parts.CreateLine(parts.ParentRewardItems);
             line.Init(_offerData.Content[i]);
             _rewardItems.Add(line);
         }
@@ -76,7 +76,7 @@ public sealed class PromoOfferShopItem : Component
     {
         if (_tempOffer is { IsPurchased: false } && Parts.Timer.Now <= _endTime)
         {
-            foreach (ShopRewardLine line in _rewardItems) line.SetReward(_rewardCalculator!.GetReward(line.Type, line.OriginalValue));
+            foreach (RewardOfferItem line in _rewardItems) line.SetReward(_rewardCalculator!.GetReward(line.Type, line.OriginalValue));
             Parts.Timer.Stoped += OnTimerStopped;
             Parts.Timer.StartTimer(_endTime);
             return;

@@ -3,6 +3,7 @@ using Engine;
 using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.UI;
+using Game.Platform;
 using MavuLibrary.LocalizationSpace;
 using MavuLibrary.UI;
 
@@ -23,10 +24,12 @@ public sealed class ShopLayout
     private const float _textRight = _buttonWidth + 2 * ThemeSpacing.Small;
 
     private readonly RewardText _rewardText = new(new TimeConvertor());
+    private readonly IconGlyphs _glyphs;
 
-    public ShopLayout(Func<string, (string Text, FontStyle Font)> icons, Component owner)
+    public ShopLayout(IconGlyphs icons, Component owner)
     {
-        Icons = icons;
+        _glyphs = icons;
+        Icons = icons.Get;
         Owner = owner;
     }
 
@@ -88,9 +91,10 @@ public sealed class ShopLayout
         price.HorizontalAlignment = HorizontalAlignment.Right;
         Label gem = HudBuilder.Glyph(buy.Node, Icons("gem"), ThemeFonts.Heading, ThemeColors.TextLight);
         gem.Place(new Vector2(1, 0.5f), new Vector2(76, 76), new Vector2(-ThemeSpacing.Small, 0));
-        GemPurchaseButton purchase = buy.Node.AddComponent<GemPurchaseButton>();
+        BuyButton purchase = buy.Node.AddComponent<BuyButton>();
+        purchase.Setup(buy, price);
         DonateSingleOfferShopItem item = card.AddComponent<DonateSingleOfferShopItem>();
-        item.Setup(SingleParts(card, buy), purchase, price);
+        item.Setup(SingleParts(card, buy), purchase);
         return item;
     }
 
@@ -105,19 +109,7 @@ public sealed class ShopLayout
 
     public PromoOfferShopItem PromoItem(Node parent) => PromoItemLayout.Build(parent, this);
 
-    public ShopRewardLine RewardLine(Node parent)
-    {
-        Node row = parent.CreateChild("Reward");
-        row.RectTransform.SizeDelta = new Vector2(0, 72);
-        Label icon = HudBuilder.Glyph(row, ("", FontStyle.Icons), 56, ThemeColors.Primary);
-        icon.Place(new Vector2(0, 0.5f), new Vector2(72, 72));
-        FormattedLocalizationTmp text = KitControls.FormattedText(row, "Description", "", ThemeFonts.Small, ThemeColors.TextDark,
-            alignment: HorizontalAlignment.Left);
-        text.RectTransform.Stretch(88, 0, 0, 0);
-        ShopRewardLine line = row.AddComponent<ShopRewardLine>();
-        line.Setup(icon, text, _rewardText, Icons);
-        return line;
-    }
+    public RewardOfferItem RewardLine(Node parent) => RewardLayout.Line(parent, "Reward", _glyphs);
 
     /// <summary>A rounded white card of <paramref name="height"/> in a list.</summary>
     public static Node Card(Node parent, string name, float height)

@@ -13,7 +13,7 @@ public sealed class ShopSceneExtension : IGameSceneExtension
     {
         GameSceneContainer container = parts.Container;
         Node screen = parts.Hud.Research.Node.Parent!.Parent!;
-        ShopScreens screens = ShopScreensBuilder.Build(screen, parts.Windows, container.Context.Icons.Get);
+        ShopScreens screens = ShopScreensBuilder.Build(screen, parts.Windows, container.Context.Icons);
         StorePage storePage = new(parts.Windows.Host.Window.OpenUrl, container.Context.Logger);
         screens.Construct(container.GameInfo, container.RewardCalculator, container.RewardAccrual,
             new JsonOfferConfigs(container.Context.ContentRoot).OfferSets, storePage, container.Context.Clock);

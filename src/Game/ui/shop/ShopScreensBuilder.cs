@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
+using Game.Platform;
 using MavuLibrary.UI;
 
 namespace Game.UI;
@@ -18,13 +19,14 @@ public static class ShopScreensBuilder
     private const float _shopButtonTop = _columnTop + SideButtonSize + ThemeSpacing.Small;
     private const float _chestButtonTop = _shopButtonTop + SideButtonSize + ThemeSpacing.Small;
 
-    public static ShopScreens Build(Node screen, Node windows, Func<string, (string Text, FontStyle Font)> icon, RateGameSettings? rating = null)
+    public static ShopScreens Build(Node screen, Node windows, IconGlyphs icons, RateGameSettings? rating = null)
     {
+        Func<string, (string Text, FontStyle Font)> icon = icons.Get;
         Node systems = windows.CreateChild("RewardScreens");
         BoosterButtonsView boosters = BoosterButtonsBuilder.Build(screen, windows, icon);
         boosters.Column.RectTransform.SetAnchor(Vector2.Zero, boosters.Column.RectTransform.SizeDelta, new Vector2(ThemeSpacing.Medium, _columnTop));
 
-        ShopView shop = ShopWindowBuilder.Build(windows, icon);
+        ShopView shop = ShopWindowBuilder.Build(windows, icons);
         Button shopButton = ShopWindowBuilder.BuildOpenButton(screen, shop.Shop, icon("shop"));
         shopButton.Place(new Vector2(1, 0), new Vector2(SideButtonSize, SideButtonSize), new Vector2(-ThemeSpacing.Medium, _shopButtonTop));
 

@@ -8,13 +8,13 @@ namespace Game.UI;
 public sealed record ShopView(
     ShopWindow Shop,
     WindowParts Window,
-    ShopReceivedWindow PurchasedOfferWindow,
-    ShopOfferDetailsWindow OfferWindow,
+    PurchasedOfferWindow PurchasedOfferWindow,
+    OfferWindow OfferWindow,
     IReadOnlyList<Button> Tabs)
 {
     public void Construct(GameInfo gameInfo, RewardCalculator rewardCalculator, RewardAccrual rewardAccrual, IReadOnlyList<SingleOfferSetConfig> offerSets)
     {
-        OfferWindow.Construct(rewardCalculator, rewardAccrual, PurchasedOfferWindow);
+        OfferWindow.Construct(rewardCalculator, rewardAccrual);
         Shop.Construct(gameInfo, rewardCalculator, rewardAccrual, offerSets);
     }
 }

@@ -103,14 +103,14 @@ public sealed class ShopWindow : Component
 
     private void OnDetailsOpened(ITempOffer offer)
     {
-        IWindowAnimation details = Settings.OfferWindow.Animation;
+        IWindowAnimation details = Settings.OfferWindow.Window.WindowAnimation;
         details.Opened += OnOfferWindowOpened;
         Settings.OfferWindow.Open(offer);
     }
 
     private void OnOfferWindowOpened()
     {
-        IWindowAnimation details = Settings.OfferWindow.Animation;
+        IWindowAnimation details = Settings.OfferWindow.Window.WindowAnimation;
         details.Opened -= OnOfferWindowOpened;
         Window.Node.SetActive(false);
         details.Closing += OnOfferWindowClosing;
@@ -118,7 +118,7 @@ public sealed class ShopWindow : Component
 
     private void OnOfferWindowClosing()
     {
-        Settings.OfferWindow.Animation.Closing -= OnOfferWindowClosing;
+        Settings.OfferWindow.Window.WindowAnimation.Closing -= OnOfferWindowClosing;
         Window.Node.SetActive(true);
     }
 }

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
-using MavuLibrary.LocalizationSpace;
+using Game.Platform;
 using MavuLibrary.UI;
 
 namespace Game.UI;
@@ -17,24 +17,22 @@ public static class ShopWindowBuilder
     public static readonly string[] TabIcons = ["special", "offer_daily", "gems_large", "booster_coin", "package"];
 
     private static readonly Vector2 _panelSize = new(1010, 2150);
-    private static readonly Vector2 _receivedSize = new(900, 1100);
-    private static readonly Vector2 _detailsSize = new(900, 1300);
     private const float _tabHeight = 130;
 
-    public static ShopView Build(Node parent, Func<string, (string Text, FontStyle Font)> icon)
+    public static ShopView Build(Node parent, IconGlyphs icons)
     {
         Node controller = parent.CreateChild("Shop");
         ShopWindow shop = controller.AddComponent<ShopWindow>();
-        ShopLayout layout = new(icon, shop);
+        ShopLayout layout = new(icons, shop);
 
         WindowParts window = KitWindows.Centered(parent, "ShopWindow", _panelSize, "shop.title");
         (ScrollView view, VerticalLayout content) = BuildList(window.Content);
         ScrollingTabs tabs = window.Content.AddComponent<ScrollingTabs>();
-        List<Button> tabButtons = BuildTabs(window.Content, icon, out ScrollTabItem[] tabItems);
+        List<Button> tabButtons = BuildTabs(window.Content, icons.Get, out ScrollTabItem[] tabItems);
         tabs.Setup(view, content, tabItems);
 
-        ShopReceivedWindow received = BuildReceived(parent, layout);
-        ShopOfferDetailsWindow details = BuildDetails(parent, layout);
+        PurchasedOfferWindow received = PurchasedOfferWindowBuilder.Build(parent, icons);
+        OfferWindow details = OfferWindowBuilder.Build(parent, icons, received);
         shop.Setup(new ShopWindowSettings(window.Window, content.Node, tabs, layout, received, details));
         return new ShopView(shop, window, received, details, tabButtons);
     }
@@ -97,37 +95,4 @@ public static class ShopWindowBuilder
         return buttons;
     }
 
-    private static ShopReceivedWindow BuildReceived(Node parent, ShopLayout layout)
-    {
-        WindowParts window = KitWindows.Centered(parent, "ShopReceivedWindow", _receivedSize, "ui.received");
-        LocalizationTmp title = KitControls.Text(window.Content, "Offer", null, ThemeFonts.Heading, ThemeColors.TextDark, bold: true).Row(0, 100);
-        Node lines = Lines(window.Content, 120);
-        Button ok = KitControls.Button(window.Content, "Ok", "ui.ok", ThemeColors.Success);
-        ok.Place(new Vector2(0.5f, 1), new Vector2(500, ThemeSpacing.ButtonHeight));
-        ok.OnClick.AddListener(window.Window.Close);
-        ShopReceivedWindow received = window.Root.AddComponent<ShopReceivedWindow>();
-        received.Setup(window.Window, title, new OfferLines(lines, layout.RewardLine));
-        return received;
-    }
-
-    private static ShopOfferDetailsWindow BuildDetails(Node parent, ShopLayout layout)
-    {
-        WindowParts window = KitWindows.Centered(parent, "ShopOfferDetailsWindow", _detailsSize, null);
-        LocalizationTmp title = window.Panel.Find("Header/Title")!.GetComponent<LocalizationTmp>()!;
-        Node lines = Lines(window.Content, 0);
-        Button take = KitControls.Button(window.Content, "Take", "ui.take", ThemeColors.Success);
-        take.Place(new Vector2(0.5f, 1), new Vector2(500, ThemeSpacing.ButtonHeight));
-        ShopOfferDetailsWindow details = window.Root.AddComponent<ShopOfferDetailsWindow>();
-        details.Setup(window.Window, title, new OfferLines(lines, layout.RewardLine), take);
-        return details;
-    }
-
-    private static Node Lines(Node content, float top)
-    {
-        Node lines = content.CreateChild("Rewards");
-        lines.RectTransform.Stretch(ThemeSpacing.Medium, top, ThemeSpacing.Medium, ThemeSpacing.ButtonHeight + ThemeSpacing.Medium);
-        VerticalLayout layout = lines.AddComponent<VerticalLayout>();
-        layout.Spacing = ThemeSpacing.Small;
-        return lines;
-    }
 }

@@ -12,5 +12,5 @@ public sealed record ShopWindowSettings(
     Node ParentItems,
     ScrollingTabs ScrollingTabs,
     ShopLayout Layout,
-    IOfferConfirmation PurchasedOfferWindow,
-    ITimedOfferDetails OfferWindow);
+    PurchasedOfferWindow PurchasedOfferWindow,
+    OfferWindow OfferWindow);
