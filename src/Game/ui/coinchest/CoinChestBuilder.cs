@@ -14,8 +14,8 @@ namespace Game.UI;
 /// </summary>
 public static class CoinChestBuilder
 {
-    private static readonly Vector2 _chestPanelSize = new(900, 1100);
-    private static readonly Vector2 _gemsPanelSize = new(900, 1000);
+    private static readonly Vector2 _chestPanelSize = new(900, 960);
+    private static readonly Vector2 _gemsPanelSize = new(900, 920);
 
     public static CoinChestView Build(Node screen, Node windows, Node systems, Func<string, (string Text, FontStyle Font)> icon)
     {

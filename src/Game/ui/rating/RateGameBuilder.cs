@@ -10,7 +10,7 @@ namespace Game.UI;
 /// <summary>Lays out the rating request (its window and the component that watches for moments of progress).</summary>
 public static class RateGameBuilder
 {
-    private static readonly Vector2 _panelSize = new(900, 1200);
+    private static readonly Vector2 _panelSize = new(900, 1120);
 
     public static RateGameView Build(Node windows, Node systems, Func<string, (string Text, FontStyle Font)> icon, RateGameSettings settings)
     {
@@ -23,7 +23,7 @@ public static class RateGameBuilder
         Button rate = KitControls.Button(window.Content, "Rate", "ui.rate.button", ThemeColors.Success).Row(760, ThemeSpacing.ButtonHeight, 120);
 
         RateGameWindow rateWindow = window.Root.AddComponent<RateGameWindow>();
-        rateWindow.Setup(new RateGameWindowSettings(window.Window, rate, gems, booster, settings.CountGems, settings.CountMinBooster, settings.Url));
+        rateWindow.Setup(new RateGameWindowSettings(window.Window, rate, gems, booster, settings.CountGems, settings.CountMinBooster, new TimeConvertor(), settings.Url));
         RateGameObserver observer = systems.AddComponent<RateGameObserver>();
         observer.Setup(rateWindow, settings.TriggerFactories);
         return new RateGameView(rateWindow, observer);

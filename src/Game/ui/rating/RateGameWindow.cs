@@ -13,6 +13,8 @@ namespace Game.UI;
 /// </summary>
 public sealed class RateGameWindow : Component
 {
+    private const double _secondsPerMinute = 60;
+
     private RateGameWindowSettings? _settings;
     private ICurrency<int>? _gemsCurrency;
     private TemporeryBooster? _coinBooster;
@@ -38,7 +40,7 @@ public sealed class RateGameWindow : Component
         RateGameWindowSettings settings = Settings;
         settings.RateGameButton.OnClick.AddListener(RateGame);
         settings.Gems.SetValue(settings.CountGems.ToString(CultureInfo.InvariantCulture));
-        settings.Booster.SetValue(settings.CountMinBooster.ToString(CultureInfo.InvariantCulture));
+        settings.Booster.SetValue(settings.BoosterTime.GetStringTime(settings.CountMinBooster * _secondsPerMinute));
     }
 
     protected override void OnDestroy() => _settings?.RateGameButton.OnClick.RemoveListener(RateGame);

@@ -4,7 +4,7 @@ using MavuLibrary.UI;
 
 namespace Game.UI;
 
-/// <summary>The rating window's scene settings: its controls, the two rewards and the address of the game's page.</summary>
+/// <summary>The rating window's scene settings: its controls, the two rewards (the minutes shown as a time text) and the address of the game's page.</summary>
 public sealed record RateGameWindowSettings(
     Window Window,
     Button RateGameButton,
@@ -12,4 +12,5 @@ public sealed record RateGameWindowSettings(
     FormattedLocalizationTmp Booster,
     int CountGems,
     int CountMinBooster,
+    ITimeConvertor BoosterTime,
     string Url);

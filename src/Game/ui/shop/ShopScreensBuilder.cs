@@ -8,14 +8,17 @@ using MavuLibrary.UI;
 namespace Game.UI;
 
 /// <summary>
-/// Builds the shop and the smaller reward screens into a scene: the timed boosters' column on the left of the main
-/// screen, the shop and coin-chest buttons on the right, and their windows (the shop first, so that the
+/// Builds the shop and the smaller reward screens into a scene: the timed boosters' row above the main screen's
+/// bottom buttons, the shop and coin-chest buttons on the right under the prestige button, and their windows (the shop first, so that the
 /// not-enough-gems offer and the confirmations open above it).
 /// </summary>
 public static class ShopScreensBuilder
 {
     public const float SideButtonSize = ThemeSpacing.CloseButtonSize * 1.2f;
     private const float _columnTop = 200;
+
+    /// <summary>The boosters' row stands this far above the bottom edge, clear of the four bottom buttons.</summary>
+    private const float _boostersBottom = 56 + 200 + ThemeSpacing.Medium;
     private const float _shopButtonTop = _columnTop + SideButtonSize + ThemeSpacing.Small;
     private const float _chestButtonTop = _shopButtonTop + SideButtonSize + ThemeSpacing.Small;
 
@@ -24,7 +27,7 @@ public static class ShopScreensBuilder
         Func<string, (string Text, FontStyle Font)> icon = icons.Get;
         Node systems = windows.CreateChild("RewardScreens");
         BoosterButtonsView boosters = BoosterButtonsBuilder.Build(screen, windows, icon);
-        boosters.Column.RectTransform.SetAnchor(Vector2.Zero, boosters.Column.RectTransform.SizeDelta, new Vector2(ThemeSpacing.Medium, _columnTop));
+        boosters.Row.RectTransform.SetAnchor(new Vector2(0.5f, 1), boosters.Row.RectTransform.SizeDelta, new Vector2(0, -_boostersBottom));
 
         ShopView shop = ShopWindowBuilder.Build(windows, icons);
         Button shopButton = ShopWindowBuilder.BuildOpenButton(screen, shop.Shop, icon("shop"));

@@ -14,7 +14,7 @@ namespace Game.UI;
 public static class ShopWindowBuilder
 {
     /// <summary>The tabs' pictures: special offers, offers of the day, then one per configured set.</summary>
-    public static readonly string[] TabIcons = ["special", "offer_daily", "gems_large", "booster_coin", "package"];
+    public static readonly string[] TabIcons = ["special", "offer_daily", "gem", "booster_coin", "package"];
 
     private static readonly Vector2 _panelSize = new(1010, 2150);
     private const float _tabHeight = 130;
