@@ -92,6 +92,20 @@ public sealed class RateGameTests
     }
 
     [Fact]
+    public void The_shops_plain_rate_button_opens_the_page_and_grants_nothing()
+    {
+        using ShopUiScene game = new();
+        int gems = game.GameInfo.Currency.Gems.Value;
+        game.OpenShop();
+
+        game.Click(ShopUiScene.ShopWindow + "/Panel/Rate");
+
+        Assert.Equal([game.Rating.Url], game.Host.Window.OpenedUrls);
+        Assert.Equal(gems, game.GameInfo.Currency.Gems.Value);
+        Assert.False(game.GameInfo.SystemData.IsGameRated);
+    }
+
+    [Fact]
     public void A_rated_game_is_not_asked_again_after_a_restart()
     {
         SavedData rated = StartingData();

@@ -10,7 +10,7 @@ public sealed record ShopScreens(ShopView Shop, Button ShopButton, CoinChestView
         IReadOnlyList<SingleOfferSetConfig> offerSets, StorePage storePage, TimeProvider clock)
     {
         Boosters.Construct(gameInfo);
-        Shop.Construct(gameInfo, rewardCalculator, rewardAccrual, offerSets);
+        Shop.Construct(gameInfo, rewardCalculator, rewardAccrual, offerSets, storePage);
         CoinChest.Construct(gameInfo, rewardCalculator, rewardAccrual, offerSets);
         Rating.Construct(gameInfo, storePage, clock);
     }

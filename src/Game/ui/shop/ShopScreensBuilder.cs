@@ -29,13 +29,14 @@ public static class ShopScreensBuilder
         BoosterButtonsView boosters = BoosterButtonsBuilder.Build(screen, windows, icon);
         boosters.Row.RectTransform.SetAnchor(new Vector2(0.5f, 1), boosters.Row.RectTransform.SizeDelta, new Vector2(0, -_boostersBottom));
 
-        ShopView shop = ShopWindowBuilder.Build(windows, icons);
+        RateGameSettings rateSettings = rating ?? RateGameSettings.Default;
+        ShopView shop = ShopWindowBuilder.Build(windows, icons, rateSettings.Url);
         Button shopButton = ShopWindowBuilder.BuildOpenButton(screen, shop.Shop, icon("shop"));
         shopButton.Place(new Vector2(1, 0), new Vector2(SideButtonSize, SideButtonSize), new Vector2(-ThemeSpacing.Medium, _shopButtonTop));
 
         CoinChestView chest = CoinChestBuilder.Build(screen, windows, systems, icon);
         chest.ChestButton.Place(new Vector2(1, 0), new Vector2(SideButtonSize, SideButtonSize), new Vector2(-ThemeSpacing.Medium, _chestButtonTop));
-        RateGameView rate = RateGameBuilder.Build(windows, systems, icon, rating ?? RateGameSettings.Default);
+        RateGameView rate = RateGameBuilder.Build(windows, systems, icon, rateSettings);
         return new ShopScreens(shop, shopButton, chest, rate, boosters);
     }
 }

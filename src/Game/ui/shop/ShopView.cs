@@ -10,10 +10,13 @@ public sealed record ShopView(
     WindowParts Window,
     PurchasedOfferWindow PurchasedOfferWindow,
     OfferWindow OfferWindow,
-    IReadOnlyList<Button> Tabs)
+    IReadOnlyList<Button> Tabs,
+    GameRating RateButton)
 {
-    public void Construct(GameInfo gameInfo, RewardCalculator rewardCalculator, RewardAccrual rewardAccrual, IReadOnlyList<SingleOfferSetConfig> offerSets)
+    public void Construct(GameInfo gameInfo, RewardCalculator rewardCalculator, RewardAccrual rewardAccrual, IReadOnlyList<SingleOfferSetConfig> offerSets,
+        StorePage storePage)
     {
+        RateButton.Construct(storePage);
         OfferWindow.Construct(rewardCalculator, rewardAccrual);
         Shop.Construct(gameInfo, rewardCalculator, rewardAccrual, offerSets);
     }

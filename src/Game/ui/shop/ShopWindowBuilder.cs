@@ -8,7 +8,7 @@ using MavuLibrary.UI;
 namespace Game.UI;
 
 /// <summary>
-/// Lays out the shop: the window with its tab strip over the scrolling list of sets, the window that confirms what
+/// Lays out the shop: the window with its tab strip over the scrolling list of sets and a plain rate button, the window that confirms what
 /// was credited, the window that shows a timed offer in full, and the shop button of the main screen.
 /// </summary>
 public static class ShopWindowBuilder
@@ -19,7 +19,7 @@ public static class ShopWindowBuilder
     private static readonly Vector2 _panelSize = new(1010, 2150);
     private const float _tabHeight = 130;
 
-    public static ShopView Build(Node parent, IconGlyphs icons)
+    public static ShopView Build(Node parent, IconGlyphs icons, string storePageUrl)
     {
         Node controller = parent.CreateChild("Shop");
         ShopWindow shop = controller.AddComponent<ShopWindow>();
@@ -31,10 +31,22 @@ public static class ShopWindowBuilder
         List<Button> tabButtons = BuildTabs(window.Content, icons.Get, out ScrollTabItem[] tabItems);
         tabs.Setup(view, content, tabItems);
 
+        GameRating rating = BuildRateButton(window, icons.Get("star"), storePageUrl);
         PurchasedOfferWindow received = PurchasedOfferWindowBuilder.Build(parent, icons);
         OfferWindow details = OfferWindowBuilder.Build(parent, icons, received);
         shop.Setup(new ShopWindowSettings(window.Window, content.Node, tabs, layout, received, details));
-        return new ShopView(shop, window, received, details, tabButtons);
+        return new ShopView(shop, window, received, details, tabButtons, rating);
+    }
+
+    /// <summary>The plain rate button in the header's left corner: it opens the game's page, with no reward.</summary>
+    private static GameRating BuildRateButton(WindowParts window, (string Text, FontStyle Font) star, string url)
+    {
+        Button button = KitControls.IconButton(window.Panel, "Rate", star.Text, ThemeColors.Accent, ThemeSpacing.CloseButtonSize, star.Font);
+        button.Place(Vector2.Zero, new Vector2(ThemeSpacing.CloseButtonSize, ThemeSpacing.CloseButtonSize),
+            new Vector2(ThemeSpacing.Small, (ThemeSpacing.HeaderHeight - ThemeSpacing.CloseButtonSize) / 2));
+        GameRating rating = button.Node.AddComponent<GameRating>();
+        rating.Setup(button, url);
+        return rating;
     }
 
     /// <summary>The round shop button of the main screen.</summary>
