@@ -1,18 +1,22 @@
 using Engine.Scenes;
-using Game.Desktop.StandIn;
+using Engine.Storage;
+using Game.Scenes;
 
 namespace Game.Desktop;
 
-/// <summary>The scenes the desktop build registers: build index = place in the list, the first is the one the game starts in.</summary>
+/// <summary>
+/// The scenes that <c>--scene NAME</c> opens instead of the game: build index = place in the list. Today the one is
+/// the interface kit's gallery.
+/// </summary>
 public sealed class DesktopScenes
 {
     private readonly (string Name, Action<Scene> Build)[] _scenes;
 
-    public DesktopScenes(string contentDirectory)
+    public DesktopScenes(string contentDirectory, string dataDirectory)
     {
         _scenes =
         [
-            (TestCardScene.Name, scene => TestCardScene.Build(scene, contentDirectory)),
+            (GalleryScene.Name, scene => GalleryScene.Build(scene, contentDirectory, new JsonFileKeyValueStore(dataDirectory, scene.Host.Log))),
         ];
     }
 

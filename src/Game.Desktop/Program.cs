@@ -4,7 +4,6 @@ using Engine.Platform;
 using Engine.Raylib;
 using Engine.Raylib.Platform;
 using Engine.Storage;
-using Game.Desktop.StandIn;
 using Game.Initializer;
 using Game.Platform;
 
@@ -30,10 +29,6 @@ public static class Program
 
         ILog log = new ConsoleLog(options.Verbose ? LogLevel.Debug : LogLevel.Info);
         RaylibOptions window = WindowOptions(options, log);
-        var scenes = new DesktopScenes(window.ContentDirectory);
-        int firstScene = options.Scene is null ? 0 : scenes.IndexOf(options.Scene);
-        if (firstScene < 0) return BadCommandLine($"unknown scene '{options.Scene}' (scenes: {scenes.Names})");
-
         string dataDirectory;
         try
         {
@@ -44,6 +39,10 @@ public static class Program
             Console.Error.WriteLine($"Smokestack: cannot use the data folder: {error.Message}");
             return CannotStart;
         }
+        var scenes = new DesktopScenes(window.ContentDirectory, dataDirectory);
+        int firstScene = options.Scene is null ? 0 : scenes.IndexOf(options.Scene);
+        if (firstScene < 0) return BadCommandLine($"unknown scene '{options.Scene}' (scenes: {scenes.Names})");
+
         RaylibBackend raylib;
         try
         {
@@ -68,7 +67,7 @@ public static class Program
         var host = new GameHost(backend, TimeProvider.System, new GameHostOptions
         {
             TargetFrameRate = options.TargetFrameRate,
-            ClearColor = TestCard.Background,
+            ClearColor = MavuLibrary.UI.ThemeColors.Background,
             Log = log,
         });
         if (options.Scene is not null) scenes.RegisterAll(host.Scenes);

@@ -7,7 +7,7 @@ public sealed class CommandLineTests
     [InlineData("--foo", "unknown option '--foo'")]
     [InlineData("--size abc", "--size expects WxH, got 'abc'")]
     [InlineData("--frames 5", "--frames needs --screenshot")]
-    [InlineData("--scene nosuch", "unknown scene 'nosuch' (scenes: TestCard)")]
+    [InlineData("--scene nosuch", "unknown scene 'nosuch' (scenes: gallery)")]
     public void A_bad_option_exits_with_2_and_says_what_is_wrong(string args, string message)
     {
         (int exitCode, string output, string errors) = SmokestackProcess.Run(args.Split(' '));

@@ -24,8 +24,13 @@ public static class DesktopGameContext
             Icons = IconGlyphs.Load(contentRoot, logger),
             DeviceLanguage = SystemLanguageOfCulture.Of(CultureInfo.CurrentUICulture),
             Launch = launch,
-            CreateGameInfo = () => GameStartup.CreateGameInfo(
-                contentRoot, dataFolder, SaveEncryptionSettings.FromEnvironment(Environment.GetEnvironmentVariable), clock, random, logger),
+            CreateGameInfo = () =>
+            {
+                // every record is checked before anything is built, so one bad file stops the start with one message
+                GameContentCheck.ThrowIfInvalid(contentRoot);
+                return GameStartup.CreateGameInfo(
+                    contentRoot, dataFolder, SaveEncryptionSettings.FromEnvironment(Environment.GetEnvironmentVariable), clock, random, logger);
+            },
         };
     }
 }

@@ -32,11 +32,12 @@ public sealed class BuyButtonTests
 
         host.Click(buyButton.Node);
         host.RunFrame();
+        string shownPrice = host.Get("Canvas/SafeArea/Root/Buy/Caption").GetComponent<Label>()!.PlainText;
         host.Close();
 
         Assert.Equal(pays ? 1 : 0, purchases);
         Assert.Equal(pays ? 0 : 1, failedSpends);
         Assert.Equal(gemsLeft, wallet.Value);
-        Assert.Equal(price.ToString(System.Globalization.CultureInfo.InvariantCulture), host.Get("Canvas/SafeArea/Root/Buy/Caption").GetComponent<Label>()!.PlainText);
+        Assert.Equal(price.ToString(System.Globalization.CultureInfo.InvariantCulture), shownPrice);
     }
 }

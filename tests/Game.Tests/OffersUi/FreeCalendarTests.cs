@@ -57,6 +57,16 @@ public sealed class FreeCalendarTests
     }
 
     [Fact]
+    public void A_saved_cycle_past_the_last_day_of_a_shortened_calendar_starts_again_at_day_one()
+    {
+        using OffersGame game = new(saved => saved.FreeCalendar = ReadyCalendar(received: 9, total: 9));
+        game.StartToGameScene();
+
+        Assert.Equal(0, game.GameInfo.FreeCalendar.DaysReceived);
+        Assert.Equal(1, Panel(game).Config!.Data.Day);
+    }
+
+    [Fact]
     public void Collecting_the_third_day_in_the_window_reports_the_three_calendar_events()
     {
         using OffersGame game = new(saved => saved.FreeCalendar = ReadyCalendar(received: 2, total: 9));
@@ -88,6 +98,23 @@ public sealed class FreeCalendarTests
         game.Click(takesSecond ? OffersGame.CalendarFree : OffersGame.CalendarOk);
 
         Assert.Equal(gemsBefore + gemsGained, game.GameInfo.Currency.Gems.Value);
+        Assert.False(game.IsShown(OffersGame.CalendarRewardWindow));
+    }
+
+    [Fact]
+    public void A_watched_video_credits_the_day_a_second_time()
+    {
+        using OffersGame game = new(saved => saved.FreeCalendar = ReadyCalendar(received: 1, total: 1), withAds: true);
+        game.StartToGameScene();
+        int gemsBefore = game.GameInfo.Currency.Gems.Value;
+        game.Click(OffersGame.CalendarButton);
+        game.Click(OffersGame.Collect);
+        Assert.False(game.IsShown(OffersGame.CalendarFree));
+
+        game.Click(OffersGame.CalendarAd);
+        game.Host.RunSeconds(SimulatedAdsScreen.LoadSeconds + SimulatedAdsScreen.VideoSeconds + 1);
+
+        Assert.Equal(gemsBefore + 10, game.GameInfo.Currency.Gems.Value);
         Assert.False(game.IsShown(OffersGame.CalendarRewardWindow));
     }
 

@@ -24,6 +24,32 @@ public sealed class OfferWindowTests
         Assert.True(game.IsShown(OffersGame.OfferIcon));
     }
 
+    [Theory]
+    [InlineData(true, true, 0)]
+    [InlineData(true, false, 2)]
+    [InlineData(false, true, 1)]
+    public void With_one_daily_offer_taken_the_other_is_shown_and_with_both_taken_none(bool firstTaken, bool secondTaken, int shownId)
+    {
+        long today = FileTime.FromLocal(OffersGame.Start.UtcDateTime.Date, TimeZoneInfo.Utc);
+        using OffersGame game = new(saved =>
+        {
+            saved.StateTutorial.IsTutorialCompleted = true;
+            saved.Session = new SessionSavedData();
+            saved.PromoOffers.DailyOffers = new DailyOfferSavedData
+            {
+                DateCreated = today,
+                Offers = [new() { Id = 1, DateCreated = today, IsPurchased = firstTaken }, new() { Id = 2, DateCreated = today, IsPurchased = secondTaken }],
+            };
+        });
+        game.StartToGameScene();
+        game.Host.RunSeconds(0.6);
+
+        bool anyShown = shownId != 0;
+        Assert.Equal(anyShown, game.IsShown(OffersGame.OfferIcon));
+        Assert.Equal(anyShown, game.IsShown(OffersGame.OfferWindow));
+        if (anyShown) Assert.Equal(shownId, game.Host.Get(OffersGame.OfferWindow).GetComponent<OfferWindow>()!.TempOffer!.Config.Id);
+    }
+
     [Fact]
     public void After_an_hour_away_the_daily_offer_waits_in_the_start_up_queue_until_the_offline_window_closes()
     {
@@ -81,6 +107,36 @@ public sealed class OfferWindowTests
         Assert.Equal(presentor.TempOffer!.Config.OfferData.Content.Count, window.RewardItems.Count);
         Assert.Equal("14h : 59m", game.Text(OffersGame.OfferIcon + "/CaptionStrip/Caption"));
     }
+
+    [Fact]
+    public void Taking_an_offer_credits_the_coins_shown_when_it_opened_even_after_the_economy_grew()
+    {
+        using OffersGame game = new();
+        game.StartToGameScene();
+        ITempOffer offer = OfferWithCoins(game.GameInfo.PromoOffers);
+        OfferWindow window = game.Host.Get(OffersGame.OfferWindow).GetComponent<OfferWindow>()!;
+        window.Open(offer);
+        game.Host.RunSeconds(0.6);
+        double shown = CoinLine(window).Reward;
+
+        foreach (FactoryResource factory in game.GameInfo.Factories) factory.Level.Upgrade(5);
+        double coinsBefore = game.GameInfo.Currency.Coins.Value;
+        game.Click(OffersGame.OfferTake);
+
+        Assert.Equal(coinsBefore + shown, game.GameInfo.Currency.Coins.Value, 6);
+        Assert.True(new RewardCalculator(game.GameInfo).GetReward(RewardType.Coins, CoinLine(offer).Count) > shown);
+    }
+
+    private static ITempOffer OfferWithCoins(PromoOffers offers)
+    {
+        List<ITempOffer> all = [.. offers.DailyOffers, .. offers.WeeklyOffers, .. offers.MonthlyOffers];
+        return all.Find(offer => offer.Config.OfferData.Content.Any(entry => entry.Type == RewardType.Coins))
+            ?? throw new InvalidOperationException("No drawn offer gives coins");
+    }
+
+    private static RewardOfferItem CoinLine(OfferWindow window) => window.RewardItems.First(line => line.Type == RewardType.Coins);
+
+    private static SingleOfferData CoinLine(ITempOffer offer) => offer.Config.OfferData.Content.First(entry => entry.Type == RewardType.Coins);
 
     private static OffersGame FirstStartAfterTutorial()
     {

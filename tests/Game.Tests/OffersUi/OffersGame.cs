@@ -19,17 +19,19 @@ public sealed class OffersGame : IDisposable
 {
     public const string Screen = "Canvas/SafeArea/Root";
     public const string Windows = "Windows/SafeArea/Root";
-    public const string OfferIcon = Screen + "/OfferIcon";
+    public const string Buttons = Screen + "/" + MainScreenButton.ColumnName;
+    public const string OfferIcon = Buttons + "/OfferIcon";
     public const string OfferWindow = Windows + "/OfferWindow";
     public const string OfferTake = OfferWindow + "/Panel/Content/Take";
     public const string PurchasedWindow = Windows + "/PurchasedOfferWindow";
-    public const string CalendarButton = Screen + "/CalendarButton";
+    public const string CalendarButton = Buttons + "/CalendarButton";
     public const string CalendarWindow = Windows + "/FreeCalendarWindow";
     public const string Collect = CalendarWindow + "/Panel/Content/Collect/CollectButton";
     public const string CalendarRewardWindow = Windows + "/FreeCalendarRewardWindow";
     public const string CalendarFree = CalendarRewardWindow + "/Panel/Content/Double/Free";
+    public const string CalendarAd = CalendarRewardWindow + "/Panel/Content/Double/Ad";
     public const string CalendarOk = CalendarRewardWindow + "/Panel/Content/Ok";
-    public const string ChestButton = Screen + "/ChestButton";
+    public const string ChestButton = Buttons + "/ChestButton";
     public const string ChestWindow = Windows + "/FreeOfferWindow";
     public const string ChestFree = ChestWindow + "/Panel/Content/Open/Free";
     public const string OfflineWindow = Windows + "/OfflineEarningsWindow";
@@ -41,7 +43,8 @@ public sealed class OffersGame : IDisposable
 
     /// <param name="shape">Changes the saved game that the start loads; without it the start is a new game.</param>
     /// <param name="withShippedScreens">Plugs in the other screens of a shipped build first, as the launch does.</param>
-    public OffersGame(Action<SavedData>? shape = null, DateTimeOffset? start = null, bool withShippedScreens = false)
+    /// <param name="withAds">Runs the rewarded-ads service over a simulated network in the game scene.</param>
+    public OffersGame(Action<SavedData>? shape = null, DateTimeOffset? start = null, bool withShippedScreens = false, bool withAds = false)
     {
         Clock = new FakeTimeProvider(start ?? Start);
         SavedData saved = new StartingSavedData(Clock).GetData();
@@ -60,9 +63,10 @@ public sealed class OffersGame : IDisposable
             Icons = IconGlyphs.Load(_content, logger),
             CreateGameInfo = () => new GameInfo(new GameInfoLoader(new JsonGameConfigs(_content), Clock, new RandomSource(7)), () => _store),
         };
-        OffersSceneExtension offers = new(new RandomSource(11));
-        GameScenes.Register(Host.Scenes, context,
-            withShippedScreens ? [new ListsSceneExtension(), new ProgressionSceneExtension(), offers] : [offers]);
+        List<IGameSceneExtension> screens = withShippedScreens ? [new ListsSceneExtension(), new ProgressionSceneExtension()] : [];
+        if (withAds) screens.Add(new SimulatedAdsScreen());
+        screens.Add(new OffersSceneExtension(new RandomSource(11)));
+        GameScenes.Register(Host.Scenes, context, screens);
     }
 
     public FakeTimeProvider Clock { get; }

@@ -86,6 +86,7 @@ public sealed class FactoryWindowTests
         game.Host.Click(game.Host.Get(ScenePaths.Multiplier));
         game.Host.Click(game.Host.Get(ScenePaths.Multiplier));
         Assert.Equal("x10", game.LabelText(ScenePaths.Multiplier + "/Value"));
+        Assert.Equal("+10", game.LabelText(ScenePaths.Upgrade + "/Count"));
         game.Host.Click(game.Host.Get(ScenePaths.Upgrade));
 
         Assert.Equal(10, coal.Level.Value);

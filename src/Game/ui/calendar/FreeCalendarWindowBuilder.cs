@@ -20,7 +20,7 @@ public static class FreeCalendarWindowBuilder
     private static readonly Vector2 _windowSize = new(1000, 1520);
     private static readonly Vector2 _rewardWindowSize = new(900, 1400);
 
-    public static FreeCalendarView Build(Node windows, Node screen, IconGlyphs icons, int buttonIndex)
+    public static FreeCalendarView Build(Node windows, Node buttons, IconGlyphs icons, int buttonIndex)
     {
         (FreeCalendarRewardWindow rewardWindow, AdsRewardSource doubleSource) = BuildRewardWindow(windows, icons);
         WindowParts parts = KitWindows.Centered(windows, "FreeCalendarWindow", _windowSize, "calendar.title");
@@ -38,7 +38,7 @@ public static class FreeCalendarWindowBuilder
         window.Setup(parts.Window, panel, sheet);
         // The day's rewards open over the calendar.
         rewardWindow.Node.SetAsLastSibling();
-        FreeCalendarChecker checker = BuildButton(screen, window, icons, buttonIndex);
+        FreeCalendarChecker checker = BuildButton(buttons, window, icons, buttonIndex);
         return new FreeCalendarView(window, panel, sheet, rewardWindow, doubleSource, checker);
     }
 
@@ -100,9 +100,9 @@ public static class FreeCalendarWindowBuilder
         return (window, doubleSource);
     }
 
-    private static FreeCalendarChecker BuildButton(Node screen, FreeCalendarWindow window, IconGlyphs icons, int index)
+    private static FreeCalendarChecker BuildButton(Node buttons, FreeCalendarWindow window, IconGlyphs icons, int index)
     {
-        MainScreenButtonParts parts = MainScreenButton.Build(screen, "CalendarButton", icons.Get("calendar"), ThemeColors.Primary, index);
+        MainScreenButtonParts parts = MainScreenButton.Build(buttons, "CalendarButton", icons.Get("calendar"), ThemeColors.Primary, index);
         Timer timer = parts.Node.AddComponent<Timer>();
         parts.Caption.Node.AddComponent<TimerDisplay>().Setup(timer, parts.Caption, new TimeConvertor());
         LocalizationTmp ready = KitControls.Text(parts.Caption.Node.Parent!, "Ready", "calendar.collect", ThemeFonts.Caption, ThemeColors.Success, bold: true);

@@ -12,7 +12,7 @@ public static class FreeOfferWindowBuilder
     private const float _pictureSize = 200;
     private static readonly Vector2 _panelSize = new(940, 1240);
 
-    public static FreeOfferView Build(Node windows, Node screen, IconGlyphs icons, int buttonIndex)
+    public static FreeOfferView Build(Node windows, Node buttons, IconGlyphs icons, int buttonIndex)
     {
         WindowParts parts = KitWindows.Centered(windows, "FreeOfferWindow", _panelSize, titleKey: null);
         Node content = parts.Content;
@@ -32,9 +32,9 @@ public static class FreeOfferWindowBuilder
         window.Setup(new FreeOfferWindowSettings(parts.Window, picture, PurchasedOfferWindowBuilder.TitleOf(parts), lines,
             (parentItems, name) => RewardLayout.Line(parentItems, name, icons), open, icons));
 
-        MainScreenButtonParts button = MainScreenButton.Build(screen, "ChestButton", icons.Get("chest"), ThemeColors.Success, buttonIndex);
+        MainScreenButtonParts button = MainScreenButton.Build(buttons, "ChestButton", icons.Get("chest"), ThemeColors.Success, buttonIndex);
         button.Caption.Node.Parent!.SetActive(false);
-        FreeOfferChecker checker = screen.CreateChild("ChestChecker").AddComponent<FreeOfferChecker>();
+        FreeOfferChecker checker = buttons.CreateChild("ChestChecker").AddComponent<FreeOfferChecker>();
         checker.Setup(window, button.Node, button.Button);
         return new FreeOfferView(window, open, checker, button.Node);
     }

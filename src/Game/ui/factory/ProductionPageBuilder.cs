@@ -117,8 +117,12 @@ public static class ProductionPageBuilder
         Button button = PlateButton.Create(row, "Upgrade", ThemeColors.Success);
         Node upgradeNode = button.Node;
         upgradeNode.RectTransform.Stretch(220 + ThemeSpacing.Medium, 0, 0, 0);
-        FormattedLocalizationTmp caption = KitControls.FormattedText(upgradeNode, "Caption", "ui.upgrade", ThemeFonts.Body, ThemeColors.TextLight, bold: true);
-        caption.RectTransform.Stretch(ThemeSpacing.Medium, ThemeSpacing.Tight, ThemeSpacing.Medium, 86);
+        FormattedLocalizationTmp caption = KitControls.FormattedText(upgradeNode, "Caption", "ui.upgrade", ThemeFonts.Body, ThemeColors.TextLight,
+            bold: true, HorizontalAlignment.Left);
+        caption.RectTransform.Stretch(ThemeSpacing.Medium, ThemeSpacing.Tight, 200, 86);
+        Label count = KitControls.Label(upgradeNode, "Count", ThemeFonts.Body, ThemeColors.TextLight, bold: true, HorizontalAlignment.Right);
+        count.WordWrap = false;
+        count.RectTransform.Stretch(400, ThemeSpacing.Tight, ThemeSpacing.Medium, 86);
         Node priceRow = upgradeNode.CreateChild("Price");
         priceRow.RectTransform.Stretch(ThemeSpacing.Medium, 78, ThemeSpacing.Medium, ThemeSpacing.Tight);
         Label coin = HudBuilder.Glyph(priceRow, icons.Get("coin"), ThemeFonts.Heading, ThemeColors.TextLight);
@@ -135,6 +139,7 @@ public static class ProductionPageBuilder
         activity.InactiveColor = ThemeColors.Disabled;
         MultipleUpgradeButton upgrade = upgradeNode.AddComponent<MultipleUpgradeButton>();
         upgrade.Setup(caption, price, button, usable, ScientificNotationExtension.ToScnString);
+        upgradeNode.AddComponent<UpgradeCountText>().Setup(upgrade, count);
         return (multiplier, upgrade);
     }
 

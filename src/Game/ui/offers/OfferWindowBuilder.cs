@@ -37,10 +37,10 @@ public static class OfferWindowBuilder
         return window;
     }
 
-    /// <summary>The main screen's icon of the daily offer with its countdown, in slot <paramref name="index"/> of the left column.</summary>
-    public static TempOfferPresentor BuildPresentor(Node screen, OfferWindow offerWindow, IconGlyphs icons, int index)
+    /// <summary>The main screen's icon of the daily offer with its countdown, in slot <paramref name="index"/> of the reward column.</summary>
+    public static TempOfferPresentor BuildPresentor(Node buttons, OfferWindow offerWindow, IconGlyphs icons, int index)
     {
-        MainScreenButtonParts parts = MainScreenButton.Build(screen, "OfferIcon", icons.Get("offer_daily"), ThemeColors.Accent, index);
+        MainScreenButtonParts parts = MainScreenButton.Build(buttons, "OfferIcon", icons.Get("offer_daily"), ThemeColors.Accent, index);
         Timer timer = parts.Node.AddComponent<Timer>();
         TimerDisplay display = parts.Caption.Node.AddComponent<TimerDisplay>();
         display.Setup(timer, parts.Caption, new TimeConvertor());

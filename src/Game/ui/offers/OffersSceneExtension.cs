@@ -29,27 +29,27 @@ public sealed class OffersSceneExtension : IGameSceneExtension
         GameInfo gameInfo = container.GameInfo;
         IconGlyphs icons = container.Context.Icons;
         JsonOfferConfigs configs = new(container.Context.ContentRoot);
-        Node screen = parts.Hud.Currency.Node.Parent
-            ?? throw new InvalidOperationException("The reward buttons need the main screen under the balances");
+        Node buttons = MainScreenButton.Column(parts.Hud.Currency.Node.Parent
+            ?? throw new InvalidOperationException("The reward buttons need the main screen under the balances"));
         DisabledAds disabledAds = gameInfo.PromoOffers.DisabledAds;
 
         PurchasedOfferWindow purchased = PurchasedOfferWindowBuilder.Build(parts.Windows, icons);
         OfferWindow offerWindow = OfferWindowBuilder.Build(parts.Windows, icons, purchased);
         offerWindow.Construct(container.RewardCalculator, container.RewardAccrual);
-        TempOfferPresentor presentor = OfferWindowBuilder.BuildPresentor(screen, offerWindow, icons, 0);
+        TempOfferPresentor presentor = OfferWindowBuilder.BuildPresentor(buttons, offerWindow, icons, 0);
         DailyOfferMaker dailyOffer = parts.Windows.CreateChild("DailyOfferMaker").AddComponent<DailyOfferMaker>();
         dailyOffer.Setup(offerWindow, presentor);
         dailyOffer.Construct(gameInfo, _random);
         StartingOffersOf(parts.Windows).Add(dailyOffer);
 
-        FreeCalendarView calendar = FreeCalendarWindowBuilder.Build(parts.Windows, screen, icons, 1);
+        FreeCalendarView calendar = FreeCalendarWindowBuilder.Build(parts.Windows, buttons, icons, 1);
         calendar.Window.Construct(gameInfo, configs.CalendarDays);
         calendar.RewardPanel.Construct(gameInfo, container.RewardCalculator, container.RewardAccrual);
         calendar.RewardWindow.Construct(container.RewardAccrual);
         calendar.DoubleSource.Construct(disabledAds);
         calendar.Checker.Construct(gameInfo);
 
-        FreeOfferView chest = FreeOfferWindowBuilder.Build(parts.Windows, screen, icons, 2);
+        FreeOfferView chest = FreeOfferWindowBuilder.Build(parts.Windows, buttons, icons, 2);
         chest.Window.Construct(gameInfo, container.RewardCalculator, container.RewardAccrual);
         chest.OpenSource.Construct(disabledAds);
         chest.Checker.Construct(gameInfo, configs.DailyChest);
