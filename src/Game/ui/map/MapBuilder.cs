@@ -187,7 +187,8 @@ public static class MapBuilder
         label.Font = font;
         label.Height = height;
         label.Color = color;
-        label.SortingOrder = 6;
+        // Pictures and names draw in two layers, so the renderer switches between the two fonts only once.
+        label.SortingOrder = font == FontStyle.Icons ? 6 : 7;
         return label;
     }
 }
