@@ -167,6 +167,22 @@ public sealed class ShopWindowTests
         Assert.False(offer.Node.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_shop_whose_scene_is_gone_no_longer_hears_the_offers_or_the_no_ads_state(bool wasOpened)
+    {
+        using ShopUiScene game = new();
+        if (wasOpened) game.OpenShop();
+        game.Host.Close();
+
+        game.GameInfo.PromoOffers.DailyOffers[0].OnBuy();
+        game.GameInfo.PromoOffers.DisabledAds.OnPurchase();
+        game.GameInfo.Currency.Gems.TrySpend(game.GameInfo.Currency.Gems.Value + 5);
+
+        Assert.True(game.GameInfo.PromoOffers.DailyOffers[0].IsPurchased);
+    }
+
     internal static T[] Items<T>(ShopUiScene game, string set) where T : class
     {
         List<T> items = [];

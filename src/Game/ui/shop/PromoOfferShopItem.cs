@@ -14,7 +14,7 @@ namespace Game.UI;
 /// <summary>
 /// One timed offer in the shop: its picture, title, countdown and up to three reward lines (a details button opens
 /// the rest). Its end time is fixed when the item is built. Taking it calculates every entry at this moment; once
-/// taken, taken elsewhere or run out, the item hides and reports itself gone a moment later.
+/// taken, taken elsewhere or run out, the item hides and reports itself gone a moment later. It hears the offer only while shown.
 /// </summary>
 public sealed class PromoOfferShopItem : Component
 {
@@ -44,7 +44,6 @@ public sealed class PromoOfferShopItem : Component
         ArgumentNullException.ThrowIfNull(offer);
         _tempOffer = offer;
         _rewardCalculator = rewardCalculator;
-        _tempOffer.Received += OnReceived;
         _offerData = offer.Config.OfferData;
         _endTime = offer.GetEndTime();
         PromoOfferItemParts parts = Parts;
@@ -74,6 +73,7 @@ public sealed class PromoOfferShopItem : Component
 
     protected override void OnEnable()
     {
+        if (_tempOffer is not null) _tempOffer.Received += OnReceived;
         if (_tempOffer is { IsPurchased: false } && Parts.Timer.Now <= _endTime)
         {
             foreach (RewardOfferItem line in _rewardItems) line.SetReward(_rewardCalculator!.GetReward(line.Type, line.OriginalValue));
@@ -84,10 +84,10 @@ public sealed class PromoOfferShopItem : Component
         Remove();
     }
 
-    protected override void OnDisable() => Parts.Timer.Stoped -= OnTimerStopped;
-
-    protected override void OnDestroy()
+    /// <summary>An offer taken while the item is hidden is found taken the next time it is shown.</summary>
+    protected override void OnDisable()
     {
+        Parts.Timer.Stoped -= OnTimerStopped;
         if (_tempOffer is not null) _tempOffer.Received -= OnReceived;
     }
 
