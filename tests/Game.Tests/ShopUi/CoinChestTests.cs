@@ -42,7 +42,7 @@ public sealed class CoinChestTests
         game.Host.Click(game.Screens.CoinChest.ChestButton.Node);
         game.Host.RunSeconds(0.5);
         Assert.Equal(offered.ToScnString() + " coins for a video", game.Host.Get(ChestWindow + "/Panel/Content/Reward").GetComponent<Label>()!.Text);
-        Assert.False(game.IsShown(ChestWindow + "/Panel/Content/Payment/WatchAd"));
+        Assert.False(game.IsShown(ChestWindow + "/Panel/Content/Payment/Ad"));
         game.GameInfo.Factories.GetItem(Economy.TestConfigs.FlourId)!.Level.Upgrade(20);
         double coins = game.GameInfo.Currency.Coins.Value;
 

@@ -60,7 +60,7 @@ public sealed class ShippedGameTests : IDisposable
     [Fact]
     public void The_shop_button_opens_the_shop_with_the_shipped_sets_after_the_special_and_timed_offers()
     {
-        _host.Click(_host.Get(Screen + "/ShopButton"));
+        _host.Click(_host.Get(Screen + "/" + ShopScreensBuilder.ButtonsName + "/ShopButton"));
         _host.RunSeconds(0.6);
 
         Node sets = _host.Get(Windows + "/ShopWindow/Panel/Content/List/Sets");

@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
-using Game.Ads;
 using MavuLibrary.LocalizationSpace;
 using MavuLibrary.UI;
 
@@ -23,7 +22,8 @@ public static class CoinChestBuilder
         HudBuilder.Glyph(window.Content, icon("chest"), 260, ThemeColors.Accent).Row(ThemeSpacing.Medium, 300);
         FormattedLocalizationTmp reward = KitControls.FormattedText(window.Content, "Reward", "chest.coin.description", ThemeFonts.Heading,
             ThemeColors.TextDark, bold: true).Row(380, 120);
-        AdsActivatorView payment = AdRewardButtons.Build(window.Content, "Payment", 580);
+        AdsRewardSource payment = AdsRewardButtons.Build(window.Content, "Payment", "ui.watch_ad", new Vector2(0.5f, 0),
+            new Vector2(660, ThemeSpacing.ButtonHeight), new Vector2(0, 580));
         CoinChestOfferWindow chestWindow = window.Root.AddComponent<CoinChestOfferWindow>();
         chestWindow.Setup(window.Window, reward, payment);
 

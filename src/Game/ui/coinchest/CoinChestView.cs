@@ -6,7 +6,7 @@ namespace Game.UI;
 /// <summary>What the coin-chest builder made; <see cref="Construct"/> hands the scene's collaborators to its components.</summary>
 public sealed record CoinChestView(
     CoinChestOfferWindow ChestWindow,
-    AdsActivatorView Payment,
+    AdsRewardSource Payment,
     Button ChestButton,
     CoinChestOfferActivator Activator,
     NotEnoughOfferWindow NotEnoughWindow,

@@ -3,8 +3,11 @@ using Game.Data;
 
 namespace Game.UI;
 
-/// <summary>What <see cref="ShopScreensBuilder"/> made; <see cref="Construct"/> wires every part to the scene's single instances.</summary>
-public sealed record ShopScreens(ShopView Shop, Button ShopButton, CoinChestView CoinChest, RateGameView Rating, BoosterButtonsView Boosters)
+/// <summary>
+/// What <see cref="ShopScreensBuilder"/> made (<see cref="Buttons"/> holds every main-screen button of it);
+/// <see cref="Construct"/> wires every part to the scene's single instances.
+/// </summary>
+public sealed record ShopScreens(Engine.Node Buttons, ShopView Shop, Button ShopButton, CoinChestView CoinChest, RateGameView Rating, BoosterButtonsView Boosters)
 {
     public void Construct(GameInfo gameInfo, RewardCalculator rewardCalculator, RewardAccrual rewardAccrual,
         IReadOnlyList<SingleOfferSetConfig> offerSets, StorePage storePage, TimeProvider clock)
