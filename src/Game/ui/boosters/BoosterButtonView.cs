@@ -8,5 +8,4 @@ public sealed record BoosterButtonView(
     Label TimeLeft,
     AdsTemporeryBoosterBuilder Builder,
     BoosterWindow Window,
-    AdsButtonsState AdsButtons,
-    AdsWatchingPurchase Paid);
+    AdsButtonsState AdsButtons);

@@ -69,6 +69,6 @@ public static class BoosterButtonsBuilder
         AdsTemporeryBoosterBuilder builder = button.Node.AddComponent<AdsTemporeryBoosterBuilder>();
         builder.Setup(data.Type, data.Minutes, timer, paid);
         button.OnClick.AddListener(window.Window.Open);
-        return new BoosterButtonView(button, time, builder, boosterWindow, state, paid);
+        return new BoosterButtonView(button, time, builder, boosterWindow, state);
     }
 }

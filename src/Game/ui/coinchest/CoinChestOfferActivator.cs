@@ -19,8 +19,6 @@ public sealed class CoinChestOfferActivator : Component
     /// <summary>Seconds of play after which a chest comes up.</summary>
     public int TimeNewChest { get; set; } = 240;
 
-    public bool IsAvailable => _isAvailabe;
-
     public void Setup(CoinChestOfferWindow coinChestWindow, Button openCoinChestWindow)
     {
         _coinChestWindow = coinChestWindow;

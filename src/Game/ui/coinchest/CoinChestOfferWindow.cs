@@ -22,9 +22,6 @@ public sealed class CoinChestOfferWindow : Component
 
     public Window Window => _window ?? throw new InvalidOperationException($"CoinChestOfferWindow on '{Node.Path}' needs Setup first");
 
-    /// <summary>The coins the open chest pays.</summary>
-    public double Reward => _reward;
-
     public void Setup(Window window, FormattedLocalizationTmp tmpReward, IPurchase adsActivator)
     {
         _window = window;

@@ -20,8 +20,6 @@ public sealed class PromoOfferSetItem : Component, IMultiOfferPurchase
 
     public event Action<ITempOffer>? DetailsOpened;
 
-    public int CountItems => _countItems;
-
     public void Setup(HeadShopItem head, Node parentItems, ShopLayout layout)
     {
         _head = head;

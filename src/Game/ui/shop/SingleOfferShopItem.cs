@@ -19,11 +19,6 @@ public abstract class SingleOfferShopItem : Component, IMultiOfferPurchase
 
     public event Action<MultiOfferData>? Purchased;
 
-    public SingleOfferData? Offer => _offer;
-
-    /// <summary>The amount shown and handed on when taken.</summary>
-    public double Reward => _reward;
-
     public void Setup(SingleOfferItemParts parts) => _parts = parts;
 
     protected SingleOfferItemParts Parts => _parts ?? throw new InvalidOperationException($"{GetType().Name} on '{Node.Path}' needs Setup first");
