@@ -38,7 +38,7 @@ public sealed class GameLaunch
             }
         }
         GameScenes.Register(host.Scenes, context,
-            [new Game.UI.ListsSceneExtension(), new ProgressionSceneExtension(), new OffersSceneExtension(new RandomSource())]);
+            [new Game.UI.ListsSceneExtension(), new ProgressionSceneExtension(), new OffersSceneExtension(new RandomSource()), new ShopSceneExtension()]);
         return true;
     }
 }

@@ -1,0 +1,28 @@
+using Game.Data;
+
+namespace Game.UI;
+
+/// <summary>A set entry priced in gems: its buy button spends the price, and only a paid press takes the item.</summary>
+public sealed class DonateSingleOfferShopItem : SingleOfferShopItem
+{
+    private BuyButton? _buyButton;
+
+    /// <summary>Scene settings: the item's parts and its buy button.</summary>
+    public void Setup(SingleOfferItemParts parts, BuyButton buyButton)
+    {
+        Setup(parts);
+        _buyButton = buyButton;
+    }
+
+    public void Init(SingleOfferData entry, ICurrency<int> gems, RewardCalculator rewardCalculator)
+    {
+        InitEntry(entry, rewardCalculator);
+        BuyButton.Init(gems).SetPrice(entry.Price);
+    }
+
+    protected override void Awake() => BuyButton.Purchased += OnPurchased;
+
+    protected override void OnDestroy() => BuyButton.Purchased -= OnPurchased;
+
+    private BuyButton BuyButton => _buyButton ?? throw new InvalidOperationException($"DonateSingleOfferShopItem on '{Node.Path}' needs its buy button");
+}

@@ -1,0 +1,15 @@
+using Engine;
+using MavuLibrary.LocalizationSpace;
+
+namespace Game.UI;
+
+/// <summary>The heading of a shop set: one localized text.</summary>
+public sealed class HeadShopItem : Component
+{
+    private LocalizationTmp? _text;
+
+    public void Setup(LocalizationTmp text) => _text = text;
+
+    public void Init(string key) =>
+        (_text ?? throw new InvalidOperationException($"HeadShopItem on '{Node.Path}' needs its text")).SetKey(key);
+}

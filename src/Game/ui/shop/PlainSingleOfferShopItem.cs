@@ -1,0 +1,13 @@
+using Game.Data;
+
+namespace Game.UI;
+
+/// <summary>A set entry without a price: its take button takes it.</summary>
+public sealed class PlainSingleOfferShopItem : SingleOfferShopItem
+{
+    public void Init(SingleOfferData entry, RewardCalculator rewardCalculator) => InitEntry(entry, rewardCalculator);
+
+    protected override void Awake() => Parts.TakeButton.OnClick.AddListener(OnPurchased);
+
+    protected override void OnDestroy() => Parts.TakeButton.OnClick.RemoveListener(OnPurchased);
+}
