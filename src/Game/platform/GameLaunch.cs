@@ -37,8 +37,7 @@ public sealed class GameLaunch
                 return false;
             }
         }
-        GameScenes.Register(host.Scenes, context,
-            [new Game.UI.ListsSceneExtension(), new ProgressionSceneExtension(), new OffersSceneExtension(new RandomSource()), new ShopSceneExtension()]);
+        GameScenes.Register(host.Scenes, context, ShippedScreens.Create(new RandomSource()));
         return true;
     }
 }

@@ -41,7 +41,7 @@ public sealed class ShippedGameTests : IDisposable
             CreateGameInfo = () => new GameInfo(new GameInfoLoader(new JsonGameConfigs(_content), _clock, new RandomSource(7)), () => store),
         };
         GameScenes.Register(_host.Scenes, context,
-            [new ListsSceneExtension(), new ProgressionSceneExtension(), new OffersSceneExtension(new RandomSource(11)), new ShopSceneExtension()]);
+            ShippedScreens.Create(new RandomSource(11)));
         _host.LoadScene(GameScenes.StartIndex);
         _host.RunUntil(() => _host.Scenes.ActiveScene.BuildIndex == GameScenes.GameIndex, 600, "the game scene");
         _host.RunSeconds(1);

@@ -1,0 +1,14 @@
+using Game.Initializer;
+using Game.UI;
+
+namespace Game.Platform;
+
+/// <summary>
+/// The screens the game ships, plugged into the game scene in this order: the lists, then the progression screens
+/// (whose start-up queue the daily offer joins), the reward screens, and last the shop, which reuses the reward screens.
+/// </summary>
+public static class ShippedScreens
+{
+    public static IReadOnlyList<IGameSceneExtension> Create(IRandom random) =>
+        [new ListsSceneExtension(), new ProgressionSceneExtension(), new OffersSceneExtension(random), new ShopSceneExtension()];
+}
