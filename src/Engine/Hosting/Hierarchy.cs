@@ -16,6 +16,9 @@ internal sealed class Hierarchy
 
     public int Version { get; private set; }
 
+    /// <summary>Copies of child and root lists for the walks that wake or tear down a tree.</summary>
+    public NodeListPool NodeLists { get; } = new();
+
     public void MarkChanged()
     {
         _changed = true;
