@@ -177,6 +177,26 @@ public sealed class TreeChangesDuringLifecycleTests
         Assert.False(second.IsLive);
     }
 
+    [Fact]
+    public void A_component_destroyed_by_a_node_on_its_way_out_goes_at_the_end_of_the_same_frame()
+    {
+        _host.Scenes.Register(0, "Test", scene =>
+        {
+            RecordingComponent other = Record(scene.CreateNode("Other"), "Other");
+            Record(scene.CreateNode("Leaving"), "Leaving").OnDestroyed = _ => other.Destroy();
+        });
+        _host.LoadScene(0);
+        Node other = _host.Get("Other");
+
+        _journal.Clear();
+        _host.Get("Leaving").Destroy();
+        _host.RunFrame();
+
+        Assert.Equal(["Leaving.OnDisable", "Leaving.OnDestroy", "Other.OnDisable", "Other.OnDestroy"],
+            _journal.FindAll(entry => entry.EndsWith(".OnDisable", StringComparison.Ordinal) || entry.EndsWith(".OnDestroy", StringComparison.Ordinal)));
+        Assert.Empty(other.Components);
+    }
+
     private void Apply(Change change, Node first, Node second, Node third)
     {
         switch (change)
