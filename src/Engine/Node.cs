@@ -14,6 +14,7 @@ public sealed class Node
     private readonly List<Component> _components = [];
     private Node? _parent;
     private bool _live;
+    private bool _tearingDown;
 
     internal Node(Scene scene, string name)
     {
@@ -220,7 +221,7 @@ public sealed class Node
     /// </summary>
     internal void RefreshLiveness()
     {
-        bool live = !IsDestroyed && ActiveSelf && Scene.IsLoaded && (_parent is null || _parent._live);
+        bool live = !IsDestroyed && !_tearingDown && ActiveSelf && Scene.IsLoaded && (_parent is null || _parent._live);
         if (live == _live) return;
         _live = live;
         for (int i = 0; i < _components.Count && _live == live; i++)
@@ -253,8 +254,10 @@ public sealed class Node
         foreach (Node child in _children) child.MoveToScene(scene);
     }
 
+    /// <summary>Nothing on the way (an OnDisable that moves the node to a pool, say) brings a node being torn down back to life.</summary>
     private void TearDown()
     {
+        _tearingDown = true;
         if (_live)
         {
             _live = false;

@@ -13,6 +13,8 @@ public sealed class RecordingComponent : Component
 
     public Action<RecordingComponent>? OnEnabled { get; set; }
 
+    public Action<RecordingComponent>? OnDisabled { get; set; }
+
     public Action<RecordingComponent>? OnDestroyed { get; set; }
 
     protected override void Awake()
@@ -37,7 +39,11 @@ public sealed class RecordingComponent : Component
 
     protected override void LateUpdate() => Journal.Add(Label + ".LateUpdate");
 
-    protected override void OnDisable() => Journal.Add(Label + ".OnDisable");
+    protected override void OnDisable()
+    {
+        Journal.Add(Label + ".OnDisable");
+        OnDisabled?.Invoke(this);
+    }
 
     protected override void OnDestroy()
     {

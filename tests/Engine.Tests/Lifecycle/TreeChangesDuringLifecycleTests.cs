@@ -152,29 +152,37 @@ public sealed class TreeChangesDuringLifecycleTests
         Assert.False(late.Node.IsLive);
     }
 
-    [Fact]
-    public void A_child_that_leaves_its_parent_while_the_parent_is_destroyed_does_not_spare_the_next_child()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_child_that_leaves_for_a_pool_while_its_parent_is_destroyed_still_goes_and_spares_no_other_child(bool inOnDisable)
     {
         _host.Scenes.Register(0, "Test", scene =>
         {
             Node pool = scene.CreateNode("Pool");
             Node parent = scene.CreateNode("Parent");
-            Record(parent.CreateChild("Pooled"), "Pooled").OnDestroyed = pooled => pooled.Node.SetParent(pool);
+            RecordingComponent pooled = Record(parent.CreateChild("Pooled"), "Pooled");
+            if (inOnDisable) pooled.OnDisabled = _ => pooled.Node.SetParent(pool);
+            else pooled.OnDestroyed = _ => pooled.Node.SetParent(pool);
             Record(parent.CreateChild("Second"), "Second");
             Record(parent.CreateChild("Third"), "Third");
         });
         _host.LoadScene(0);
-        Node second = _host.Get("Parent/Second");
+        Node parent = _host.Get("Parent");
+        List<Node> children = [.. parent.Children];
 
+        _host.RunFrame();
         _journal.Clear();
-        _host.Get("Parent").Destroy();
+        parent.Destroy();
         _host.RunFrame();
 
-        Assert.Contains("Second.OnDisable", _journal);
-        Assert.Contains("Second.OnDestroy", _journal);
-        Assert.Contains("Third.OnDestroy", _journal);
-        Assert.True(second.IsDestroyed);
-        Assert.False(second.IsLive);
+        Assert.Equal(
+            ["Pooled.OnDisable", "Pooled.OnDestroy", "Second.OnDisable", "Second.OnDestroy", "Third.OnDisable", "Third.OnDestroy"],
+            _journal.FindAll(entry => !entry.EndsWith("Update", StringComparison.Ordinal)));
+        Assert.All(children, child => Assert.True(child.IsDestroyed && !child.IsLive, child.Name));
+        _journal.Clear();
+        _host.RunFrame();
+        Assert.Empty(_journal);
     }
 
     [Fact]
