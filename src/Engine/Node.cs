@@ -14,6 +14,7 @@ public sealed class Node
     private readonly List<Component> _components = [];
     private Node? _parent;
     private bool _live;
+    private bool _tearingDown;
 
     internal Node(Scene scene, string name)
     {
@@ -212,20 +213,38 @@ public sealed class Node
         Host.Hierarchy.MarkChanged();
     }
 
+    /// <summary>
+    /// Brings the node and its subtree in line with its state: components wake or sleep, then the children follow.
+    /// A lifecycle call on the way may change that state again (SetActive, a move); the call that did so has already
+    /// brought this node in line, so this one stops. Components are only ever appended while this runs (removal waits for
+    /// the end of the frame), so the walk goes by index; children may move, so they are walked over a copy.
+    /// </summary>
     internal void RefreshLiveness()
     {
-        bool live = !IsDestroyed && ActiveSelf && Scene.IsLoaded && (_parent is null || _parent._live);
+        bool live = !IsDestroyed && !_tearingDown && ActiveSelf && Scene.IsLoaded && (_parent is null || _parent._live);
         if (live == _live) return;
         _live = live;
-        if (live)
+        for (int i = 0; i < _components.Count && _live == live; i++)
         {
-            for (int i = 0; i < _components.Count; i++) _components[i].GoLive();
+            if (live) _components[i].GoLive();
+            else _components[i].LeaveLive();
         }
-        else
+        if (_live == live && _children.Count > 0) RefreshLiveness(Host, _children);
+    }
+
+    /// <summary>Refreshes each node that was in <paramref name="nodes"/> when the walk began, by its own state at its turn.</summary>
+    internal static void RefreshLiveness(GameHost host, List<Node> nodes)
+    {
+        NodeListPool pool = host.Hierarchy.NodeLists;
+        List<Node> walk = pool.Copy(nodes);
+        try
         {
-            for (int i = 0; i < _components.Count; i++) _components[i].LeaveLive();
+            for (int i = 0; i < walk.Count; i++) walk[i].RefreshLiveness();
         }
-        for (int i = 0; i < _children.Count; i++) _children[i].RefreshLiveness();
+        finally
+        {
+            pool.Return(walk);
+        }
     }
 
     internal void MoveToScene(Scene scene)
@@ -235,16 +254,36 @@ public sealed class Node
         foreach (Node child in _children) child.MoveToScene(scene);
     }
 
+    /// <summary>Nothing on the way (an OnDisable that moves the node to a pool, say) brings a node being torn down back to life.</summary>
     private void TearDown()
     {
+        _tearingDown = true;
         if (_live)
         {
             _live = false;
             for (int i = 0; i < _components.Count; i++) _components[i].LeaveLive();
         }
-        for (int i = 0; i < _children.Count; i++) _children[i].TearDown();
+        if (_children.Count > 0) TearDownChildren();
         for (int i = 0; i < _components.Count; i++) _components[i].Destroyed();
         IsDestroyed = true;
+    }
+
+    /// <summary>Tears down the children over a copy: a child that leaves in its OnDisable or OnDestroy skips none of the others.</summary>
+    private void TearDownChildren()
+    {
+        NodeListPool pool = Host.Hierarchy.NodeLists;
+        List<Node> children = pool.Copy(_children);
+        try
+        {
+            for (int i = 0; i < children.Count; i++)
+            {
+                if (children[i]._parent == this && !children[i].IsDestroyed) children[i].TearDown();
+            }
+        }
+        finally
+        {
+            pool.Return(children);
+        }
     }
 
     private void AttachTo(Node parent, int index)

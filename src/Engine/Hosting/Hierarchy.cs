@@ -16,6 +16,9 @@ internal sealed class Hierarchy
 
     public int Version { get; private set; }
 
+    /// <summary>Copies of child and root lists for the walks that wake or tear down a tree.</summary>
+    public NodeListPool NodeLists { get; } = new();
+
     public void MarkChanged()
     {
         _changed = true;
@@ -37,16 +40,19 @@ internal sealed class Hierarchy
         return _live;
     }
 
-    /// <summary>Destroys the components and nodes queued this frame, also those queued by OnDestroy calls on the way.</summary>
+    /// <summary>
+    /// Destroys the components and nodes queued this frame, also those queued by OnDisable and OnDestroy calls on the way
+    /// (a node's OnDestroy that destroys a component elsewhere does not leave it a frame more).
+    /// </summary>
     public void FlushDestroys()
     {
-        for (int i = 0; i < _componentQueue.Count; i++) _componentQueue[i].DestroyNow();
-        _componentQueue.Clear();
-        while (_destroyQueue.Count > 0)
+        while (_componentQueue.Count > 0 || _destroyQueue.Count > 0)
         {
+            for (int i = 0; i < _componentQueue.Count; i++) _componentQueue[i].DestroyNow();
+            _componentQueue.Clear();
             _destroying.AddRange(_destroyQueue);
             _destroyQueue.Clear();
-            foreach (Node node in _destroying) node.DestroyNow();
+            for (int i = 0; i < _destroying.Count; i++) _destroying[i].DestroyNow();
             _destroying.Clear();
         }
     }

@@ -85,19 +85,26 @@ public sealed class Scene
 
     internal int RootIndexOf(Node node) => _roots.IndexOf(node);
 
+    /// <summary>Wakes the roots; one whose Awake moves it to another scene or under another node leaves none of the others asleep.</summary>
     internal void Load()
     {
         IsLoaded = true;
-        for (int i = 0; i < _roots.Count; i++) _roots[i].RefreshLiveness();
+        Node.RefreshLiveness(Host, _roots);
         Host.Hierarchy.MarkChanged();
     }
 
+    /// <summary>
+    /// Destroys the roots, last first. Nothing wakes in a scene on its way out, and a root made by an OnDisable or
+    /// OnDestroy here goes with the rest.
+    /// </summary>
     internal void Unload()
     {
-        for (int i = _roots.Count - 1; i >= 0; i--)
-        {
-            if (i < _roots.Count) _roots[i].DestroyNow();
-        }
         IsLoaded = false;
+        while (_roots.Count > 0)
+        {
+            Node root = _roots[^1];
+            if (root.IsDestroyed) _roots.RemoveAt(_roots.Count - 1);
+            else root.DestroyNow();
+        }
     }
 }

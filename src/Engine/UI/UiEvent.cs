@@ -15,13 +15,24 @@ public sealed class UiEvent
 
     public void RemoveAllListeners() => _listeners.Clear();
 
-    /// <summary>Runs the listeners registered when the call starts; changes made by a listener apply from the next call.</summary>
+    /// <summary>
+    /// Runs the listeners registered when the call starts; changes made by a listener apply from the next call. A listener
+    /// that runs this event again gets a copy of its own, so the outer round still finishes.
+    /// </summary>
     public void Invoke()
     {
         int count = _listeners.Count;
-        if (_running.Length < count) _running = new Action[count];
-        _listeners.CopyTo(_running);
-        for (int i = 0; i < count; i++) _running[i]();
-        Array.Clear(_running, 0, count);
+        Action[] running = _running.Length >= count ? _running : new Action[count];
+        _running = [];
+        _listeners.CopyTo(running);
+        try
+        {
+            for (int i = 0; i < count; i++) running[i]();
+        }
+        finally
+        {
+            Array.Clear(running, 0, count);
+            _running = running;
+        }
     }
 }

@@ -9,9 +9,25 @@ public sealed class RecordingComponent : Component
 
     public Action<RecordingComponent>? OnUpdate { get; set; }
 
-    protected override void Awake() => Journal.Add(Label + ".Awake");
+    public Action<RecordingComponent>? OnAwake { get; set; }
 
-    protected override void OnEnable() => Journal.Add(Label + ".OnEnable");
+    public Action<RecordingComponent>? OnEnabled { get; set; }
+
+    public Action<RecordingComponent>? OnDisabled { get; set; }
+
+    public Action<RecordingComponent>? OnDestroyed { get; set; }
+
+    protected override void Awake()
+    {
+        Journal.Add(Label + ".Awake");
+        OnAwake?.Invoke(this);
+    }
+
+    protected override void OnEnable()
+    {
+        Journal.Add(Label + ".OnEnable");
+        OnEnabled?.Invoke(this);
+    }
 
     protected override void Start() => Journal.Add(Label + ".Start");
 
@@ -23,9 +39,17 @@ public sealed class RecordingComponent : Component
 
     protected override void LateUpdate() => Journal.Add(Label + ".LateUpdate");
 
-    protected override void OnDisable() => Journal.Add(Label + ".OnDisable");
+    protected override void OnDisable()
+    {
+        Journal.Add(Label + ".OnDisable");
+        OnDisabled?.Invoke(this);
+    }
 
-    protected override void OnDestroy() => Journal.Add(Label + ".OnDestroy");
+    protected override void OnDestroy()
+    {
+        Journal.Add(Label + ".OnDestroy");
+        OnDestroyed?.Invoke(this);
+    }
 
     protected override void OnApplicationPause(bool paused) => Journal.Add(Label + ".Pause(" + paused + ")");
 
