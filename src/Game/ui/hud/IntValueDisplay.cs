@@ -1,43 +1,9 @@
 using System.Globalization;
-using Engine;
-using Engine.UI;
 
 namespace Game.UI;
 
-/// <summary>Shows a whole number in plain digits while shown, re-rendering on every change of its source.</summary>
-public sealed class IntValueDisplay : Component
+/// <summary>Shows a whole number in plain digits.</summary>
+public sealed class IntValueDisplay : ValueDisplay<int>
 {
-    private Label? _text;
-    private IValue<int>? _source;
-    private bool _listening;
-
-    public Label Text => _text ??= GetComponent<Label>() ?? throw new InvalidOperationException($"IntValueDisplay on '{Node.Path}' needs a label");
-
-    public void Init(IValue<int> source)
-    {
-        StopListening();
-        _source = source;
-        if (IsActiveAndEnabled) StartListening();
-    }
-
-    protected override void OnEnable() => StartListening();
-
-    protected override void OnDisable() => StopListening();
-
-    private void StartListening()
-    {
-        if (_source is null || _listening) return;
-        Render(_source.Value);
-        _source.ValueChanged += Render;
-        _listening = true;
-    }
-
-    private void StopListening()
-    {
-        if (!_listening) return;
-        _source!.ValueChanged -= Render;
-        _listening = false;
-    }
-
-    private void Render(int value) => Text.Text = value.ToString(CultureInfo.InvariantCulture);
+    protected override string Format(int value) => value.ToString(CultureInfo.InvariantCulture);
 }
