@@ -117,7 +117,7 @@ public sealed class ProgressionSceneFixture : IDisposable
             block), Icon);
 
         PauseGame pause = new(Clock);
-        scene.CreateNode("Pause").AddComponent<PauseRelay>().Construct(pause, new SavingGame(GameInfo));
+        scene.CreateNode("Pause").AddComponent<Game.Initializer.ApplicationPauseRelay>().Construct(pause, new SavingGame(GameInfo));
         StartingOfferCreator startingOffers = scene.CreateNode("StartingOffers").AddComponent<StartingOfferCreator>();
         startingOffers.Add(offline.Offer);
 
