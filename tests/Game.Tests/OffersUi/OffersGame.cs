@@ -66,7 +66,7 @@ public sealed class OffersGame : IDisposable
             ContentRoot = _content,
             Icons = IconGlyphs.Load(_content, logger),
             Random = new SeededRandom(5),
-            Ads = withAds ? SimulatedAdsScreen.Settings() : new AdvertisementsSettings(),
+            Ads = withAds ? SimulatedAds.Settings() : new AdvertisementsSettings(),
             Notifications = new MemoryNotifications(),
             Analytics = new RecordingAnalytics(),
             CreateGameInfo = () => new GameInfo(new GameInfoLoader(new JsonGameConfigs(_content), Clock, new RandomSource(7)), () => _store),

@@ -1,3 +1,4 @@
+using Game.Ads;
 using MavuLibrary.UI;
 
 namespace Game.UI;
@@ -7,7 +8,7 @@ public sealed record OfflineEarningsView(
     WindowParts Parts,
     OfflineEarningsWindow Window,
     OfflineEarningsOffer Offer,
-    ButtonPurchase AdButton,
+    AdsButton AdButton,
     GemPurchaseButton GemButton)
 {
     public void Construct(GameInfo gameInfo, RewardCalculator rewardCalculator, RewardAccrual rewardAccrual, PauseGame pauseGame)

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
+using Game.Ads;
 using MavuLibrary.UI;
 
 namespace Game.UI;
@@ -42,8 +43,7 @@ public static class OfflineEarningsWindowBuilder
         Button ad = KitControls.Button(content, "Ad", "ui.offline.double", ThemeColors.Primary).Row(1066, ThemeSpacing.ButtonHeight);
         Button gems = ProgressionLayout.PriceButton(content, "Buy", "ui.offline.triple", icon("gem"), out Label price).Row(1222, ThemeSpacing.ButtonHeight);
 
-        ButtonPurchase adSource = ad.Node.AddComponent<ButtonPurchase>();
-        adSource.Setup(ad);
+        AdsButton adSource = ad.Node.AddComponent<AdsButton>();
         GemPurchaseButton gemSource = gems.Node.AddComponent<GemPurchaseButton>();
         gemSource.Setup(gems, price, gemPrice);
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
+using Game.Ads;
 using MavuLibrary.LocalizationSpace;
 using MavuLibrary.UI;
 using Timer = MavuLibrary.UI.Timer;
@@ -58,8 +59,7 @@ public static class PrestigeWindowBuilder
 
         ButtonPurchase receive = buttonsPanel.AddComponent<ButtonPurchase>();
         receive.Setup(take);
-        ButtonPurchase adSource = ad.Node.AddComponent<ButtonPurchase>();
-        adSource.Setup(ad);
+        AdsButton adSource = ad.Node.AddComponent<AdsButton>();
         GemPurchaseButton gemSource = gems.Node.AddComponent<GemPurchaseButton>();
         gemSource.Setup(gems, price, gemPrice);
 

@@ -1,4 +1,5 @@
 using Engine;
+using Game.Ads;
 using MavuLibrary.UI;
 
 namespace Game.UI;
@@ -9,7 +10,7 @@ public sealed record PrestigeWindowView(
     PrestigeWindow Window,
     ClosedObtainPrestige Lock,
     ButtonPurchase ReceiveButton,
-    ButtonPurchase AdButton,
+    AdsButton AdButton,
     GemPurchaseButton GemButton,
     Node Cover)
 {
