@@ -1,4 +1,3 @@
-using Game.Ads;
 using MavuLibrary.UI;
 
 namespace Game.UI;
@@ -8,13 +7,14 @@ public sealed record OfflineEarningsView(
     WindowParts Parts,
     OfflineEarningsWindow Window,
     OfflineEarningsOffer Offer,
-    AdsButton AdButton,
+    AdsRewardSource AdButton,
     GemPurchaseButton GemButton)
 {
     public void Construct(GameInfo gameInfo, RewardCalculator rewardCalculator, RewardAccrual rewardAccrual, PauseGame pauseGame)
     {
         Window.Construct(rewardAccrual, gameInfo);
         GemButton.Construct(gameInfo.Currency.Gems);
+        AdButton.Construct(gameInfo.PromoOffers.DisabledAds);
         Offer.Setup(Window, pauseGame);
         Offer.Construct(gameInfo, rewardCalculator);
     }

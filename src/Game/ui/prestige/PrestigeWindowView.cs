@@ -1,5 +1,4 @@
 using Engine;
-using Game.Ads;
 using MavuLibrary.UI;
 
 namespace Game.UI;
@@ -10,7 +9,7 @@ public sealed record PrestigeWindowView(
     PrestigeWindow Window,
     ClosedObtainPrestige Lock,
     ButtonPurchase ReceiveButton,
-    AdsButton AdButton,
+    AdsRewardSource AdButton,
     GemPurchaseButton GemButton,
     Node Cover)
 {
@@ -19,5 +18,6 @@ public sealed record PrestigeWindowView(
         Window.Construct(gameInfo, earnedPrestige, sceneModel);
         Lock.Construct(gameInfo, earnedPrestige, gameInfo.Factories);
         GemButton.Construct(gameInfo.Currency.Gems);
+        AdButton.Construct(gameInfo.PromoOffers.DisabledAds);
     }
 }
