@@ -1,12 +1,20 @@
 using System.Globalization;
 using Engine.Logging;
+using Engine.Randomness;
 using Engine.Storage;
+using Game.Ads;
+using MavuLibrary.Ads;
+using MavuLibrary.Analytics;
 using MavuLibrary.Common;
 using MavuLibrary.LocalizationSpace;
+using MavuLibrary.Notification;
 
 namespace Game.Platform;
 
-/// <summary>The game's context on a desktop: configuration and texts from the content folder, saves and settings in the data folder.</summary>
+/// <summary>
+/// The game's context on a desktop: configuration, texts and ad settings from the content folder; saves, settings,
+/// pending reminders and the analytics file in the data folder.
+/// </summary>
 public static class DesktopGameContext
 {
     public static GameContext Create(string contentRoot, string dataFolder, ILog log, LaunchOptions launch)
@@ -14,16 +22,21 @@ public static class DesktopGameContext
         EngineLogger logger = new(log);
         TimeProvider clock = TimeProvider.System;
         RandomSource random = new();
+        ContentTextResources texts = new(contentRoot);
         return new GameContext
         {
             Clock = clock,
             Logger = logger,
-            Texts = new ContentTextResources(contentRoot),
+            Texts = texts,
             Settings = new JsonFileKeyValueStore(dataFolder, log),
             ContentRoot = contentRoot,
             Icons = IconGlyphs.Load(contentRoot, logger),
             DeviceLanguage = SystemLanguageOfCulture.Of(CultureInfo.CurrentUICulture),
             Launch = launch,
+            Random = new SeededRandom(),
+            Ads = LoadAds(texts, log),
+            Notifications = new DesktopNotificationScheduler(dataFolder, clock, log),
+            Analytics = new JsonLinesAnalytics(dataFolder, clock, log),
             CreateGameInfo = () =>
             {
                 // every record is checked before anything is built, so one bad file stops the start with one message
@@ -32,5 +45,19 @@ public static class DesktopGameContext
                     contentRoot, dataFolder, SaveEncryptionSettings.FromEnvironment(Environment.GetEnvironmentVariable), clock, random, logger);
             },
         };
+    }
+
+    /// <summary>A broken ad settings file costs the videos, not the game: it is logged and no network is used.</summary>
+    private static AdvertisementsSettings LoadAds(ContentTextResources texts, ILog log)
+    {
+        try
+        {
+            return AdsSettingsFile.Load(texts);
+        }
+        catch (InvalidDataException error)
+        {
+            log.Error($"{error.Message}; the game runs without rewarded videos");
+            return new AdvertisementsSettings();
+        }
     }
 }

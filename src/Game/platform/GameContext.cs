@@ -1,11 +1,15 @@
+using Engine.Randomness;
 using Engine.Storage;
+using MavuLibrary.Ads;
+using MavuLibrary.Analytics;
 using MavuLibrary.Common;
+using MavuLibrary.Notification;
 
 namespace Game.Platform;
 
 /// <summary>
 /// What the game's scenes are built with, made once per process by the entry point (or by a test): the wall clock, the log, the shipped texts and the player's settings, the icon map, how to make the game state,
-/// and the launch options.
+/// the platform services (random source, ad networks, reminders, analytics) and the launch options.
 /// </summary>
 public sealed record GameContext
 {
@@ -26,6 +30,18 @@ public sealed record GameContext
 
     /// <summary>Makes the game state; a bad configuration record throws <see cref="GameConfigException"/>.</summary>
     public required Func<GameInfo> CreateGameInfo { get; init; }
+
+    /// <summary>The process's one random source for the platform services (which simulated ad network fills).</summary>
+    public required IRandomSource Random { get; init; }
+
+    /// <summary>The rewarded-ad networks the game scene asks for videos.</summary>
+    public required AdvertisementsSettings Ads { get; init; }
+
+    /// <summary>Where the game scene schedules its reminders; it outlives the scene loads.</summary>
+    public required INotificationService Notifications { get; init; }
+
+    /// <summary>Where the game scene's progress events go; it outlives the scene loads.</summary>
+    public required IAnalyticsService Analytics { get; init; }
 
     public MavuLibrary.LocalizationSpace.SystemLanguage DeviceLanguage { get; init; } = MavuLibrary.LocalizationSpace.SystemLanguage.English;
 

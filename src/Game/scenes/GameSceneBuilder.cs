@@ -1,6 +1,7 @@
 using Engine;
 using Engine.Scenes;
 using Game.Platform;
+using Game.Tutorial;
 using Game.UI;
 using MavuLibrary.Audio;
 using MavuLibrary.UI;
@@ -10,7 +11,8 @@ namespace Game.Initializer;
 /// <summary>
 /// The game scene (index 1) and its composition root: the installers bind the single instances in start-up order,
 /// the map, the main screen and the factory window are built, every component gets its collaborators through
-/// <c>Construct</c>, and the plugged-in screens are added, all before the scene goes live.
+/// <c>Construct</c>, the platform services (ads, reminders, analytics) are built and the plugged-in screens are added,
+/// all before the scene goes live.
 /// </summary>
 public static class GameSceneBuilder
 {
@@ -59,8 +61,11 @@ public static class GameSceneBuilder
         factoryWindow.CraftResourceWindow.Construct(gameInfo);
         factoryWindow.Production.Construct(gameInfo.Currency);
 
+        GameSceneServices.Build(scene, container);
         GameSceneParts parts = new(container, map, hud, factoryWindow, creator, research, autoBuilding, windows);
         foreach (IGameSceneExtension extension in extensions) extension.Build(parts);
+        // the tutorial's lock also holds the buttons of the screens plugged in after it
+        InterfaceLockGroups.Extend(screen, MainScreenButton.ColumnName, ShopScreensBuilder.ButtonsName);
 
         Node initializer = scene.CreateNode("GameInitializer");
         ProductionTimer productionTimer = systems.GetComponent<ProductionTimer>()!;

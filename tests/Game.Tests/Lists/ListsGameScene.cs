@@ -1,10 +1,14 @@
 using Engine;
 using Engine.Hosting;
+using Engine.Randomness;
 using Game.Initializer;
 using Game.Platform;
 using Game.Tests.Harness;
 using Game.Tests.Scenes;
+using Game.Tests.Services.Analytics;
+using Game.Tests.Services.Fakes;
 using Game.UI;
+using MavuLibrary.Ads;
 using MavuLibrary.Common;
 using Microsoft.Extensions.Time.Testing;
 
@@ -30,6 +34,10 @@ internal sealed class ListsGameScene : IDisposable
             Settings = new MemorySettings(),
             ContentRoot = content,
             Icons = IconGlyphs.Load(content, logger),
+            Random = new SeededRandom(5),
+            Ads = new AdvertisementsSettings(),
+            Notifications = new MemoryNotifications(),
+            Analytics = new RecordingAnalytics(),
             CreateGameInfo = () => GameStartup.CreateGameInfo(content, _dataFolder.Path, SaveEncryptionSettings.Default, Clock, new RandomSource(7), logger),
         };
         GameScenes.Register(Host.Scenes, context, [new ListsSceneExtension()]);

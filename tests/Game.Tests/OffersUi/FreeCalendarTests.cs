@@ -112,7 +112,7 @@ public sealed class FreeCalendarTests
         Assert.False(game.IsShown(OffersGame.CalendarFree));
 
         game.Click(OffersGame.CalendarAd);
-        game.Host.RunSeconds(SimulatedAdsScreen.LoadSeconds + SimulatedAdsScreen.VideoSeconds + 1);
+        game.Host.RunSeconds(SimulatedAds.LoadSeconds + SimulatedAds.VideoSeconds + 1);
 
         Assert.Equal(gemsBefore + 10, game.GameInfo.Currency.Gems.Value);
         Assert.False(game.IsShown(OffersGame.CalendarRewardWindow));

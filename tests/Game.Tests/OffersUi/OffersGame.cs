@@ -1,11 +1,15 @@
 using Engine.Hosting;
+using Engine.Randomness;
 using Engine.UI;
 using Game.Data;
 using Game.Initializer;
 using Game.Platform;
 using Game.Tests.Harness;
 using Game.Tests.Scenes;
+using Game.Tests.Services.Analytics;
+using Game.Tests.Services.Fakes;
 using Game.UI;
+using MavuLibrary.Ads;
 using MavuLibrary.Common;
 using Microsoft.Extensions.Time.Testing;
 
@@ -61,10 +65,13 @@ public sealed class OffersGame : IDisposable
             Settings = new MemorySettings(),
             ContentRoot = _content,
             Icons = IconGlyphs.Load(_content, logger),
+            Random = new SeededRandom(5),
+            Ads = withAds ? SimulatedAds.Settings() : new AdvertisementsSettings(),
+            Notifications = new MemoryNotifications(),
+            Analytics = new RecordingAnalytics(),
             CreateGameInfo = () => new GameInfo(new GameInfoLoader(new JsonGameConfigs(_content), Clock, new RandomSource(7)), () => _store),
         };
         List<IGameSceneExtension> screens = withShippedScreens ? [new ListsSceneExtension(), new ProgressionSceneExtension()] : [];
-        if (withAds) screens.Add(new SimulatedAdsScreen());
         screens.Add(new OffersSceneExtension(new RandomSource(11)));
         GameScenes.Register(Host.Scenes, context, screens);
     }

@@ -1,6 +1,7 @@
 using Engine;
 using Engine.UI;
 using Game.Tests.Gallery;
+using Game.Tests.OffersUi;
 using MavuLibrary.UI;
 
 namespace Game.Tests.ProgressionUi;
@@ -77,6 +78,26 @@ public sealed class OfflineEarningsWindowTests
         Assert.Equal(_startCoins + factor * _hourCoins, game.GameInfo.Currency.Coins.Value);
         Assert.Equal(_startKnowledge + factor * _hourKnowledge, game.GameInfo.Currency.KnowledgePoints.Value);
         Assert.Equal(100 - gemsSpent, game.GameInfo.Currency.Gems.Value);
+    }
+
+    [Fact]
+    public void The_double_waits_for_the_end_of_the_video_and_is_a_free_press_once_no_ads_is_taken()
+    {
+        using (ProgressionSceneFixture game = StartAfterAnHourAway())
+        {
+            game.Host.Click(game.Scene.Offline.AdButton.Node);
+            game.Host.RunSeconds(SimulatedAds.LoadSeconds + SimulatedAds.VideoSeconds - 1);
+            Assert.True(IsOpen(game));
+            Assert.Equal(_startCoins, game.GameInfo.Currency.Coins.Value);
+        }
+
+        using ProgressionSceneFixture noAds = StartAfterAnHourAway();
+        noAds.GameInfo.PromoOffers.DisabledAds.OnPurchase();
+        noAds.Host.RunFrame();
+        noAds.Host.Click(noAds.Scene.Offline.AdButton.Node);
+        noAds.Host.RunUntil(() => !IsOpen(noAds), maxFrames: 60);
+
+        Assert.Equal(_startCoins + 2 * _hourCoins, noAds.GameInfo.Currency.Coins.Value);
     }
 
     [Fact]

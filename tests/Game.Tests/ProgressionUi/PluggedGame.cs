@@ -1,10 +1,14 @@
 using Engine.Hosting;
+using Engine.Randomness;
 using Engine.UI;
 using Game.Initializer;
 using Game.Platform;
 using Game.Tests.Harness;
 using Game.Tests.Scenes;
+using Game.Tests.Services.Analytics;
+using Game.Tests.Services.Fakes;
 using Game.UI;
+using MavuLibrary.Ads;
 using MavuLibrary.Common;
 using Microsoft.Extensions.Time.Testing;
 
@@ -90,6 +94,10 @@ public sealed class PluggedGame : IDisposable
             Settings = new MemorySettings(),
             ContentRoot = _content,
             Icons = IconGlyphs.Load(_content, logger),
+            Random = new SeededRandom(5),
+            Ads = new AdvertisementsSettings(),
+            Notifications = new MemoryNotifications(),
+            Analytics = new RecordingAnalytics(),
             CreateGameInfo = CreateGameInfo,
         };
         GameScenes.Register(host.Scenes, context, [new ProgressionSceneExtension()]);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.Hosting;
+using Engine.Randomness;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
@@ -8,8 +9,10 @@ using Engine.World;
 using Game.Data;
 using Game.Platform;
 using Game.Tests.Harness;
+using Game.Tests.OffersUi;
 using Game.Tutorial;
 using Game.UI;
+using MavuLibrary.Ads;
 using MavuLibrary.Common;
 using MavuLibrary.LocalizationSpace;
 using MavuLibrary.UI;
@@ -116,6 +119,7 @@ public sealed class ProgressionSceneFixture : IDisposable
             production,
             block), Icon);
 
+        AdvertisementsBuilder.Build(scene, SimulatedAds.Settings(), new SeededRandom(3));
         PauseGame pause = new(Clock);
         scene.CreateNode("Pause").AddComponent<Game.Initializer.ApplicationPauseRelay>().Construct(pause, new SavingGame(GameInfo));
         StartingOfferCreator startingOffers = scene.CreateNode("StartingOffers").AddComponent<StartingOfferCreator>();

@@ -1,28 +1,41 @@
 using Engine;
 using Engine.Hosting;
+using Engine.Randomness;
 using Engine.UI;
 using Game.Initializer;
 using Game.Platform;
 using Game.Tests.Harness;
 using Game.UI;
+using MavuLibrary.Ads;
+using MavuLibrary.Ads.Simulation;
+using MavuLibrary.Analytics;
 using MavuLibrary.Common;
+using MavuLibrary.Notification;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Game.Tests.Scenes;
 
 /// <summary>
 /// The real game through the engine's headless host: the shipped content, a data folder of its own, a fake clock
-/// moved one frame at a time and a seeded random source. <see cref="Restart"/> is a new process on the same data folder.
+/// moved one frame at a time and a seeded random source. The process's services keep their files (reminders,
+/// analytics) in the data folder; the one simulated ad network always fills, after <see cref="AdLoadSeconds"/>, with
+/// a video of <see cref="VideoSeconds"/>. <see cref="Restart"/> is a new process on the same data folder.
 /// </summary>
 public sealed class SceneGame : IDisposable
 {
+    public const double AdLoadSeconds = 1;
+    public const int VideoSeconds = 3;
+
     public static readonly DateTimeOffset Start = new(2026, 6, 1, 9, 0, 0, TimeSpan.Zero);
 
     private readonly TemporaryFolder _dataFolder = new();
+    private readonly IReadOnlyList<IGameSceneExtension> _screens;
 
-    public SceneGame(string? contentRoot = null)
+    /// <param name="screens">The screens plugged into the game scene; none by default.</param>
+    public SceneGame(string? contentRoot = null, IReadOnlyList<IGameSceneExtension>? screens = null)
     {
         ContentRoot = contentRoot ?? RepositoryContent();
+        _screens = screens ?? [];
         Clock = new FakeTimeProvider(Start);
         Host = NewHost();
     }
@@ -34,6 +47,9 @@ public sealed class SceneGame : IDisposable
     public HeadlessHost Host { get; private set; }
 
     public string DataFolder => _dataFolder.Path;
+
+    /// <summary>The analytics file of the data folder.</summary>
+    public string AnalyticsFile => Path.Combine(DataFolder, JsonLinesAnalytics.FileName);
 
     public GameInfo GameInfo => Holder.GameInfo!;
 
@@ -83,7 +99,8 @@ public sealed class SceneGame : IDisposable
     private HeadlessHost NewHost()
     {
         Singletons.ResetQuitting();
-        HeadlessHost host = new(Clock, Clock.Advance, new HeadlessHostOptions { Host = new GameHostOptions { Log = new Engine.Logging.MemoryLog() } });
+        Engine.Logging.MemoryLog log = new();
+        HeadlessHost host = new(Clock, Clock.Advance, new HeadlessHostOptions { Host = new GameHostOptions { Log = log } });
         RecordingLogger logger = new();
         GameContext context = new()
         {
@@ -93,9 +110,24 @@ public sealed class SceneGame : IDisposable
             Settings = new MemorySettings(),
             ContentRoot = ContentRoot,
             Icons = IconGlyphs.Load(ContentRoot, logger),
+            Random = new SeededRandom(5),
+            Ads = AlwaysFilledAds(),
+            Notifications = new DesktopNotificationScheduler(DataFolder, Clock, log),
+            Analytics = new JsonLinesAnalytics(DataFolder, Clock, log),
             CreateGameInfo = () => GameStartup.CreateGameInfo(ContentRoot, DataFolder, SaveEncryptionSettings.Default, Clock, new RandomSource(7), logger),
         };
-        GameScenes.Register(host.Scenes, context);
+        GameScenes.Register(host.Scenes, context, _screens);
         return host;
     }
+
+    private static AdvertisementsSettings AlwaysFilledAds() => new()
+    {
+        Priority = ["C"],
+        NetworkC = new AdsNetworkCSettings
+        {
+            GameId = "game",
+            PlacementId = "rewarded",
+            Simulation = new SimulatedNetworkSettings { FillRate = 1, LatencySeconds = AdLoadSeconds, VideoSeconds = VideoSeconds },
+        },
+    };
 }

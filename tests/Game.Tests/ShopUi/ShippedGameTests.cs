@@ -1,11 +1,15 @@
 using Engine;
 using Engine.Hosting;
+using Engine.Randomness;
 using Game.Data;
 using Game.Initializer;
 using Game.Platform;
 using Game.Tests.Harness;
 using Game.Tests.Scenes;
+using Game.Tests.Services.Analytics;
+using Game.Tests.Services.Fakes;
 using Game.UI;
+using MavuLibrary.Ads;
 using MavuLibrary.Common;
 using MavuLibrary.UI;
 using Microsoft.Extensions.Time.Testing;
@@ -38,6 +42,10 @@ public sealed class ShippedGameTests : IDisposable
             Settings = new MemorySettings(),
             ContentRoot = _content,
             Icons = IconGlyphs.Load(_content, logger),
+            Random = new SeededRandom(5),
+            Ads = new AdvertisementsSettings(),
+            Notifications = new MemoryNotifications(),
+            Analytics = new RecordingAnalytics(),
             CreateGameInfo = () => new GameInfo(new GameInfoLoader(new JsonGameConfigs(_content), _clock, new RandomSource(7)), () => store),
         };
         GameScenes.Register(_host.Scenes, context,

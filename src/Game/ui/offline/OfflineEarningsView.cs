@@ -7,13 +7,14 @@ public sealed record OfflineEarningsView(
     WindowParts Parts,
     OfflineEarningsWindow Window,
     OfflineEarningsOffer Offer,
-    ButtonPurchase AdButton,
+    AdsRewardSource AdButton,
     GemPurchaseButton GemButton)
 {
     public void Construct(GameInfo gameInfo, RewardCalculator rewardCalculator, RewardAccrual rewardAccrual, PauseGame pauseGame)
     {
         Window.Construct(rewardAccrual, gameInfo);
         GemButton.Construct(gameInfo.Currency.Gems);
+        AdButton.Construct(gameInfo.PromoOffers.DisabledAds);
         Offer.Setup(Window, pauseGame);
         Offer.Construct(gameInfo, rewardCalculator);
     }

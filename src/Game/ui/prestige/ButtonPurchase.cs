@@ -5,8 +5,8 @@ using Game.Ads;
 namespace Game.UI;
 
 /// <summary>
-/// A reward source paid by a press of its button: the take button, a free button, and the stand-in for a video
-/// until the rewarded-ads service pays for it.
+/// A reward source paid by a press of its button: the take button and the free button that stands in for a video
+/// once the no-ads offer is taken.
 /// </summary>
 public sealed class ButtonPurchase : Component, IPurchase
 {

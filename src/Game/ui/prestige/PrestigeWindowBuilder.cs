@@ -37,7 +37,8 @@ public static class PrestigeWindowBuilder
 
         Node buttonsPanel = ProgressionLayout.RowNode(options, "Buttons", 0, 300);
         Button take = KitControls.Button(buttonsPanel, "Take", "ui.prestige.take", ThemeColors.Success).Row(0, ThemeSpacing.ButtonHeight);
-        Button ad = KitControls.Button(buttonsPanel, "Ad", "ui.prestige.double", ThemeColors.Primary).Row(160, ThemeSpacing.ButtonHeight);
+        AdsRewardSource adSource = AdsRewardButtons.Build(buttonsPanel, "Ad", "ui.prestige.double", Vector2.Zero, Vector2.Zero)
+            .Row(160, ThemeSpacing.ButtonHeight);
 
         Node gemsPanel = ProgressionLayout.RowNode(options, "Gems", 320, ThemeSpacing.ButtonHeight);
         FormattedLocalizationTmp fivefold = KitControls.FormattedText(gemsPanel, "Fivefold", "ui.prestige.new", ThemeFonts.Heading,
@@ -51,15 +52,13 @@ public static class PrestigeWindowBuilder
         wait.RectTransform.Stretch();
 
         Timer timer = options.AddComponent<Timer>();
-        LockButtonsWhileCounting(options, timer, take, ad, gems);
+        LockButtonsWhileCounting(options, timer, take, adSource, gems);
         options.AddComponent<CountdownText>().Setup(timer, wait, countdown, new TimeConvertor(LocalizedTimeUnits.Shared));
         ClosedObtainPrestige lockPanel = options.AddComponent<ClosedObtainPrestige>();
         lockPanel.Setup(closePanel, buttonsPanel, gemsPanel, timer, count);
 
         ButtonPurchase receive = buttonsPanel.AddComponent<ButtonPurchase>();
         receive.Setup(take);
-        ButtonPurchase adSource = ad.Node.AddComponent<ButtonPurchase>();
-        adSource.Setup(ad);
         GemPurchaseButton gemSource = gems.Node.AddComponent<GemPurchaseButton>();
         gemSource.Setup(gems, price, gemPrice);
 
@@ -87,12 +86,13 @@ public static class PrestigeWindowBuilder
     }
 
     /// <summary>While the countdown of the last prestige runs, the buttons are greyed out and do nothing.</summary>
-    private static void LockButtonsWhileCounting(Node options, Timer timer, Button take, Button ad, Button gems)
+    private static void LockButtonsWhileCounting(Node options, Timer timer, Button take, AdsRewardSource ad, Button gems)
     {
         Switch unlocked = options.AddComponent<Switch>();
         options.AddComponent<TimerSwitch>().Setup(timer, unlocked);
         AddActivity(options, unlocked, take, ThemeColors.Success);
-        AddActivity(options, unlocked, ad, ThemeColors.Primary);
+        AddActivity(options, unlocked, ad.Node.Find("Ad")!.GetComponent<Button>()!, ThemeColors.Primary);
+        AddActivity(options, unlocked, ad.Node.Find("Free")!.GetComponent<Button>()!, ThemeColors.Success);
         AddActivity(options, unlocked, gems, ThemeColors.Accent);
     }
 

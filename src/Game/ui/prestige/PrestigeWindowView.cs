@@ -9,7 +9,7 @@ public sealed record PrestigeWindowView(
     PrestigeWindow Window,
     ClosedObtainPrestige Lock,
     ButtonPurchase ReceiveButton,
-    ButtonPurchase AdButton,
+    AdsRewardSource AdButton,
     GemPurchaseButton GemButton,
     Node Cover)
 {
@@ -18,5 +18,6 @@ public sealed record PrestigeWindowView(
         Window.Construct(gameInfo, earnedPrestige, sceneModel);
         Lock.Construct(gameInfo, earnedPrestige, gameInfo.Factories);
         GemButton.Construct(gameInfo.Currency.Gems);
+        AdButton.Construct(gameInfo.PromoOffers.DisabledAds);
     }
 }
