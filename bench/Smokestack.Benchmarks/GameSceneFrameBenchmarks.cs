@@ -1,11 +1,15 @@
 using BenchmarkDotNet.Attributes;
 using Engine.Hosting;
 using Engine.Logging;
+using Engine.Randomness;
 using Engine.Storage;
 using Game;
+using Game.Ads;
 using Game.Platform;
 using Game.Initializer;
+using MavuLibrary.Analytics;
 using MavuLibrary.Common;
+using MavuLibrary.Notification;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Smokestack.Benchmarks;
@@ -52,6 +56,10 @@ public class GameSceneFrameBenchmarks
             ContentRoot = content,
             Icons = IconGlyphs.Load(content, logger),
             CreateGameInfo = createGameInfo,
+            Random = new SeededRandom(5),
+            Ads = AdsSettingsFile.Load(new ContentTextResources(content)),
+            Notifications = new DesktopNotificationScheduler(_dataFolder, clock, log),
+            Analytics = new JsonLinesAnalytics(_dataFolder, clock, log),
             Launch = new LaunchOptions { OpenFactoryId = OpenFactory },
         };
         GameScenes.Register(_host.Scenes, context, ShippedScreens.Create(new RandomSource(11)));
