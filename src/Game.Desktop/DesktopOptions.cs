@@ -23,8 +23,11 @@ public sealed record DesktopOptions
 
     public int TargetFrameRate { get; init; } = 60;
 
-    /// <summary>Four-sample antialiasing of the window; --no-msaa turns it off (about twice the frame rate on a software renderer).</summary>
-    public bool Antialiasing { get; init; } = true;
+    /// <summary>
+    /// Four-sample antialiasing of the window: --msaa or --no-msaa, or none given (null) to have it only where the
+    /// machine renders on a graphics card (it halves the frame rate of a software renderer).
+    /// </summary>
+    public bool? Antialiasing { get; init; }
 
     public bool Verbose { get; init; }
 
@@ -43,6 +46,9 @@ public sealed record DesktopOptions
                     return DesktopOptionsResult.Success(options with { ShowHelp = true });
                 case "--verbose":
                     options = options with { Verbose = true };
+                    continue;
+                case "--msaa":
+                    options = options with { Antialiasing = true };
                     continue;
                 case "--no-msaa":
                     options = options with { Antialiasing = false };

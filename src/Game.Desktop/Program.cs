@@ -98,7 +98,7 @@ public static class Program
         Width = options.WindowSize?.Width,
         Height = options.WindowSize?.Height,
         TargetFrameRate = options.TargetFrameRate,
-        Antialiasing = options.Antialiasing,
+        Antialiasing = options.Antialiasing ?? RenderDevice.HasGraphicsCard(),
         Verbose = options.Verbose,
         Log = log,
     };

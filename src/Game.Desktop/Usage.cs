@@ -13,7 +13,8 @@ public static class Usage
           --frames N           how many frames to run before the screenshot (default: 60; needs --screenshot)
           --scene NAME         start in the named scene instead of the game (e.g. gallery)
           --fps N              frames a second to aim for (default: 60; 0 = as fast as possible)
-          --no-msaa            no antialiasing (faster on a software renderer such as Xvfb's)
+          --msaa, --no-msaa    antialiasing on or off (default: on with a graphics card, off on a software
+                               renderer such as Xvfb's, where it halves the frame rate)
           --verbose            print the graphics library's log and start-up timings
           --help               show this help
         """;

@@ -31,7 +31,7 @@ public sealed class DesktopOptionsTests
         Assert.Null(options.WindowSize);
         Assert.Null(options.ScreenshotPath);
         Assert.Equal(60, options.TargetFrameRate);
-        Assert.True(options.Antialiasing);
+        Assert.Null(options.Antialiasing);
     }
 
     [Fact]
