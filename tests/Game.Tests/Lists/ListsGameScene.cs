@@ -23,23 +23,9 @@ internal sealed class ListsGameScene : IDisposable
     {
         string content = RepositoryData.Folder;
         Clock = new FakeTimeProvider(SceneGame.Start);
-        Singletons.ResetQuitting();
-        Host = new HeadlessHost(Clock, Clock.Advance, new HeadlessHostOptions { Host = new GameHostOptions { Log = new Engine.Logging.MemoryLog() } });
+        Host = TestGameContext.NewHost(Clock);
         RecordingLogger logger = new();
-        GameContext context = new()
-        {
-            Clock = Clock,
-            Logger = logger,
-            Texts = new ContentTextResources(content),
-            Settings = new MemorySettings(),
-            ContentRoot = content,
-            Icons = IconGlyphs.Load(content, logger),
-            Random = new SeededRandom(5),
-            Ads = new AdvertisementsSettings(),
-            Notifications = new MemoryNotifications(),
-            Analytics = new RecordingAnalytics(),
-            CreateGameInfo = () => GameStartup.CreateGameInfo(content, _dataFolder.Path, SaveEncryptionSettings.Default, Clock, new RandomSource(7), logger),
-        };
+        GameContext context = TestGameContext.Create(Clock, content, () => GameStartup.CreateGameInfo(content, _dataFolder.Path, SaveEncryptionSettings.Default, Clock, new RandomSource(7), logger), logger);
         GameScenes.Register(Host.Scenes, context, [new ListsSceneExtension()]);
         Host.LoadScene(GameScenes.StartIndex);
         Host.RunUntil(() => Host.Scenes.ActiveScene.BuildIndex == GameScenes.GameIndex, 600, "the game scene");

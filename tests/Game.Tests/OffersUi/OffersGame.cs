@@ -54,23 +54,9 @@ public sealed class OffersGame : IDisposable
         SavedData saved = new StartingSavedData(Clock).GetData();
         shape?.Invoke(saved);
         _store = new MemorySavedGame(Clock, saved);
-        Singletons.ResetQuitting();
-        Host = new HeadlessHost(Clock, Clock.Advance, new HeadlessHostOptions { Host = new GameHostOptions { Log = new Engine.Logging.MemoryLog() } });
+        Host = TestGameContext.NewHost(Clock);
         RecordingLogger logger = new();
-        GameContext context = new()
-        {
-            Clock = Clock,
-            Logger = logger,
-            Texts = new ContentTextResources(_content),
-            Settings = new MemorySettings(),
-            ContentRoot = _content,
-            Icons = IconGlyphs.Load(_content, logger),
-            Random = new SeededRandom(5),
-            Ads = withAds ? SimulatedAds.Settings() : new AdvertisementsSettings(),
-            Notifications = new MemoryNotifications(),
-            Analytics = new RecordingAnalytics(),
-            CreateGameInfo = () => new GameInfo(new GameInfoLoader(new JsonGameConfigs(_content), Clock, new RandomSource(7)), () => _store),
-        };
+        GameContext context = TestGameContext.Create(Clock, _content, () => new GameInfo(new GameInfoLoader(new JsonGameConfigs(_content), Clock, new RandomSource(7)), () => _store), logger, withAds ? SimulatedAds.Settings() : new AdvertisementsSettings());
         List<IGameSceneExtension> screens = withShippedScreens ? [new ListsSceneExtension(), new ProgressionSceneExtension()] : [];
         screens.Add(new OffersSceneExtension(new RandomSource(11)));
         GameScenes.Register(Host.Scenes, context, screens);

@@ -83,23 +83,9 @@ public sealed class PluggedGame : IDisposable
 
     private HeadlessHost NewHost()
     {
-        Singletons.ResetQuitting();
-        HeadlessHost host = new(Clock, Clock.Advance, new HeadlessHostOptions { Host = new GameHostOptions { Log = new Engine.Logging.MemoryLog() } });
+        HeadlessHost host = TestGameContext.NewHost(Clock);
         RecordingLogger logger = new();
-        GameContext context = new()
-        {
-            Clock = Clock,
-            Logger = logger,
-            Texts = new ContentTextResources(_content),
-            Settings = new MemorySettings(),
-            ContentRoot = _content,
-            Icons = IconGlyphs.Load(_content, logger),
-            Random = new SeededRandom(5),
-            Ads = new AdvertisementsSettings(),
-            Notifications = new MemoryNotifications(),
-            Analytics = new RecordingAnalytics(),
-            CreateGameInfo = CreateGameInfo,
-        };
+        GameContext context = TestGameContext.Create(Clock, _content, CreateGameInfo, logger);
         GameScenes.Register(host.Scenes, context, [new ProgressionSceneExtension()]);
         return host;
     }

@@ -31,23 +31,9 @@ public sealed class ShippedGameTests : IDisposable
         SavedData saved = new StartingSavedData(_clock).GetData();
         saved.StateTutorial.IsTutorialCompleted = true;
         MemorySavedGame store = new(_clock, saved);
-        Singletons.ResetQuitting();
-        _host = new HeadlessHost(_clock, _clock.Advance, new HeadlessHostOptions { Host = new GameHostOptions { Log = new Engine.Logging.MemoryLog() } });
+        _host = TestGameContext.NewHost(_clock);
         RecordingLogger logger = new();
-        GameContext context = new()
-        {
-            Clock = _clock,
-            Logger = logger,
-            Texts = new ContentTextResources(_content),
-            Settings = new MemorySettings(),
-            ContentRoot = _content,
-            Icons = IconGlyphs.Load(_content, logger),
-            Random = new SeededRandom(5),
-            Ads = new AdvertisementsSettings(),
-            Notifications = new MemoryNotifications(),
-            Analytics = new RecordingAnalytics(),
-            CreateGameInfo = () => new GameInfo(new GameInfoLoader(new JsonGameConfigs(_content), _clock, new RandomSource(7)), () => store),
-        };
+        GameContext context = TestGameContext.Create(_clock, _content, () => new GameInfo(new GameInfoLoader(new JsonGameConfigs(_content), _clock, new RandomSource(7)), () => store), logger);
         GameScenes.Register(_host.Scenes, context,
             ShippedScreens.Create(new RandomSource(11)));
         _host.LoadScene(GameScenes.StartIndex);
