@@ -22,14 +22,24 @@ public static class AdsSettingsFile
     public static AdvertisementsSettings Load(ITextResources resources)
     {
         if (!resources.TryLoad(ResourcePath, out string text)) return new AdvertisementsSettings();
+        AdvertisementsSettings settings;
         try
         {
-            return JsonSerializer.Deserialize<AdvertisementsSettings>(text, _options)
+            settings = JsonSerializer.Deserialize<AdvertisementsSettings>(text, _options)
                 ?? throw new InvalidDataException($"Ad settings '{resources.Describe(ResourcePath)}' hold null instead of an object");
         }
         catch (JsonException error)
         {
             throw new InvalidDataException($"Ad settings '{resources.Describe(ResourcePath)}': {error.Message}", error);
         }
+        for (int i = 0; i < settings.Priority.Count; i++)
+        {
+            if (settings.Priority[i] is not ("A" or "B" or "C"))
+            {
+                throw new InvalidDataException(
+                    $"Ad settings '{resources.Describe(ResourcePath)}': Priority[{i}] = \"{settings.Priority[i]}\": the networks are \"A\", \"B\" and \"C\"");
+            }
+        }
+        return settings;
     }
 }

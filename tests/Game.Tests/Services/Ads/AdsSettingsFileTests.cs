@@ -38,18 +38,24 @@ public sealed class AdsSettingsFileTests
         Assert.Contains("$.NetworkA.Simulation.FillRate", error.Message, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void A_priority_that_names_no_network_is_refused_naming_the_entry()
+    {
+        InvalidDataException error = Assert.Throws<InvalidDataException>(() =>
+            AdsSettingsFile.Load(Resources("""{ "Priority": ["A", "D"] }""")));
+
+        Assert.Contains("Priority[1] = \"D\"", error.Message, StringComparison.Ordinal);
+    }
+
     private static MemoryTextResources Resources(string json) => new(new() { [AdsSettingsFile.ResourcePath] = json });
 
     private static string ShippedSettingsPath()
     {
         for (DirectoryInfo? folder = new(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
         {
-            foreach (string candidate in (string[])[Path.Combine(folder.FullName, "data", "Ads", "AdNetworks.json"),
-                Path.Combine(folder.FullName, "src", "Game", "platform", "ads", "AdNetworks.json")])
-            {
-                if (File.Exists(candidate)) return candidate;
-            }
+            string candidate = Path.Combine(folder.FullName, "data", "Ads", "AdNetworks.json");
+            if (File.Exists(candidate)) return candidate;
         }
-        throw new FileNotFoundException("AdNetworks.json was found neither in data/Ads/ nor in src/Game/platform/ads/ above the test folder");
+        throw new FileNotFoundException("data/Ads/AdNetworks.json was not found above the test folder");
     }
 }
