@@ -9,18 +9,21 @@ public sealed class WindowScreenshotTests(VirtualDisplay display) : IDisposable
     private readonly string _folder = Directory.CreateTempSubdirectory("smokestack-window-").FullName;
 
     [Fact]
-    public void Screenshot_after_60_frames_has_the_window_size_and_a_picture()
+    public void Screenshot_after_240_frames_shows_the_game_scene_and_quits_saving_the_game()
     {
         string png = Path.Combine(_folder, "x.png");
+        string data = Path.Combine(_folder, "data");
 
         (int exitCode, _, string errors) = SmokestackProcess.Run(
-            ["--screenshot", png, "--frames", "60", "--size", "540x1260", "--data-dir", Path.Combine(_folder, "data")], display.Name);
+            ["--screenshot", png, "--frames", "240", "--size", "540x1260", "--data-dir", data], display.Name);
 
         Assert.True(exitCode == 0, $"exit code {exitCode}; stderr:\n{errors}");
         Assert.True(File.Exists(png), $"no screenshot written; stderr:\n{errors}");
         PngImage image = PngImage.Read(png);
         Assert.Equal((540, 1260), (image.Width, image.Height));
         AssertIsAPicture(image);
+        // the logo has given way to the game scene, whose quit saves the new game
+        Assert.True(File.Exists(Path.Combine(data, "SavedGame.mavu")), $"no saved game after the quit; stderr:\n{errors}");
         ScreenshotArchive.Keep(png, "window-540x1260.png");
     }
 
