@@ -21,7 +21,9 @@ public static class DesktopGameContext
     {
         EngineLogger logger = new(log);
         TimeProvider clock = TimeProvider.System;
-        RandomSource random = new();
+        // the process's one random source: the model, the offers and the simulated ad networks all draw from it
+        SeededRandom random = new();
+        RandomDraws draws = new(random);
         ContentTextResources texts = new(contentRoot);
         return new GameContext
         {
@@ -33,7 +35,7 @@ public static class DesktopGameContext
             Icons = IconGlyphs.Load(contentRoot, logger),
             DeviceLanguage = SystemLanguageOfCulture.Of(CultureInfo.CurrentUICulture),
             Launch = launch,
-            Random = new SeededRandom(),
+            Random = random,
             Ads = LoadAds(texts, log),
             Notifications = new DesktopNotificationScheduler(dataFolder, clock, log),
             Analytics = new JsonLinesAnalytics(dataFolder, clock, log),
@@ -42,7 +44,7 @@ public static class DesktopGameContext
                 // every record is checked before anything is built, so one bad file stops the start with one message
                 GameContentCheck.ThrowIfInvalid(contentRoot);
                 return GameStartup.CreateGameInfo(
-                    contentRoot, dataFolder, SaveEncryptionSettings.FromEnvironment(Environment.GetEnvironmentVariable), clock, random, logger);
+                    contentRoot, dataFolder, SaveEncryptionSettings.FromEnvironment(Environment.GetEnvironmentVariable), clock, draws, logger);
             },
         };
     }

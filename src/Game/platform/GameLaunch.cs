@@ -37,7 +37,7 @@ public sealed class GameLaunch
                 return false;
             }
         }
-        GameScenes.Register(host.Scenes, context, ShippedScreens.Create(new RandomSource()));
+        GameScenes.Register(host.Scenes, context, ShippedScreens.Create(new RandomDraws(context.Random)));
         return true;
     }
 }
