@@ -1,14 +1,10 @@
-using System.Collections;
 using Game.Data;
 
 namespace Game;
 
 /// <summary>One factory per craft resource, keyed by resource id, in resource order.</summary>
-public sealed class FactoryResourceCollection : IEnumerable<FactoryResource>
+public sealed class FactoryResourceCollection : ResourceKeyed<FactoryResource>
 {
-    private readonly Dictionary<int, FactoryResource> _byId = [];
-    private readonly List<FactoryResource> _ordered = [];
-
     public FactoryResourceCollection(FactoryResourceCollectionSavedData savedData, CraftResourceCollection resources, IRandom random)
     {
         IReadOnlyList<FactoryResourceSavedData> saved = savedData.FactoryCollection ?? [];
@@ -18,19 +14,14 @@ public sealed class FactoryResourceCollection : IEnumerable<FactoryResource>
             FactoryResourceSavedData record = SavedEntries.FirstWithId(saved, resource.Id, entry => entry.Id)
                 ?? new FactoryResourceSavedData { Id = resource.Id };
             var factory = new FactoryResource(resource, recipe, record, random);
-            _byId.Add(resource.Id, factory);
-            _ordered.Add(factory);
+            Add(resource.Id, factory);
         }
     }
-
-    public int Count => _ordered.Count;
-
-    public FactoryResource? GetItem(int id) => _byId.GetValueOrDefault(id);
 
     public FactoryResourceCollectionSavedData GetData()
     {
         var data = new FactoryResourceCollectionSavedData();
-        foreach (FactoryResource factory in _ordered)
+        foreach (FactoryResource factory in this)
             data.FactoryCollection.Add(factory.GetData());
         return data;
     }
@@ -38,16 +29,10 @@ public sealed class FactoryResourceCollection : IEnumerable<FactoryResource>
     public FactoryResourceCollectionSavedData GetPrestigeData()
     {
         var data = new FactoryResourceCollectionSavedData();
-        foreach (FactoryResource factory in _ordered)
+        foreach (FactoryResource factory in this)
             data.FactoryCollection.Add(factory.GetPrestigeData());
         return data;
     }
-
-    public List<FactoryResource>.Enumerator GetEnumerator() => _ordered.GetEnumerator();
-
-    IEnumerator<FactoryResource> IEnumerable<FactoryResource>.GetEnumerator() => GetEnumerator();
-
-    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
     private static List<RecipeComponentData> Components(CraftResource resource, CraftResourceCollection resources)
     {

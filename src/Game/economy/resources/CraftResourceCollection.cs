@@ -1,14 +1,10 @@
-using System.Collections;
 using Game.Data;
 
 namespace Game;
 
 /// <summary>Every configured craft resource, keyed by id and iterated in id order.</summary>
-public sealed class CraftResourceCollection : IEnumerable<CraftResource>
+public sealed class CraftResourceCollection : ResourceKeyed<CraftResource>
 {
-    private readonly Dictionary<int, CraftResource> _byId = [];
-    private readonly List<CraftResource> _ordered = [];
-
     /// <summary>Builds one resource per configuration; throws <see cref="CraftResourceConfigException"/> for unusable data.</summary>
     public CraftResourceCollection(CraftResourceCollectionSavedData savedData, IReadOnlyList<CraftResourceConfig> configs)
     {
@@ -19,19 +15,14 @@ public sealed class CraftResourceCollection : IEnumerable<CraftResource>
             CraftResourceSavedData record = SavedEntries.FirstWithId(saved, config.Id, entry => entry.Id)
                 ?? new CraftResourceSavedData { Id = config.Id };
             var resource = new CraftResource(record, config);
-            _byId.Add(config.Id, resource);
-            _ordered.Add(resource);
+            Add(config.Id, resource);
         }
     }
-
-    public int Count => _ordered.Count;
-
-    public CraftResource? GetItem(int id) => _byId.GetValueOrDefault(id);
 
     public CraftResourceCollectionSavedData GetData()
     {
         var data = new CraftResourceCollectionSavedData();
-        foreach (CraftResource resource in _ordered)
+        foreach (CraftResource resource in this)
             data.ResourceCollection.Add(resource.GetData());
         return data;
     }
@@ -39,14 +30,8 @@ public sealed class CraftResourceCollection : IEnumerable<CraftResource>
     public CraftResourceCollectionSavedData GetPrestigeData()
     {
         var data = new CraftResourceCollectionSavedData();
-        foreach (CraftResource resource in _ordered)
+        foreach (CraftResource resource in this)
             data.ResourceCollection.Add(resource.GetPrestigeData());
         return data;
     }
-
-    public List<CraftResource>.Enumerator GetEnumerator() => _ordered.GetEnumerator();
-
-    IEnumerator<CraftResource> IEnumerable<CraftResource>.GetEnumerator() => GetEnumerator();
-
-    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 }
