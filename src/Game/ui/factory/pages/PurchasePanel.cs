@@ -13,7 +13,7 @@ public abstract class PurchasePanel : Component
 {
     private ICurrency<double>? _currency;
     private Multiplier? _multiplier;
-    private MultipleLevelPrice? _multiplePrice;
+    private MultiplePrice? _multiplePrice;
     private bool _isListening;
 
     public Label? PriceText { get; set; }
@@ -34,7 +34,7 @@ public abstract class PurchasePanel : Component
 
     public void RenderUpgradeInformation()
     {
-        MultipleLevelPrice price = _multiplePrice!;
+        MultiplePrice price = _multiplePrice!;
         if (PriceText is not null) PriceText.Text = price.Price.ToScnString();
         if (UpgradeCount is not null) UpgradeCount.Text = BuyButtonParts.CountText(price.MultiplierValue);
     }
@@ -65,7 +65,7 @@ public abstract class PurchasePanel : Component
     {
         _multiplier = multiplier;
         ICurrency<double> currency = _currency ?? throw new InvalidOperationException($"{GetType().Name} on '{Node.Path}' needs Construct first");
-        _multiplePrice = new MultipleLevelPrice(new IncrementLevelPrice(PriceFormula), new SpendableCurrency(currency), multiplier);
+        _multiplePrice = new MultiplePrice(PriceFormula, currency, new MultiplierCount(multiplier));
         if (IsActiveAndEnabled) StartListening();
     }
 
