@@ -22,6 +22,7 @@ public sealed class FirstFactoryUpgrade : Component
     private TutorialTargets? _targets;
     private ICurrency<double>? _coins;
     private FactoryResource? _factory;
+    private ValueBinding<double> _coinsBinding;
     private int _clickCounter;
     private int _shownDialog = -1;
 
@@ -122,14 +123,15 @@ public sealed class FirstFactoryUpgrade : Component
     private void StartCoins()
     {
         ShowDialog(_fiveDialog);
-        _coins!.ValueChanged += OnCoinsChanged;
-        OnCoinsChanged(_coins.Value);
+        ICurrency<double> coins = _coins!;
+        _coinsBinding = coins.Bind(OnCoinsChanged);
+        OnCoinsChanged(coins.Value);
     }
 
     private void OnCoinsChanged(double coins)
     {
         if (coins < TargetCoins) return;
-        _coins!.ValueChanged -= OnCoinsChanged;
+        _coinsBinding.Dispose();
         HideDialog();
         TutorialTargets targets = Targets;
         targets.CloseButtonFactoryWindow.SetActive(true);
@@ -174,6 +176,6 @@ public sealed class FirstFactoryUpgrade : Component
             _factory.Upgraded -= OnFirstLevel;
             _factory.Upgraded -= OnLevelRaised;
         }
-        if (_coins is not null) _coins.ValueChanged -= OnCoinsChanged;
+        _coinsBinding.Dispose();
     }
 }

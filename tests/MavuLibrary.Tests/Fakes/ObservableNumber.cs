@@ -4,7 +4,7 @@ using MavuLibrary.UI;
 namespace MavuLibrary.Tests.Fakes;
 
 /// <summary>A balance or count that announces every store.</summary>
-internal sealed class ObservableNumber<T> : IObservableValue<T>
+internal sealed class ObservableNumber<T> : IValue<T>
 {
     private T _value;
 
@@ -24,7 +24,7 @@ internal sealed class ObservableNumber<T> : IObservableValue<T>
 }
 
 /// <summary>Coins: a balance that can pay a price it holds.</summary>
-internal sealed class Coins : ISpendableBalance
+internal sealed class Coins : ISpendableBalance<double>
 {
     private double _value;
 

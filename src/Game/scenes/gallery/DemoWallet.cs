@@ -3,7 +3,7 @@ using MavuLibrary.UI;
 namespace Game.Scenes;
 
 /// <summary>The gallery's pretend coins: a balance the buy buttons read.</summary>
-public sealed class DemoWallet : ISpendableBalance
+public sealed class DemoWallet : ISpendableBalance<double>
 {
     private double _value;
 

@@ -23,8 +23,7 @@ public sealed class ProductionItem : Component
     private IconGlyphs? _icons;
     private FactoryResource? _factory;
     private ICurrency<double>? _currency;
-    private SpendableCurrency? _balance;
-    private bool _listening;
+    private ValueBinding<int> _levelBinding;
 
     public void Setup(Multiplier multiplier, ProductionProgressDisplay progress, RecipeDisplay recipe, Label icon,
         FormattedLocalizationTmp level, FormattedLocalizationTmp production, MultipleUpgradeButton upgradeButton, IconGlyphs icons)
@@ -39,23 +38,19 @@ public sealed class ProductionItem : Component
         _icons = icons;
     }
 
-    public void Construct(GameCurrency currency)
-    {
-        _currency = currency.Coins;
-        _balance = new SpendableCurrency(currency.Coins);
-    }
+    public void Construct(GameCurrency currency) => _currency = currency.Coins;
 
     public void Open(FactoryResource factory)
     {
-        StopListening();
+        _levelBinding.Dispose();
         _factory = factory;
         (string text, Engine.Rendering.FontStyle font) = _icons!.Get(factory.Resource.Config.Icon);
         _icon!.Text = text;
         _icon.Font = font;
         _productionProgressDisplay!.Init(factory.ProductionProgress);
         _recipeDisplay!.Init(factory);
-        _upgradeButton!.Init(new IncrementLevelPrice(factory.PriceUpgrade), _balance!, _multiplier!);
-        if (IsActiveAndEnabled) StartListening();
+        _upgradeButton!.Init(factory.PriceUpgrade, _currency!, _multiplier!);
+        if (IsActiveAndEnabled) Listen();
     }
 
     /// <summary>Buys the shown count of levels: the count is read before the spend, whose coin change recounts the button.</summary>
@@ -68,23 +63,15 @@ public sealed class ProductionItem : Component
 
     protected override void Awake() => _upgradeButton!.Button.OnClick.AddListener(Upgrade);
 
-    protected override void OnEnable() => StartListening();
+    protected override void OnEnable() => Listen();
 
-    protected override void OnDisable() => StopListening();
+    protected override void OnDisable() => _levelBinding.Dispose();
 
-    private void StartListening()
+    private void Listen()
     {
-        if (_factory is null || _listening) return;
-        _factory.Level.ValueChanged += Render;
-        Render(_factory.Level.Value);
-        _listening = true;
-    }
-
-    private void StopListening()
-    {
-        if (!_listening) return;
-        _factory!.Level.ValueChanged -= Render;
-        _listening = false;
+        if (_factory is null) return;
+        _levelBinding.Dispose();
+        _levelBinding = _factory.Level.Bind(Render, runNow: true);
     }
 
     private void Render(int level)

@@ -14,7 +14,7 @@ public sealed class ProductionProgressDisplay : Component
     private FillAnimator? _fill;
     private Button? _addProgressButton;
     private ProductionProgress? _productionProgress;
-    private bool _listening;
+    private Subscription _progressSubscription;
 
     public void Setup(FillAnimator fill, Button addProgressButton)
     {
@@ -24,7 +24,7 @@ public sealed class ProductionProgressDisplay : Component
 
     public void Init(ProductionProgress progress)
     {
-        StopListening();
+        _progressSubscription.Dispose();
         _productionProgress = progress;
         _fill!.Set(0);
         if (IsActiveAndEnabled) StartListening();
@@ -36,22 +36,19 @@ public sealed class ProductionProgressDisplay : Component
 
     protected override void OnEnable() => StartListening();
 
-    protected override void OnDisable() => StopListening();
+    protected override void OnDisable() => _progressSubscription.Dispose();
 
     private void StartListening()
     {
-        if (_productionProgress is null || _listening) return;
-        _productionProgress.ProgressChanged += OnProgressChanged;
-        _productionProgress.ProgressEnded += OnProgressEnded;
-        _listening = true;
-    }
-
-    private void StopListening()
-    {
-        if (!_listening) return;
-        _productionProgress!.ProgressChanged -= OnProgressChanged;
-        _productionProgress.ProgressEnded -= OnProgressEnded;
-        _listening = false;
+        if (_productionProgress is not { } progress) return;
+        _progressSubscription.Dispose();
+        progress.ProgressChanged += OnProgressChanged;
+        progress.ProgressEnded += OnProgressEnded;
+        _progressSubscription = new Subscription(() =>
+        {
+            progress.ProgressChanged -= OnProgressChanged;
+            progress.ProgressEnded -= OnProgressEnded;
+        });
     }
 
     private void OnProgressChanged(float fraction) => _fill!.AnimateTo(fraction);

@@ -13,7 +13,7 @@ public sealed class RecipeDisplay : Component
     private IReadOnlyList<RecipeDisplayItem> _lines = [];
     private IconGlyphs? _icons;
     private FactoryResource? _factory;
-    private bool _listening;
+    private ValueBinding<int> _levelBinding;
 
     public void Setup(IReadOnlyList<RecipeDisplayItem> lines, IconGlyphs icons)
     {
@@ -23,7 +23,7 @@ public sealed class RecipeDisplay : Component
 
     public void Init(FactoryResource factory)
     {
-        StopListening();
+        _levelBinding.Dispose();
         _factory = factory;
         _recipeItemCollection.Clear();
         foreach (RecipeComponentData component in factory.Recipe)
@@ -34,26 +34,18 @@ public sealed class RecipeDisplay : Component
             _recipeItemCollection.Add(line);
         }
         for (int i = 0; i < _lines.Count; i++) _lines[i].Node.SetActive(i < _recipeItemCollection.Count);
-        if (IsActiveAndEnabled) StartListening();
+        if (IsActiveAndEnabled) Listen();
     }
 
-    protected override void OnEnable() => StartListening();
+    protected override void OnEnable() => Listen();
 
-    protected override void OnDisable() => StopListening();
+    protected override void OnDisable() => _levelBinding.Dispose();
 
-    private void StartListening()
+    private void Listen()
     {
-        if (_factory is null || _listening) return;
-        _factory.Level.ValueChanged += OnLevelChanged;
-        OnLevelChanged(_factory.Level.Value);
-        _listening = true;
-    }
-
-    private void StopListening()
-    {
-        if (!_listening) return;
-        _factory!.Level.ValueChanged -= OnLevelChanged;
-        _listening = false;
+        if (_factory is null) return;
+        _levelBinding.Dispose();
+        _levelBinding = _factory.Level.Bind(OnLevelChanged, runNow: true);
     }
 
     private void OnLevelChanged(int level)

@@ -24,7 +24,10 @@ public sealed class WarehouseDisplay : Component
     private FactoryResource? _factory;
     private ConsumptionResource? _consumptionResource;
     private CraftResource? _resource;
-    private bool _listening;
+    private ValueBinding<int> _stockBinding;
+    private ValueBinding<int> _levelBinding;
+    private ValueBinding<double> _priceBinding;
+    private Subscription _tradeSubscription;
 
     public void Setup(WarehouseTexts texts, Button sellButton)
     {
@@ -59,25 +62,30 @@ public sealed class WarehouseDisplay : Component
 
     private void StartListening()
     {
-        if (_factory is null || _listening) return;
-        _listening = true;
-        _resource!.ValueChanged += OnStockChanged;
-        _factory.Level.ValueChanged += OnLevelChanged;
-        _resource.Price.ValueChanged += OnPriceChanged;
-        _consumptionResource!.OnChangeConsumption += OnConsumptionChanged;
-        _consumptionResource.AutoTrade.Upgraded += OnAutoTradeUpgraded;
+        if (_factory is not { } factory) return;
+        StopListening();
+        CraftResource resource = _resource!;
+        _stockBinding = resource.Bind(OnStockChanged);
+        _levelBinding = factory.Level.Bind(OnLevelChanged);
+        _priceBinding = resource.Price.Bind(OnPriceChanged);
+        ConsumptionResource consumption = _consumptionResource!;
+        AutoTradeResource autoTrade = consumption.AutoTrade;
+        consumption.OnChangeConsumption += OnConsumptionChanged;
+        autoTrade.Upgraded += OnAutoTradeUpgraded;
+        _tradeSubscription = new Subscription(() =>
+        {
+            consumption.OnChangeConsumption -= OnConsumptionChanged;
+            autoTrade.Upgraded -= OnAutoTradeUpgraded;
+        });
         RenderAll();
     }
 
     private void StopListening()
     {
-        if (!_listening) return;
-        _listening = false;
-        _resource!.ValueChanged -= OnStockChanged;
-        _factory!.Level.ValueChanged -= OnLevelChanged;
-        _resource.Price.ValueChanged -= OnPriceChanged;
-        _consumptionResource!.OnChangeConsumption -= OnConsumptionChanged;
-        _consumptionResource.AutoTrade.Upgraded -= OnAutoTradeUpgraded;
+        _stockBinding.Dispose();
+        _levelBinding.Dispose();
+        _priceBinding.Dispose();
+        _tradeSubscription.Dispose();
     }
 
     private void RenderAll()

@@ -8,36 +8,28 @@ public abstract class ValueDisplay<T> : Component
 {
     private Label? _text;
     private IValue<T>? _source;
-    private bool _listening;
+    private ValueBinding<T> _binding;
 
     public Label Text => _text ??= GetComponent<Label>() ?? throw new InvalidOperationException($"{GetType().Name} on '{Node.Path}' needs a label");
 
     public void Init(IValue<T> source)
     {
-        StopListening();
+        _binding.Dispose();
         _source = source;
-        if (IsActiveAndEnabled) StartListening();
+        if (IsActiveAndEnabled) Listen();
     }
 
     protected abstract string Format(T value);
 
-    protected override void OnEnable() => StartListening();
+    protected override void OnEnable() => Listen();
 
-    protected override void OnDisable() => StopListening();
+    protected override void OnDisable() => _binding.Dispose();
 
-    private void StartListening()
+    private void Listen()
     {
-        if (_source is null || _listening) return;
-        Render(_source.Value);
-        _source.ValueChanged += Render;
-        _listening = true;
-    }
-
-    private void StopListening()
-    {
-        if (!_listening) return;
-        _source!.ValueChanged -= Render;
-        _listening = false;
+        if (_source is null) return;
+        _binding.Dispose();
+        _binding = _source.Bind(Render, runNow: true);
     }
 
     private void Render(T value) => Text.Text = Format(value);

@@ -13,7 +13,6 @@ public sealed class DailyOfferMaker : Component, IOfferMaker
     private OfferWindow? _offerWindow;
     private TempOfferPresentor? _offerPresentor;
     private DailyStartOffer? _dailyStartOffer;
-    private bool _isListeningForClose;
 
     public event Action? Closed;
 
@@ -41,18 +40,15 @@ public sealed class DailyOfferMaker : Component, IOfferMaker
     {
         ITempOffer offer = TempOffer ?? throw new InvalidOperationException($"DailyOfferMaker on '{Node.Path}' has no offer to open");
         OfferWindow window = _offerWindow ?? throw new InvalidOperationException($"DailyOfferMaker on '{Node.Path}' needs Setup first");
-        if (!_isListeningForClose)
-        {
-            _isListeningForClose = true;
-            window.Window.Closed += OnWindowClosed;
-        }
+        // listens once however often the window is opened before it closes
+        window.Window.Closed -= OnWindowClosed;
+        window.Window.Closed += OnWindowClosed;
         window.Open(offer);
     }
 
     private void OnWindowClosed(Window window)
     {
         window.Closed -= OnWindowClosed;
-        _isListeningForClose = false;
         Closed?.Invoke();
     }
 

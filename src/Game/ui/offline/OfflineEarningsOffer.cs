@@ -15,7 +15,6 @@ public sealed class OfflineEarningsOffer : Component, IOfferMaker
     private PauseGame? _pauseGame;
     private GameInfo? _gameInfo;
     private OfflineEarningsCalculator? _calculator;
-    private bool _isListeningForClose;
 
     public event Action? Closed;
 
@@ -67,18 +66,15 @@ public sealed class OfflineEarningsOffer : Component, IOfferMaker
     private void Show(OfflineAbsence absence)
     {
         OfflineEarningsWindow window = _offlineEarningsWindow!;
-        if (!_isListeningForClose)
-        {
-            _isListeningForClose = true;
-            window.Window.Closed += OnWindowClosed;
-        }
+        // listens once however often the window is opened before it closes
+        window.Window.Closed -= OnWindowClosed;
+        window.Window.Closed += OnWindowClosed;
         window.Open(absence.Minutes, absence.Reward);
     }
 
     private void OnWindowClosed(Window window)
     {
         window.Closed -= OnWindowClosed;
-        _isListeningForClose = false;
         Closed?.Invoke();
     }
 

@@ -14,7 +14,7 @@ public sealed class PurchasedResourceItem : LayoutItem
     private FactoryResource? _factory;
     private IconGlyphs? _icons;
     private bool _isWaitingForLevel;
-    private bool _isListeningToStock;
+    private ValueBinding<int> _stockBinding;
 
     public Label? Icon { get; set; }
 
@@ -67,18 +67,11 @@ public sealed class PurchasedResourceItem : LayoutItem
 
     protected override void OnRowShown()
     {
-        if (_factory is null || _isListeningToStock || !IsActiveAndEnabled) return;
-        _isListeningToStock = true;
-        _factory.Resource.ValueChanged += RenderCountInStock;
-        RenderCountInStock(_factory.Resource.Value);
+        if (_factory is null || _stockBinding.IsBound || !IsActiveAndEnabled) return;
+        _stockBinding = _factory.Resource.Bind(RenderCountInStock, runNow: true);
     }
 
-    protected override void OnRowHidden()
-    {
-        if (!_isListeningToStock) return;
-        _isListeningToStock = false;
-        _factory!.Resource.ValueChanged -= RenderCountInStock;
-    }
+    protected override void OnRowHidden() => _stockBinding.Dispose();
 
     protected override void OnDestroy()
     {

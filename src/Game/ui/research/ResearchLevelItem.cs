@@ -12,7 +12,8 @@ public sealed class ResearchLevelItem : Component
     private ResearchResourceLevel? _researchLevel;
     private ResearchSpeed? _researchSpeed;
     private ICurrency<double>? _currency;
-    private bool _isListening;
+    private Subscription _levelSubscription;
+    private ValueBinding<float> _speedBinding;
 
     public Multiplier? Multiplier { get; set; }
 
@@ -29,7 +30,7 @@ public sealed class ResearchLevelItem : Component
         _researchLevel = gameInfo.Researches.ResearchLevel;
         _researchSpeed = researchSpeed;
         _currency = gameInfo.Currency.Coins;
-        UpgradeButton?.Init(new IncrementLevelPrice(_researchLevel.PriceUpgrade), new SpendableCurrency(_currency), Multiplier!);
+        UpgradeButton?.Init(_researchLevel.PriceUpgrade, _currency, Multiplier!);
         if (IsActiveAndEnabled) StartListening();
     }
 
@@ -46,20 +47,18 @@ public sealed class ResearchLevelItem : Component
 
     protected override void OnDisable()
     {
-        if (!_isListening) return;
-        _isListening = false;
-        _researchLevel!.Upgraded -= RenderLevel;
-        _researchSpeed!.ValueChanged -= RenderSpeed;
+        _levelSubscription.Dispose();
+        _speedBinding.Dispose();
     }
 
     private void StartListening()
     {
-        if (_researchLevel is null || _isListening) return;
-        _isListening = true;
-        _researchLevel.Upgraded += RenderLevel;
-        _researchSpeed!.ValueChanged += RenderSpeed;
-        RenderLevel(_researchLevel);
-        RenderSpeed(_researchSpeed.Value);
+        if (_researchLevel is not { } level) return;
+        OnDisable();
+        level.Upgraded += RenderLevel;
+        _levelSubscription = new Subscription(() => level.Upgraded -= RenderLevel);
+        RenderLevel(level);
+        _speedBinding = _researchSpeed!.Bind(RenderSpeed, runNow: true);
     }
 
     private void RenderLevel(ResearchResourceLevel level) =>

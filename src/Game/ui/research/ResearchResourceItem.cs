@@ -21,7 +21,8 @@ public sealed class ResearchResourceItem : LayoutItem
     private double _price;
     private bool _isResearched;
     private bool _isReleased;
-    private bool _isListeningToCoins;
+    private ValueBinding<double> _coinsBinding;
+    private ValueBinding<int> _levelBinding;
 
     public ResearchResourceProgressDisplay? ProgressDisplay { get; set; }
 
@@ -95,7 +96,8 @@ public sealed class ResearchResourceItem : LayoutItem
         _isResearched = true;
         _researchResource!.Researched -= OnResearched;
         if (TmpPrice is not null) TmpPrice.Text = _price.ToScnString();
-        _factory!.Level.ValueChanged += OnBuy;
+        _levelBinding.Dispose();
+        _levelBinding = _factory!.Level.Bind(OnBuy);
         RenderActivityButton(_currency!.Value);
     }
 
@@ -113,19 +115,17 @@ public sealed class ResearchResourceItem : LayoutItem
 
     protected override void OnRowShown()
     {
-        if (_factory is null || _isReleased || _isListeningToCoins || !IsActiveAndEnabled) return;
+        if (_factory is null || _isReleased || _coinsBinding.IsBound || !IsActiveAndEnabled) return;
         if (_factory.Level.Value > 0)
         {
             Remove();
             return;
         }
 
-        _isListeningToCoins = true;
-        _currency!.ValueChanged += RenderActivityButton;
-        RenderActivityButton(_currency.Value);
+        _coinsBinding = _currency!.Bind(RenderActivityButton, runNow: true);
     }
 
-    protected override void OnRowHidden() => StopListeningToCoins();
+    protected override void OnRowHidden() => _coinsBinding.Dispose();
 
     protected override void OnDestroy()
     {
@@ -141,8 +141,8 @@ public sealed class ResearchResourceItem : LayoutItem
         _researchResource!.Researched -= OnResearched;
         _stateResouece!.OnOpen -= OnOpen;
         _stateResouece.Dispose();
-        _factory.Level.ValueChanged -= OnBuy;
-        StopListeningToCoins();
+        _levelBinding.Dispose();
+        _coinsBinding.Dispose();
         Removed?.Invoke(this);
     }
 
@@ -150,13 +150,6 @@ public sealed class ResearchResourceItem : LayoutItem
     {
         Release();
         Node.Destroy();
-    }
-
-    private void StopListeningToCoins()
-    {
-        if (!_isListeningToCoins) return;
-        _isListeningToCoins = false;
-        _currency!.ValueChanged -= RenderActivityButton;
     }
 
     private void OnResearched(ResearchResource research) => RenderResearched();

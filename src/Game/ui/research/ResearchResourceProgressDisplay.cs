@@ -8,7 +8,7 @@ namespace Game.UI;
 public sealed class ResearchResourceProgressDisplay : Component
 {
     private ResearchResource? _researchResource;
-    private bool _isListening;
+    private Subscription _researchSubscription;
 
     public ProgressBar? FillProgress { get; set; }
 
@@ -51,9 +51,14 @@ public sealed class ResearchResourceProgressDisplay : Component
             return;
         }
 
-        _isListening = true;
+        _researchSubscription.Dispose();
         research.OnChangePointsProgress += RenderProgress;
         research.Researched += OnResearched;
+        _researchSubscription = new Subscription(() =>
+        {
+            research.OnChangePointsProgress -= RenderProgress;
+            research.Researched -= OnResearched;
+        });
         RenderProgress(research.CurrentPoints, research.TargetPoints.Value);
         ResearchedSwitcher?.TrySetState(false);
     }
@@ -64,11 +69,5 @@ public sealed class ResearchResourceProgressDisplay : Component
         TrySetStateResearched();
     }
 
-    private void StopListening()
-    {
-        if (!_isListening) return;
-        _isListening = false;
-        _researchResource!.OnChangePointsProgress -= RenderProgress;
-        _researchResource.Researched -= OnResearched;
-    }
+    private void StopListening() => _researchSubscription.Dispose();
 }

@@ -51,16 +51,16 @@ public sealed class AutoBuildingDisplay : PurchasePanel
 
     protected override Level PurchasedLevel => _autoBuilding!.Level;
 
-    protected override void SubscribeToObject()
+    protected override Subscription SubscribeToObject()
     {
-        _autoBuilding!.Upgraded += OnUpgraded;
-        _autoBuilding.TargetLevelChanged += RenderTargetLevel;
-    }
-
-    protected override void UnsubscribeFromObject()
-    {
-        _autoBuilding!.Upgraded -= OnUpgraded;
-        _autoBuilding.TargetLevelChanged -= RenderTargetLevel;
+        AutoBuilding autoBuilding = _autoBuilding!;
+        autoBuilding.Upgraded += OnUpgraded;
+        autoBuilding.TargetLevelChanged += RenderTargetLevel;
+        return new Subscription(() =>
+        {
+            autoBuilding.Upgraded -= OnUpgraded;
+            autoBuilding.TargetLevelChanged -= RenderTargetLevel;
+        });
     }
 
     protected override void RenderLevels()

@@ -49,16 +49,16 @@ public sealed class AutoTradeDisplay : PurchasePanel
 
     protected override Level PurchasedLevel => _autoTrade!.Level;
 
-    protected override void SubscribeToObject()
+    protected override Subscription SubscribeToObject()
     {
-        _autoTrade!.Upgraded += OnUpgraded;
-        _autoTrade.ActiveMerchantsChanged += RenderActiveMerchants;
-    }
-
-    protected override void UnsubscribeFromObject()
-    {
-        _autoTrade!.Upgraded -= OnUpgraded;
-        _autoTrade.ActiveMerchantsChanged -= RenderActiveMerchants;
+        AutoTradeResource autoTrade = _autoTrade!;
+        autoTrade.Upgraded += OnUpgraded;
+        autoTrade.ActiveMerchantsChanged += RenderActiveMerchants;
+        return new Subscription(() =>
+        {
+            autoTrade.Upgraded -= OnUpgraded;
+            autoTrade.ActiveMerchantsChanged -= RenderActiveMerchants;
+        });
     }
 
     protected override void RenderLevels()

@@ -7,12 +7,13 @@ namespace Game.UI;
 public sealed class BalanceDisplay : Component
 {
     private IValue<double>? _balance;
+    private ValueBinding<double> _binding;
 
     public Label? Text { get; set; }
 
     public void Construct(IValue<double> balance)
     {
-        if (IsActiveAndEnabled) OnDisable();
+        _binding.Dispose();
         _balance = balance;
         if (IsActiveAndEnabled) OnEnable();
     }
@@ -20,14 +21,11 @@ public sealed class BalanceDisplay : Component
     protected override void OnEnable()
     {
         if (_balance is null) return;
-        _balance.ValueChanged += Render;
-        Render(_balance.Value);
+        _binding.Dispose();
+        _binding = _balance.Bind(Render, runNow: true);
     }
 
-    protected override void OnDisable()
-    {
-        if (_balance is not null) _balance.ValueChanged -= Render;
-    }
+    protected override void OnDisable() => _binding.Dispose();
 
     private void Render(double value)
     {

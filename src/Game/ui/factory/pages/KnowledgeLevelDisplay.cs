@@ -33,9 +33,12 @@ public sealed class KnowledgeLevelDisplay : PurchasePanel
 
     protected override Level PurchasedLevel => _knowledgeLevel!.Level;
 
-    protected override void SubscribeToObject() => _knowledgeLevel!.Upgraded += OnUpgraded;
-
-    protected override void UnsubscribeFromObject() => _knowledgeLevel!.Upgraded -= OnUpgraded;
+    protected override Subscription SubscribeToObject()
+    {
+        KnowledgeResourceLevel level = _knowledgeLevel!;
+        level.Upgraded += OnUpgraded;
+        return new Subscription(() => level.Upgraded -= OnUpgraded);
+    }
 
     protected override void RenderLevels()
     {

@@ -30,9 +30,12 @@ public sealed class KnowledgePointsDisplay : PurchasePanel
 
     protected override Level PurchasedLevel => _knowledge!.Level;
 
-    protected override void SubscribeToObject() => _knowledge!.Upgraded += OnUpgraded;
-
-    protected override void UnsubscribeFromObject() => _knowledge!.Upgraded -= OnUpgraded;
+    protected override Subscription SubscribeToObject()
+    {
+        KnowledgeResource knowledge = _knowledge!;
+        knowledge.Upgraded += OnUpgraded;
+        return new Subscription(() => knowledge.Upgraded -= OnUpgraded);
+    }
 
     protected override void RenderLevels()
     {

@@ -14,7 +14,9 @@ public abstract class PurchasePanel : Component
     private ICurrency<double>? _currency;
     private Multiplier? _multiplier;
     private MultiplePrice? _multiplePrice;
-    private bool _isListening;
+    private Subscription _objectSubscription;
+    private ValueBinding<double> _balanceBinding;
+    private ValueBinding<int> _multiplierBinding;
 
     public Label? PriceText { get; set; }
 
@@ -48,9 +50,8 @@ public abstract class PurchasePanel : Component
     /// <summary>The level a purchase raises.</summary>
     protected abstract Level PurchasedLevel { get; }
 
-    protected abstract void SubscribeToObject();
-
-    protected abstract void UnsubscribeFromObject();
+    /// <summary>Listens to the object's own announcements until the returned subscription is disposed.</summary>
+    protected abstract Subscription SubscribeToObject();
 
     /// <summary>Renders the panel's own level texts.</summary>
     protected abstract void RenderLevels();
@@ -65,7 +66,7 @@ public abstract class PurchasePanel : Component
     {
         _multiplier = multiplier;
         ICurrency<double> currency = _currency ?? throw new InvalidOperationException($"{GetType().Name} on '{Node.Path}' needs Construct first");
-        _multiplePrice = new MultiplePrice(PriceFormula, currency, new MultiplierCount(multiplier));
+        _multiplePrice = new MultiplePrice(PriceFormula, currency, multiplier);
         if (IsActiveAndEnabled) StartListening();
     }
 
@@ -94,22 +95,20 @@ public abstract class PurchasePanel : Component
 
     private void StartListening()
     {
-        if (_isListening || !HasObject) return;
-        _isListening = true;
-        SubscribeToObject();
-        _currency!.ValueChanged += OnBalanceChanged;
-        _multiplier!.ValueChanged += OnMultiplierChanged;
+        if (!HasObject) return;
+        StopListening();
+        _objectSubscription = SubscribeToObject();
+        _balanceBinding = _currency!.Bind(OnBalanceChanged);
+        _multiplierBinding = _multiplier!.Bind(OnMultiplierChanged);
         OnObjectUpgraded();
     }
 
     /// <summary>Lets go of the current object before the subclass replaces it.</summary>
     protected void StopListening()
     {
-        if (!_isListening) return;
-        _isListening = false;
-        UnsubscribeFromObject();
-        _currency!.ValueChanged -= OnBalanceChanged;
-        _multiplier!.ValueChanged -= OnMultiplierChanged;
+        _objectSubscription.Dispose();
+        _balanceBinding.Dispose();
+        _multiplierBinding.Dispose();
     }
 
     private void OnBalanceChanged(double balance)

@@ -8,7 +8,7 @@ namespace MavuLibrary.UI;
 /// The buy amount of the upgrade buttons: each press of its button steps through x1, x5, x10, x25, x50, x100 and
 /// max (10000), then starts over.
 /// </summary>
-public sealed class Multiplier : Component, IObservableValue<int>
+public sealed class Multiplier : Component, IValue<int>
 {
     /// <summary>The amount shown as "max".</summary>
     public const int MaxValue = 10000;

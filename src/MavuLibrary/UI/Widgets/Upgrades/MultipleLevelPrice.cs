@@ -9,10 +9,10 @@ namespace MavuLibrary.UI;
 public sealed class MultipleLevelPrice
 {
     private readonly ILevelPrice _price;
-    private readonly IObservableValue<double> _balance;
-    private readonly IObservableValue<int> _multiplier;
+    private readonly IValue<double> _balance;
+    private readonly IValue<int> _multiplier;
 
-    public MultipleLevelPrice(ILevelPrice price, IObservableValue<double> balance, IObservableValue<int> multiplier)
+    public MultipleLevelPrice(ILevelPrice price, IValue<double> balance, IValue<int> multiplier)
     {
         _price = price;
         _balance = balance;

@@ -19,9 +19,12 @@ public sealed class MultipleUpgradeButton : Component
     private Switch? _switch;
     private Func<double, string> _priceFormat = DefaultPriceFormat;
     private ILevelPrice? _increment;
-    private ISpendableBalance? _currency;
+    private ISpendableBalance<double>? _currency;
     private Multiplier? _multiplier;
     private MultipleLevelPrice? _price;
+    private ValueBinding<double> _priceBinding;
+    private ValueBinding<int> _multiplierBinding;
+    private ValueBinding<double> _balanceBinding;
 
     public Button Button => _button ?? throw new InvalidOperationException($"MultipleUpgradeButton on '{Node.Path}' has no button");
 
@@ -43,10 +46,9 @@ public sealed class MultipleUpgradeButton : Component
         _priceFormat = priceFormat ?? DefaultPriceFormat;
     }
 
-    public void Init(ILevelPrice increment, ISpendableBalance currency, Multiplier multiplier)
+    public void Init(ILevelPrice increment, ISpendableBalance<double> currency, Multiplier multiplier)
     {
-        bool listening = IsActiveAndEnabled && _increment is not null;
-        if (listening) StopListening();
+        StopListening();
         _increment = increment;
         _currency = currency;
         _multiplier = multiplier;
@@ -59,26 +61,23 @@ public sealed class MultipleUpgradeButton : Component
         if (_increment is not null) StartListening();
     }
 
-    protected override void OnDisable()
-    {
-        if (_increment is not null) StopListening();
-    }
+    protected override void OnDisable() => StopListening();
 
     private static string DefaultPriceFormat(double price) => Math.Floor(price).ToString("0", CultureInfo.InvariantCulture);
 
     private void StartListening()
     {
-        OnIncrementChanged(_increment!.Value);
-        _increment.ValueChanged += OnIncrementChanged;
-        _multiplier!.ValueChanged += OnMultiplierChanged;
-        _currency!.ValueChanged += OnCurrencyChanged;
+        StopListening();
+        _priceBinding = _increment!.Bind(OnIncrementChanged, runNow: true);
+        _multiplierBinding = _multiplier!.Bind(OnMultiplierChanged);
+        _balanceBinding = _currency!.Bind(OnCurrencyChanged);
     }
 
     private void StopListening()
     {
-        _increment!.ValueChanged -= OnIncrementChanged;
-        _multiplier!.ValueChanged -= OnMultiplierChanged;
-        _currency!.ValueChanged -= OnCurrencyChanged;
+        _priceBinding.Dispose();
+        _multiplierBinding.Dispose();
+        _balanceBinding.Dispose();
     }
 
     private void OnIncrementChanged(double price)
