@@ -45,7 +45,6 @@ public class GameSceneFrameBenchmarks
         grown.StateTutorial.CompleteTutorial();
         FastForward.Run(grown, clock, clock.Advance, minutes: 5, buildAll: true);
 
-        Singletons.ResetQuitting();
         _host = new HeadlessHost(clock, clock.Advance, new HeadlessHostOptions { Host = new GameHostOptions { Log = log } });
         GameContext context = new()
         {

@@ -16,6 +16,7 @@ public sealed class GameInfoHolder : Component
     private GameContext? _context;
     private ModelBindings? _bindings;
     private Localization? _localization;
+    private SingletonRegistry? _registry;
 
     public GameContext Context => _context ?? throw new InvalidOperationException("GameInfoHolder needs Construct(GameContext) first");
 
@@ -57,9 +58,10 @@ public sealed class GameInfoHolder : Component
         return _bindings;
     }
 
-    protected override void Awake() => Singletons.ResetQuitting();
+    protected override void Awake() => _registry = SingletonRegistry.Current;
 
-    protected override void OnApplicationQuit() => Singletons.MarkQuitting();
+    /// <summary>From now on the single instances of this game answer nothing, the game state's included.</summary>
+    protected override void OnApplicationQuit() => _registry?.MarkQuitting();
 
     protected override void OnDestroy()
     {

@@ -6,7 +6,6 @@ using MavuLibrary.UI;
 
 namespace Game.Tests.Gallery;
 
-[Collection(ProcessServicesCollection.Name)]
 public sealed class GallerySceneTests
 {
     private const string Windows = "Gallery/SafeArea/Root/Windows/";

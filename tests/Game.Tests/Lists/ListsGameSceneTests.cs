@@ -4,7 +4,6 @@ using Game.UI;
 
 namespace Game.Tests.Lists;
 
-[Collection(Gallery.ProcessServicesCollection.Name)]
 public sealed class ListsGameSceneTests : IDisposable
 {
     private readonly ListsGameScene _game = new();

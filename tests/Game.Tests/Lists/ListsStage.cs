@@ -23,7 +23,6 @@ internal sealed class ListsStage : IDisposable
 
     public ListsStage(IEnumerable<CraftResourceConfig>? resources = null, int pageResourceId = Economy.TestConfigs.WaterId)
     {
-        Singletons.ResetQuitting();
         _localization = Localization.Start(new Scenes.MemorySettings(), new ContentTextResources(RepositoryData.Folder), SystemLanguage.English,
             new Engine.Logging.MemoryLog(), CultureInfo.InvariantCulture);
         Game = new GameHarness(configs: new TestGameConfigs(resources ?? WithShippedIcons()));

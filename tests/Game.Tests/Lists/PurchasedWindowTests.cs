@@ -3,7 +3,6 @@ using Game.UI;
 
 namespace Game.Tests.Lists;
 
-[Collection(Gallery.ProcessServicesCollection.Name)]
 public sealed class PurchasedWindowTests : IDisposable
 {
     private readonly ListsStage _stage = new();

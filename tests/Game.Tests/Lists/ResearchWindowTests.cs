@@ -4,7 +4,6 @@ using MavuLibrary.UI;
 
 namespace Game.Tests.Lists;
 
-[Collection(Gallery.ProcessServicesCollection.Name)]
 public sealed class ResearchWindowTests : IDisposable
 {
     private readonly ListsStage _stage = new();

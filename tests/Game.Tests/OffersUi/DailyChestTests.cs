@@ -2,7 +2,6 @@ using Game.Data;
 
 namespace Game.Tests.OffersUi;
 
-[Collection(Gallery.ProcessServicesCollection.Name)]
 public sealed class DailyChestTests
 {
     [Theory]

@@ -6,7 +6,6 @@ using Game.UI;
 
 namespace Game.Tests.OffersUi;
 
-[Collection(Gallery.ProcessServicesCollection.Name)]
 public sealed class FreeCalendarTests
 {
     [Fact]

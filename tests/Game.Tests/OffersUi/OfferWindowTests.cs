@@ -4,7 +4,6 @@ using Game.UI;
 
 namespace Game.Tests.OffersUi;
 
-[Collection(Gallery.ProcessServicesCollection.Name)]
 public sealed class OfferWindowTests
 {
     [Theory]

@@ -10,7 +10,6 @@ namespace Game.Tests.ProgressionUi;
 /// A new game's economy pays, per minute of income, 12 coins and 60 knowledge points (no factory or knowledge level
 /// yet): an hour away at half rate is 30 minutes, so 360 coins and 1,800 knowledge points.
 /// </summary>
-[Collection(ProcessServicesCollection.Name)]
 public sealed class OfflineEarningsWindowTests
 {
     private const double _startCoins = 15;

@@ -6,7 +6,6 @@ using Game.Tutorial;
 namespace Game.Tests.ProgressionUi;
 
 /// <summary>The progression screens inside the real game scene, with the shipped content.</summary>
-[Collection(ProcessServicesCollection.Name)]
 public sealed class PluggedGameTests
 {
     [Fact]

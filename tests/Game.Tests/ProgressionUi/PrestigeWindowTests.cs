@@ -4,7 +4,6 @@ using Game.Tests.Gallery;
 
 namespace Game.Tests.ProgressionUi;
 
-[Collection(ProcessServicesCollection.Name)]
 public sealed class PrestigeWindowTests
 {
     private const int _gems = 100;

@@ -34,7 +34,6 @@ public sealed class ProgressionSceneFixture : IDisposable
 
     public ProgressionSceneFixture(SavedData? saved = null)
     {
-        Singletons.ResetQuitting();
         _localization = TestLocalization.Start();
         Clock = new FakeTimeProvider(GameHarness.DefaultStart);
         Store = new MemorySavedGame(Clock, saved);

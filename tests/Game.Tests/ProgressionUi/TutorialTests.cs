@@ -7,7 +7,6 @@ using MavuLibrary.LocalizationSpace;
 
 namespace Game.Tests.ProgressionUi;
 
-[Collection(ProcessServicesCollection.Name)]
 public sealed class TutorialTests
 {
     private const int _coinsDialog = 4;

@@ -3,7 +3,6 @@ using Game.UI;
 
 namespace Game.Tests.Scenes;
 
-[Collection(Gallery.ProcessServicesCollection.Name)]
 public sealed class FactoryWindowTests
 {
     [Fact]

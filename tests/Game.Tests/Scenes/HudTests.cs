@@ -1,6 +1,5 @@
 namespace Game.Tests.Scenes;
 
-[Collection(Gallery.ProcessServicesCollection.Name)]
 public sealed class HudTests
 {
     [Fact]

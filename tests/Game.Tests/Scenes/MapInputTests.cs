@@ -2,7 +2,6 @@ using System.Numerics;
 
 namespace Game.Tests.Scenes;
 
-[Collection(Gallery.ProcessServicesCollection.Name)]
 public sealed class MapInputTests
 {
     [Fact]

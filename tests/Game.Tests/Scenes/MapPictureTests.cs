@@ -2,7 +2,6 @@ using Game.UI;
 
 namespace Game.Tests.Scenes;
 
-[Collection(Gallery.ProcessServicesCollection.Name)]
 public sealed class MapPictureTests
 {
     [Fact]

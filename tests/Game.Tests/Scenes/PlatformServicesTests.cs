@@ -9,7 +9,6 @@ using MavuLibrary.UI;
 namespace Game.Tests.Scenes;
 
 /// <summary>The rewarded videos, the reminders, the progress reports and the tutorial's lock in the real game scene.</summary>
-[Collection(Gallery.ProcessServicesCollection.Name)]
 public sealed class PlatformServicesTests
 {
     private const string Screen = "Canvas/SafeArea/Root";

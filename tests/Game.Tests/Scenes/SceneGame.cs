@@ -98,7 +98,6 @@ public sealed class SceneGame : IDisposable
 
     private HeadlessHost NewHost()
     {
-        Singletons.ResetQuitting();
         Engine.Logging.MemoryLog log = new();
         HeadlessHost host = new(Clock, Clock.Advance, new HeadlessHostOptions { Host = new GameHostOptions { Log = log } });
         RecordingLogger logger = new();

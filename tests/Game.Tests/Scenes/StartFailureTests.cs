@@ -3,7 +3,6 @@ using Game.Initializer;
 
 namespace Game.Tests.Scenes;
 
-[Collection(Gallery.ProcessServicesCollection.Name)]
 public sealed class StartFailureTests
 {
     [Fact]

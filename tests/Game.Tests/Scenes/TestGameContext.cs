@@ -21,7 +21,6 @@ internal static class TestGameContext
     /// <summary>A new "process": the quitting flag of the last one cleared, a host whose log stays in memory.</summary>
     public static HeadlessHost NewHost(FakeTimeProvider clock)
     {
-        Singletons.ResetQuitting();
         return new HeadlessHost(clock, clock.Advance, new HeadlessHostOptions { Host = new GameHostOptions { Log = new MemoryLog() } });
     }
 

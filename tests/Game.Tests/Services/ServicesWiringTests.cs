@@ -14,7 +14,6 @@ using MavuLibrary.Notification;
 
 namespace Game.Tests.Services;
 
-[Collection(ProcessServicesCollection.Name)]
 public sealed class ServicesWiringTests : IDisposable
 {
     private const string Reminders = """
@@ -36,8 +35,6 @@ public sealed class ServicesWiringTests : IDisposable
 
     public ServicesWiringTests()
     {
-        // an earlier scene test in this process may have quit the application
-        Singletons.ResetQuitting();
         MemoryTextResources resources = new(new()
         {
             [ReminderList.ResourcePath] = Reminders,

@@ -5,7 +5,6 @@ using MavuLibrary.UI;
 
 namespace Game.Tests.ShopUi;
 
-[Collection(Gallery.ProcessServicesCollection.Name)]
 public sealed class BoosterButtonTests
 {
     private const string CoinWindow = ShopUiScene.Windows + "/CoinBoosterWindow";

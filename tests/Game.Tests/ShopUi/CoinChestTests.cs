@@ -2,7 +2,6 @@ using Engine.UI;
 
 namespace Game.Tests.ShopUi;
 
-[Collection(Gallery.ProcessServicesCollection.Name)]
 public sealed class CoinChestTests
 {
     private const string ChestWindow = ShopUiScene.Windows + "/CoinChestWindow";

@@ -5,7 +5,6 @@ using MavuLibrary.LocalizationSpace;
 
 namespace Game.Tests.ShopUi;
 
-[Collection(Gallery.ProcessServicesCollection.Name)]
 public sealed class GemItemTests
 {
     private const string GemSet = ShopUiScene.Sets + "/OfferSet2";

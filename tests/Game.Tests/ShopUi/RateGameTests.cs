@@ -5,7 +5,6 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Game.Tests.ShopUi;
 
-[Collection(Gallery.ProcessServicesCollection.Name)]
 public sealed class RateGameTests
 {
     private const string RateWindow = ShopUiScene.Windows + "/RateGameWindow";

@@ -17,7 +17,6 @@ using Microsoft.Extensions.Time.Testing;
 namespace Game.Tests.ShopUi;
 
 /// <summary>The shop screens inside the real game scene, plugged in with every shipped screen as the launch does.</summary>
-[Collection(Gallery.ProcessServicesCollection.Name)]
 public sealed class ShippedGameTests : IDisposable
 {
     private const string Screen = "Canvas/SafeArea/Root";

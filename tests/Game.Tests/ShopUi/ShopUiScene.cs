@@ -36,7 +36,6 @@ public sealed class ShopUiScene : IDisposable
 
     public ShopUiScene(SavedData? saved = null, bool withAds = false, string? url = null)
     {
-        Singletons.ResetQuitting();
         _localization = TestLocalization.Start();
         _withAds = withAds;
         Rating = RateGameSettings.Default with { Url = url ?? RateGameSettings.Default.Url, TriggerFactories = [Economy.TestConfigs.WaterId, Economy.TestConfigs.BreadId] };

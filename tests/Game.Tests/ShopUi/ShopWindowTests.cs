@@ -8,7 +8,6 @@ using MavuLibrary.UI;
 
 namespace Game.Tests.ShopUi;
 
-[Collection(Gallery.ProcessServicesCollection.Name)]
 public sealed class ShopWindowTests
 {
     private const string Daily = ShopUiScene.Sets + "/daily.offers";

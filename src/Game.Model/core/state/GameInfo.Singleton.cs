@@ -1,37 +1,11 @@
 namespace Game;
 
-/// <summary>The one <see cref="GameInfo"/> of the process.</summary>
+/// <summary>The one <see cref="GameInfo"/> of the running game.</summary>
 public sealed partial class GameInfo
 {
-    private static readonly object _instanceLock = new();
-    private static GameInfo? _instance;
+    /// <summary>The registered game state, or null before <see cref="Register"/> and once the game quits.</summary>
+    public static GameInfo? Instance => Singleton<GameInfo>.Instance;
 
-    /// <summary>Set when the application quits; from then on <see cref="Instance"/> gives nothing.</summary>
-    public static bool Quitting { get; private set; }
-
-    /// <summary>The registered game state, or null before <see cref="Register"/> and after quitting.</summary>
-    public static GameInfo? Instance
-    {
-        get
-        {
-            lock (_instanceLock)
-                return Quitting ? null : _instance;
-        }
-    }
-
-    /// <summary>Registers the game state of the process; the first one registered stays, and is returned.</summary>
-    public static GameInfo Register(GameInfo gameInfo)
-    {
-        lock (_instanceLock)
-        {
-            _instance ??= gameInfo;
-            return _instance;
-        }
-    }
-
-    public static void MarkQuitting()
-    {
-        lock (_instanceLock)
-            Quitting = true;
-    }
+    /// <summary>Registers the game state of the running game; the first one registered stays, and is returned.</summary>
+    public static GameInfo Register(GameInfo gameInfo) => Singleton<GameInfo>.Register(gameInfo);
 }

@@ -11,7 +11,6 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Game.Tests.Services.Ads;
 
-[Collection(ProcessServicesCollection.Name)]
 public sealed class AdsButtonTests : IDisposable
 {
     private readonly FakeTimeProvider _clock = new(new DateTimeOffset(2026, 6, 1, 9, 0, 0, TimeSpan.Zero));
@@ -21,8 +20,6 @@ public sealed class AdsButtonTests : IDisposable
 
     public AdsButtonTests()
     {
-        // an earlier scene test in this process may have quit the application
-        Singletons.ResetQuitting();
         AdvertisementsSettings settings = new()
         {
             Priority = ["A"],

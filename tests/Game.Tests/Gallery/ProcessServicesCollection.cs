@@ -1,8 +1,0 @@
-namespace Game.Tests.Gallery;
-
-/// <summary>Tests that start the process's localization, window and audio services run alone, one after another.</summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class ProcessServicesCollection
-{
-    public const string Name = "Process services";
-}
