@@ -5,8 +5,8 @@ using Engine.Randomness;
 using Engine.Storage;
 using Game;
 using Game.Ads;
-using Game.Platform;
 using Game.Initializer;
+using Game.Platform;
 using MavuLibrary.Analytics;
 using MavuLibrary.Common;
 using MavuLibrary.Notification;
@@ -35,8 +35,7 @@ public class GameSceneFrameBenchmarks
         string content = ContentFolder();
         _dataFolder = Directory.CreateTempSubdirectory("smokestack-bench-").FullName;
         FakeTimeProvider clock = new(new DateTimeOffset(2026, 6, 1, 9, 0, 0, TimeSpan.Zero));
-        MemoryLog log = new();
-        EngineLogger logger = new(log);
+        MemoryLogger logger = new();
         Func<GameInfo> createGameInfo = () => GameStartup.CreateGameInfo(
             content, _dataFolder, SaveEncryptionSettings.Default, clock, new RandomSource(7), logger);
 
@@ -45,20 +44,20 @@ public class GameSceneFrameBenchmarks
         grown.StateTutorial.CompleteTutorial();
         FastForward.Run(grown, clock, clock.Advance, minutes: 5, buildAll: true);
 
-        _host = new HeadlessHost(clock, clock.Advance, new HeadlessHostOptions { Host = new GameHostOptions { Log = log } });
+        _host = new HeadlessHost(clock, clock.Advance, new HeadlessHostOptions { Host = new GameHostOptions { Log = logger } });
         GameContext context = new()
         {
             Clock = clock,
             Logger = logger,
             Texts = new ContentTextResources(content),
-            Settings = new JsonFileKeyValueStore(_dataFolder, log),
+            Settings = new JsonFileKeyValueStore(_dataFolder, logger),
             ContentRoot = content,
             Icons = IconGlyphs.Load(content, logger),
             CreateGameInfo = createGameInfo,
             Random = new SeededRandom(5),
             Ads = AdsSettingsFile.Load(new ContentTextResources(content)),
-            Notifications = new DesktopNotificationScheduler(_dataFolder, clock, log),
-            Analytics = new JsonLinesAnalytics(_dataFolder, clock, log),
+            Notifications = new DesktopNotificationScheduler(_dataFolder, clock, logger),
+            Analytics = new JsonLinesAnalytics(_dataFolder, clock, logger),
             Launch = new LaunchOptions { OpenFactoryId = OpenFactory },
         };
         GameScenes.Register(_host.Scenes, context, ShippedScreens.Create(new RandomSource(11)));

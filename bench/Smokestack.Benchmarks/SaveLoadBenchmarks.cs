@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Game;
+using Microsoft.Extensions.Logging;
 
 namespace Smokestack.Benchmarks;
 
@@ -43,16 +44,16 @@ public class SaveLoadBenchmarks
     [Benchmark]
     public string SerializeAndEncryptOnly() => _encryption.Encrypt(SavedGameJson.Serialize(_gameInfo.GetData()));
 
+    /// <summary>Quiet, but a save or load that reports an error stops the benchmark.</summary>
     private sealed class SilentLogger : ILogger
     {
-        public void Info(string message)
+        public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Error && logLevel != LogLevel.None;
+
+        public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
         {
+            if (IsEnabled(logLevel)) throw new InvalidOperationException(formatter(state, exception), exception);
         }
 
-        public void Warning(string message)
-        {
-        }
-
-        public void Error(string message) => throw new InvalidOperationException(message);
+        public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
     }
 }

@@ -1,4 +1,5 @@
 using Engine.Logging;
+using Microsoft.Extensions.Logging;
 
 namespace Engine.Raylib;
 
@@ -31,5 +32,5 @@ public sealed record RaylibOptions
     public bool Verbose { get; init; }
 
     /// <summary>Where the backend reports missing files and devices.</summary>
-    public ILog Log { get; init; } = new ConsoleLog();
+    public ILogger Log { get; init; } = new ConsoleLogger();
 }

@@ -6,6 +6,7 @@ using Engine.Raylib.Platform;
 using Engine.Storage;
 using Game.Initializer;
 using Game.Platform;
+using Microsoft.Extensions.Logging;
 
 namespace Game.Desktop;
 
@@ -27,7 +28,7 @@ public static class Program
             return 0;
         }
 
-        ILog log = new ConsoleLog(options.Verbose ? LogLevel.Debug : LogLevel.Info);
+        ILogger log = new ConsoleLogger(options.Verbose ? LogLevel.Debug : LogLevel.Information);
         RaylibOptions window = WindowOptions(options, log);
         string dataDirectory;
         try
@@ -62,7 +63,7 @@ public static class Program
     /// Registers the scenes, loads the first one and runs the engine's frame loop until the game quits. After every
     /// presented frame the desktop's own hooks run: the screenshot of --screenshot and the timings of --verbose.
     /// </summary>
-    private static void Run(Backend backend, DesktopOptions options, ILog log, DesktopScenes scenes, int firstScene, GameLaunch game)
+    private static void Run(Backend backend, DesktopOptions options, ILogger log, DesktopScenes scenes, int firstScene, GameLaunch game)
     {
         var host = new GameHost(backend, TimeProvider.System, new GameHostOptions
         {
@@ -93,7 +94,7 @@ public static class Program
         return BadUsage;
     }
 
-    private static RaylibOptions WindowOptions(DesktopOptions options, ILog log) => new()
+    private static RaylibOptions WindowOptions(DesktopOptions options, ILogger log) => new()
     {
         Width = options.WindowSize?.Width,
         Height = options.WindowSize?.Height,

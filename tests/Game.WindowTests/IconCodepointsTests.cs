@@ -1,12 +1,13 @@
 using Engine.Logging;
 using Engine.Raylib.Rendering;
+using Microsoft.Extensions.Logging;
 
 namespace Game.WindowTests;
 
 public sealed class IconCodepointsTests : IDisposable
 {
     private readonly string _file = Path.Combine(Directory.CreateTempSubdirectory("smokestack-icons-").FullName, "icons.json");
-    private readonly MemoryLog _log = new();
+    private readonly MemoryLogger _log = new();
 
     [Fact]
     public void Hex_codepoints_are_read_sorted_and_without_repeats()

@@ -1,5 +1,6 @@
 using Engine.Logging;
 using Engine.Raylib.Platform;
+using Microsoft.Extensions.Logging;
 
 namespace Game.WindowTests;
 
@@ -22,7 +23,7 @@ public sealed class UrlOpenerTests
     [Fact]
     public void A_refused_address_is_logged_and_nothing_starts()
     {
-        var log = new MemoryLog();
+        var log = new MemoryLogger();
 
         new UrlOpener(log).Open("file:///etc/passwd");
 

@@ -2,6 +2,7 @@ using Engine.Audio;
 using Engine.Logging;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
+using Microsoft.Extensions.Logging;
 
 namespace Engine.Raylib.Audio;
 
@@ -11,7 +12,7 @@ namespace Engine.Raylib.Audio;
 /// </summary>
 public sealed class RaylibAudio : IAudioDevice, IDisposable
 {
-    private readonly ILog _log;
+    private readonly ILogger _log;
     private readonly bool _ready;
     private readonly Dictionary<string, SoundHandle> _byPath = new(StringComparer.Ordinal);
     private readonly Dictionary<int, Sound> _sounds = [];
@@ -19,12 +20,12 @@ public sealed class RaylibAudio : IAudioDevice, IDisposable
     private int _lastId;
     private int _playing;
 
-    public RaylibAudio(ILog log)
+    public RaylibAudio(ILogger log)
     {
         _log = log;
         InitAudioDevice();
         _ready = IsAudioDeviceReady();
-        if (!_ready) log.Info("No audio device: the game runs silent");
+        if (!_ready) log.LogInformation("No audio device: the game runs silent");
     }
 
     public SoundHandle LoadSound(string path) => Load(path, isMusic: false);
@@ -64,7 +65,7 @@ public sealed class RaylibAudio : IAudioDevice, IDisposable
         string key = (isMusic ? "music:" : "sound:") + path;
         if (_byPath.TryGetValue(key, out SoundHandle known)) return known;
         SoundHandle handle = File.Exists(path) ? LoadFile(path, isMusic) : SoundHandle.None;
-        if (!handle.IsValid) _log.Warning(File.Exists(path) ? $"Audio file {path} could not be decoded" : $"Audio file {path} not found");
+        if (!handle.IsValid) _log.LogWarning(File.Exists(path) ? $"Audio file {path} could not be decoded" : $"Audio file {path} not found");
         _byPath[key] = handle;
         return handle;
     }

@@ -1,23 +1,24 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using Engine.Logging;
+using Microsoft.Extensions.Logging;
 
 namespace Engine.Raylib.Platform;
 
 /// <summary>Hands https addresses to the desktop's opener; anything else is refused and logged.</summary>
-internal sealed class UrlOpener(ILog log)
+internal sealed class UrlOpener(ILogger log)
 {
     public void Open(string url)
     {
         if (!IsHttps(url))
         {
-            log.Warning($"Not opening '{url}': only absolute https addresses are opened");
+            log.LogWarning($"Not opening '{url}': only absolute https addresses are opened");
             return;
         }
         string? opener = OperatingSystem.IsMacOS() ? "open" : OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD() ? "xdg-open" : null;
         if (opener is null)
         {
-            log.Warning($"Not opening '{url}': no URL opener is known on this system");
+            log.LogWarning($"Not opening '{url}': no URL opener is known on this system");
             return;
         }
         var start = new ProcessStartInfo(opener) { UseShellExecute = false };
@@ -28,7 +29,7 @@ internal sealed class UrlOpener(ILog log)
         }
         catch (Win32Exception error)
         {
-            log.Warning($"Could not open '{url}' with {opener}: {error.Message}");
+            log.LogWarning($"Could not open '{url}' with {opener}: {error.Message}");
         }
     }
 

@@ -1,5 +1,6 @@
 using Engine.Logging;
 using Engine.Rendering;
+using Microsoft.Extensions.Logging;
 
 namespace Engine.Raylib.Rendering;
 
@@ -17,7 +18,7 @@ internal sealed class FontLibrary : IDisposable
     private readonly FontAtlas _bold;
     private readonly FontAtlas? _icons;
 
-    public FontLibrary(string contentDirectory, ILog log)
+    public FontLibrary(string contentDirectory, ILogger log)
     {
         string fonts = Path.Combine(contentDirectory, "fonts");
         int[] textCodepoints = TextCharacterSet.Codepoints();
@@ -25,7 +26,7 @@ internal sealed class FontLibrary : IDisposable
         _bold = LoadFirst(Path.Combine(fonts, "Bold.ttf"), _systemBoldFonts, textCodepoints, log);
         int[] iconCodepoints = IconCodepoints.Read(Path.Combine(fonts, "icons.json"), log);
         _icons = iconCodepoints.Length > 0 ? FontAtlas.Load(Path.Combine(fonts, "Icons.ttf"), BaseSize, iconCodepoints) : null;
-        if (_icons is null) log.Info($"No icon font in {fonts} (Icons.ttf with icons.json): icons are drawn with the text font");
+        if (_icons is null) log.LogInformation($"No icon font in {fonts} (Icons.ttf with icons.json): icons are drawn with the text font");
     }
 
     public FontAtlas this[FontStyle style] => style switch
@@ -35,7 +36,7 @@ internal sealed class FontLibrary : IDisposable
         _ => _text,
     };
 
-    private static FontAtlas LoadFirst(string preferred, string[] fallbacks, int[] codepoints, ILog log)
+    private static FontAtlas LoadFirst(string preferred, string[] fallbacks, int[] codepoints, ILogger log)
     {
         FontAtlas? atlas = FontAtlas.Load(preferred, BaseSize, codepoints);
         if (atlas is not null) return atlas;
@@ -43,10 +44,10 @@ internal sealed class FontLibrary : IDisposable
         {
             atlas = FontAtlas.Load(fallback, BaseSize, codepoints);
             if (atlas is null) continue;
-            log.Info($"Font {preferred} not found: using {fallback}");
+            log.LogInformation($"Font {preferred} not found: using {fallback}");
             return atlas;
         }
-        log.Warning($"Font {preferred} not found and no system font either: using raylib's built-in font (no Cyrillic)");
+        log.LogWarning($"Font {preferred} not found and no system font either: using raylib's built-in font (no Cyrillic)");
         return FontAtlas.BuiltIn();
     }
 

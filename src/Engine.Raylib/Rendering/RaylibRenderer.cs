@@ -5,6 +5,7 @@ using Engine.Raylib.Platform;
 using Engine.Rendering;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
+using Microsoft.Extensions.Logging;
 
 namespace Engine.Raylib.Rendering;
 
@@ -14,7 +15,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly FontLibrary _fonts;
     private readonly TextureCache _textures;
     private readonly ClipStack _clips = new();
-    private readonly ILog _log;
+    private readonly ILogger _log;
     private readonly FramePacer _pacer;
     private DrawList? _lastList;
     private Color32 _lastClearColor;
@@ -52,7 +53,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         if (_lastList is null)
         {
-            _log.Warning($"No frame was presented yet: screenshot {path} not written");
+            _log.LogWarning($"No frame was presented yet: screenshot {path} not written");
             return;
         }
         string? folder = Path.GetDirectoryName(Path.GetFullPath(path));
@@ -62,7 +63,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Image image = LoadImageFromScreen();
         bool written = ExportImage(image, path);
         UnloadImage(image);
-        if (!written) _log.Warning($"Screenshot {path} could not be written");
+        if (!written) _log.LogWarning($"Screenshot {path} could not be written");
     }
 
     private void Paint(DrawList commands, Color32 clearColor)

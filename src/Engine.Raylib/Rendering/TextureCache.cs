@@ -2,11 +2,12 @@ using Engine.Logging;
 using Engine.Rendering;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
+using Microsoft.Extensions.Logging;
 
 namespace Engine.Raylib.Rendering;
 
 /// <summary>Loads each texture file once; handles are 1-based indexes into the loaded textures.</summary>
-internal sealed class TextureCache(ILog log) : IDisposable
+internal sealed class TextureCache(ILogger log) : IDisposable
 {
     private readonly Dictionary<string, TextureHandle> _byPath = new(StringComparer.Ordinal);
     private readonly List<Texture2D> _textures = [];
@@ -40,13 +41,13 @@ internal sealed class TextureCache(ILog log) : IDisposable
     {
         if (!File.Exists(path))
         {
-            log.Warning($"Texture {path} not found");
+            log.LogWarning($"Texture {path} not found");
             return TextureHandle.None;
         }
         Texture2D texture = LoadTexture(path);
         if (!IsTextureValid(texture))
         {
-            log.Warning($"Texture {path} could not be read as an image");
+            log.LogWarning($"Texture {path} could not be read as an image");
             return TextureHandle.None;
         }
         GenTextureMipmaps(ref texture);

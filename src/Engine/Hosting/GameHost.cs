@@ -8,6 +8,7 @@ using Engine.Scenes;
 using Engine.Tweening;
 using Engine.UI;
 using Engine.World;
+using Microsoft.Extensions.Logging;
 
 namespace Engine.Hosting;
 
@@ -34,7 +35,7 @@ public sealed class GameHost
         _clock = timeProvider;
         Options = options ?? new GameHostOptions();
         _targetFrameRate = Options.TargetFrameRate;
-        Log = Options.Log ?? new ConsoleLog();
+        Log = Options.Log ?? new ConsoleLogger();
         Time = new Time(Options.MaximumDeltaTime);
         Screen = new Screen(backend.Window);
         Input = new InputState();
@@ -63,7 +64,7 @@ public sealed class GameHost
 
     public Time Time { get; }
 
-    public ILog Log { get; }
+    public ILogger Log { get; }
 
     public Screen Screen { get; }
 

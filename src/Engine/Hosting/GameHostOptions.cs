@@ -1,5 +1,6 @@
 using Engine.Logging;
 using Engine.Mathematics;
+using Microsoft.Extensions.Logging;
 
 namespace Engine.Hosting;
 
@@ -20,5 +21,5 @@ public sealed record GameHostOptions
     public float DragThreshold { get; init; } = 12f;
 
     /// <summary>The debug log; standard error when not set.</summary>
-    public ILog? Log { get; init; }
+    public ILogger? Log { get; init; }
 }

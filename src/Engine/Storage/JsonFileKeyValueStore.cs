@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Engine.Logging;
+using Microsoft.Extensions.Logging;
 
 namespace Engine.Storage;
 
@@ -13,9 +14,9 @@ public sealed class JsonFileKeyValueStore : IKeyValueStore
     public const string FileName = "settings.json";
     private static readonly JsonSerializerOptions _writeOptions = new() { WriteIndented = true };
     private readonly SortedDictionary<string, int> _values = new(StringComparer.Ordinal);
-    private readonly ILog _log;
+    private readonly ILogger _log;
 
-    public JsonFileKeyValueStore(string folder, ILog log)
+    public JsonFileKeyValueStore(string folder, ILogger log)
     {
         _log = log;
         Directory.CreateDirectory(folder);
@@ -64,7 +65,7 @@ public sealed class JsonFileKeyValueStore : IKeyValueStore
         catch (JsonException error)
         {
             string aside = MoveAside();
-            _log.Error($"Settings file '{FilePath}' is broken ({error.Message}); kept it as '{aside}' and started from defaults");
+            _log.LogError($"Settings file '{FilePath}' is broken ({error.Message}); kept it as '{aside}' and started from defaults");
         }
     }
 

@@ -8,6 +8,7 @@ using MavuLibrary.Analytics;
 using MavuLibrary.Common;
 using MavuLibrary.LocalizationSpace;
 using MavuLibrary.Notification;
+using Microsoft.Extensions.Logging;
 
 namespace Game.Platform;
 
@@ -17,9 +18,8 @@ namespace Game.Platform;
 /// </summary>
 public static class DesktopGameContext
 {
-    public static GameContext Create(string contentRoot, string dataFolder, ILog log, LaunchOptions launch)
+    public static GameContext Create(string contentRoot, string dataFolder, ILogger logger, LaunchOptions launch)
     {
-        EngineLogger logger = new(log);
         TimeProvider clock = TimeProvider.System;
         // the process's one random source: the model, the offers and the simulated ad networks all draw from it
         SeededRandom random = new();
@@ -30,15 +30,15 @@ public static class DesktopGameContext
             Clock = clock,
             Logger = logger,
             Texts = texts,
-            Settings = new JsonFileKeyValueStore(dataFolder, log),
+            Settings = new JsonFileKeyValueStore(dataFolder, logger),
             ContentRoot = contentRoot,
             Icons = IconGlyphs.Load(contentRoot, logger),
             DeviceLanguage = SystemLanguageOfCulture.Of(CultureInfo.CurrentUICulture),
             Launch = launch,
             Random = random,
-            Ads = LoadAds(texts, log),
-            Notifications = new DesktopNotificationScheduler(dataFolder, clock, log),
-            Analytics = new JsonLinesAnalytics(dataFolder, clock, log),
+            Ads = LoadAds(texts, logger),
+            Notifications = new DesktopNotificationScheduler(dataFolder, clock, logger),
+            Analytics = new JsonLinesAnalytics(dataFolder, clock, logger),
             CreateGameInfo = () =>
             {
                 // every record is checked before anything is built, so one bad file stops the start with one message
@@ -50,7 +50,7 @@ public static class DesktopGameContext
     }
 
     /// <summary>A broken ad settings file costs the videos, not the game: it is logged and no network is used.</summary>
-    private static AdvertisementsSettings LoadAds(ContentTextResources texts, ILog log)
+    private static AdvertisementsSettings LoadAds(ContentTextResources texts, ILogger log)
     {
         try
         {
@@ -58,7 +58,7 @@ public static class DesktopGameContext
         }
         catch (InvalidDataException error)
         {
-            log.Error($"{error.Message}; the game runs without rewarded videos");
+            log.LogError($"{error.Message}; the game runs without rewarded videos");
             return new AdvertisementsSettings();
         }
     }

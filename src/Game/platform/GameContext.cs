@@ -4,6 +4,7 @@ using MavuLibrary.Ads;
 using MavuLibrary.Analytics;
 using MavuLibrary.Common;
 using MavuLibrary.Notification;
+using Microsoft.Extensions.Logging;
 
 namespace Game.Platform;
 

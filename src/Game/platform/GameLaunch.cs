@@ -1,6 +1,7 @@
 using Engine.Hosting;
 using Game.Initializer;
 using Game.UI;
+using Microsoft.Extensions.Logging;
 
 namespace Game.Platform;
 
@@ -33,7 +34,7 @@ public sealed class GameLaunch
             }
             catch (GameConfigException error)
             {
-                host.Log.Error($"Smokestack cannot start: {error.Message}");
+                host.Log.LogError($"Smokestack cannot start: {error.Message}");
                 return false;
             }
         }

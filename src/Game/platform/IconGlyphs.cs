@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using Engine.Rendering;
+using Microsoft.Extensions.Logging;
 
 namespace Game.Platform;
 
@@ -31,7 +32,7 @@ public sealed class IconGlyphs
         string path = Path.Combine(contentRoot, "fonts", "icons.json");
         if (!File.Exists(path))
         {
-            logger.Warning($"No icon map at {path}: pictures are shown as letters.");
+            logger.LogWarning($"No icon map at {path}: pictures are shown as letters.");
             return new IconGlyphs();
         }
         try
@@ -44,13 +45,13 @@ public sealed class IconGlyphs
                     && codepoint is > 0 and <= 0x10FFFF)
                     codepoints[entry.Key] = codepoint;
                 else
-                    logger.Warning($"{path}: icon '{entry.Key}' = '{entry.Value}' is not a hex codepoint.");
+                    logger.LogWarning($"{path}: icon '{entry.Key}' = '{entry.Value}' is not a hex codepoint.");
             }
             return new IconGlyphs(codepoints);
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
-            logger.Warning($"{path}: the icon map cannot be read ({error.Message}); pictures are shown as letters.");
+            logger.LogWarning($"{path}: the icon map cannot be read ({error.Message}); pictures are shown as letters.");
             return new IconGlyphs();
         }
     }

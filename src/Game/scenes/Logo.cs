@@ -1,6 +1,7 @@
 using Engine;
 using Engine.Tweening;
 using Engine.UI;
+using Microsoft.Extensions.Logging;
 
 namespace Game.Initializer;
 
@@ -36,7 +37,7 @@ public sealed class Logo : Component
         _canStart = _holder!.TryInit(out string? error);
         if (_canStart) return;
         string message = $"Smokestack cannot start: {error}";
-        Host.Log.Error(message);
+        Host.Log.LogError(message);
         _error!.Text = message;
         _error.Node.SetActive(true);
     }

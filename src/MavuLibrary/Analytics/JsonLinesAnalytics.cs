@@ -3,6 +3,7 @@ using System.Security;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using Engine.Logging;
+using Microsoft.Extensions.Logging;
 
 namespace MavuLibrary.Analytics;
 
@@ -21,9 +22,9 @@ public sealed class JsonLinesAnalytics : IAnalyticsService
     private static readonly JsonWriterOptions _writerOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly TimeProvider _time;
-    private readonly ILog _log;
+    private readonly ILogger _log;
 
-    public JsonLinesAnalytics(string dataFolder, TimeProvider time, ILog log)
+    public JsonLinesAnalytics(string dataFolder, TimeProvider time, ILogger log)
     {
         FilePath = Path.Combine(dataFolder, FileName);
         _time = time;
@@ -39,7 +40,7 @@ public sealed class JsonLinesAnalytics : IAnalyticsService
     {
         if (string.IsNullOrWhiteSpace(eventName) || string.IsNullOrWhiteSpace(parameterName))
         {
-            _log.Warning($"Analytics event skipped: the event name '{eventName}' or parameter name '{parameterName}' is empty");
+            _log.LogWarning($"Analytics event skipped: the event name '{eventName}' or parameter name '{parameterName}' is empty");
             return;
         }
         try
@@ -48,7 +49,7 @@ public sealed class JsonLinesAnalytics : IAnalyticsService
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or SecurityException)
         {
-            _log.Error($"Analytics event '{eventName}' was not written to '{FilePath}': {error.Message}");
+            _log.LogError($"Analytics event '{eventName}' was not written to '{FilePath}': {error.Message}");
         }
     }
 

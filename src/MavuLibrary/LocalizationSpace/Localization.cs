@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine.Logging;
 using Engine.Storage;
 using MavuLibrary.Common;
+using Microsoft.Extensions.Logging;
 
 namespace MavuLibrary.LocalizationSpace;
 
@@ -18,10 +19,10 @@ public sealed class Localization : ILocalization
     private readonly Dictionary<string, string> _listLocalizationValues = new(StringComparer.Ordinal);
     private readonly IKeyValueStore _settings;
     private readonly ITextResources _resources;
-    private readonly ILog _log;
+    private readonly ILogger _log;
     private readonly CultureInfo _caseRules;
 
-    private Localization(IKeyValueStore settings, ITextResources resources, ILog log, CultureInfo caseRules)
+    private Localization(IKeyValueStore settings, ITextResources resources, ILogger log, CultureInfo caseRules)
     {
         _settings = settings;
         _resources = resources;
@@ -44,7 +45,7 @@ public sealed class Localization : ILocalization
     /// <param name="log">The debug log: missing keys (debug) and broken language files (warnings).</param>
     /// <param name="caseRules">The case rules for keys; the player's culture when none is given.</param>
     public static Localization Start(IKeyValueStore settings, ITextResources resources, SystemLanguage deviceLanguage,
-        ILog log, CultureInfo? caseRules = null)
+        ILogger log, CultureInfo? caseRules = null)
     {
         Localization created = new(settings, resources, log, caseRules ?? CultureInfo.CurrentCulture);
         Localization registered = Singleton<Localization>.Register(created);
@@ -63,7 +64,7 @@ public sealed class Localization : ILocalization
         string path = string.Format(CultureInfo.InvariantCulture, _resourcePathFormat, language);
         if (_resources.TryLoad(path, out string text))
         {
-            LanguageFileReader.Read(text, _resources.Describe(path), _caseRules, _listLocalizationValues, _log.Warning);
+            LanguageFileReader.Read(text, _resources.Describe(path), _caseRules, _listLocalizationValues, message => _log.LogWarning(message));
         }
         OnChangeLanguage?.Invoke(this);
         _settings.SetInt(_keyLanguage, (int)language);
@@ -74,7 +75,7 @@ public sealed class Localization : ILocalization
         if (string.IsNullOrEmpty(key)) return null;
         string lowered = key.ToLower(_caseRules);
         if (_listLocalizationValues.TryGetValue(lowered, out string? value)) return value;
-        _log.Debug(lowered);
+        _log.LogDebug(lowered);
         return lowered;
     }
 

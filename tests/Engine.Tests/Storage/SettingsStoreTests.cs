@@ -1,12 +1,13 @@
 using Engine.Logging;
 using Engine.Storage;
+using Microsoft.Extensions.Logging;
 
 namespace Engine.Tests.Storage;
 
 public sealed class SettingsStoreTests : IDisposable
 {
     private readonly TempFolder _folder = new();
-    private readonly MemoryLog _log = new();
+    private readonly MemoryLogger _log = new();
 
     public void Dispose() => _folder.Dispose();
 

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Game.Data;
+using Microsoft.Extensions.Logging;
 
 namespace Game.Tests.Core;
 
@@ -85,7 +86,7 @@ public sealed class FileSavedGameTests : IDisposable
 
         Assert.Empty(read.Boosters.Boosters);
         Assert.Equal(15, read.Currency.Coins.ToDouble());
-        Assert.Empty(_fixture.Logger.Lines);
+        Assert.Empty(_fixture.Logger.Entries);
     }
 
     [Fact]
@@ -123,7 +124,7 @@ public sealed class FileSavedGameTests : IDisposable
         Assert.Equal(5, read.Currency.Gems);
         Assert.Single(Directory.GetFiles(_fixture.Folder.Path, "SavedGame.mavu.unreadable-20260314T093000Z"));
         Assert.False(File.Exists(_fixture.MainPath));
-        Assert.Contains(_fixture.Logger.Lines, line => line.StartsWith("warning: The game was loaded from the backup", StringComparison.Ordinal));
+        Assert.Contains(_fixture.Logger.Entries, entry => entry.Level == LogLevel.Warning && entry.Message.StartsWith("The game was loaded from the backup", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -162,7 +163,7 @@ public sealed class FileSavedGameTests : IDisposable
         store.Save(store.CreateStartSavedData());
 
         Assert.Equal(15, store.Load().Currency.Coins.ToDouble());
-        Assert.Empty(_fixture.Logger.Lines);
+        Assert.Empty(_fixture.Logger.Entries);
     }
 
     [Fact]
@@ -174,7 +175,7 @@ public sealed class FileSavedGameTests : IDisposable
 
         store.Save(store.CreateStartSavedData());
 
-        Assert.Contains(_fixture.Logger.Lines, line => line.StartsWith("error: The game was not saved", StringComparison.Ordinal));
+        Assert.Contains(_fixture.Logger.Entries, entry => entry.Level == LogLevel.Error && entry.Message.StartsWith("The game was not saved", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -188,7 +189,7 @@ public sealed class FileSavedGameTests : IDisposable
         _fixture.Store.Save(data);
 
         Assert.Equal(before, File.ReadAllText(_fixture.MainPath));
-        Assert.Contains(_fixture.Logger.Lines, line => line.StartsWith("error: The game was not saved", StringComparison.Ordinal));
+        Assert.Contains(_fixture.Logger.Entries, entry => entry.Level == LogLevel.Error && entry.Message.StartsWith("The game was not saved", StringComparison.Ordinal));
     }
 
     private void WriteUnreadable(string content)

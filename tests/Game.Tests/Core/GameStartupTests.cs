@@ -1,3 +1,4 @@
+using Engine.Logging;
 using Game.Tests.Harness;
 using Microsoft.Extensions.Time.Testing;
 
@@ -20,7 +21,7 @@ public sealed class GameStartupTests : IDisposable
         Write("Data/CraftResources/wheat.json", """{"Id":0,"Name":"resource.wheat","Icon":"wheat","CountProduction":2,"ResearchPoints":0,"UpgradePrice":10,"SellPrice":1}""");
         Write("Purchase/Configs/Promo/daily.json", """{"Id":1,"PromoType":"Daily","OfferData":{"Name":"offer","Content":[{"Type":"Gems","Count":5}]}}""");
         FakeTimeProvider time = new();
-        RecordingLogger logger = new();
+        MemoryLogger logger = new();
 
         GameInfo first = GameStartup.CreateGameInfo(_content.Path, _data.Path, SaveEncryptionSettings.Default, time, new RandomSource(1), logger);
         first.Init();
@@ -32,7 +33,7 @@ public sealed class GameStartupTests : IDisposable
         Assert.True(File.Exists(_data.File("SavedGame.mavu")));
         Assert.Equal(3, second.Currency.Gems.Value);
         Assert.Equal(first.SystemData.Guid, second.SystemData.Guid);
-        Assert.Empty(logger.Lines);
+        Assert.Empty(logger.Entries);
     }
 
     private void Write(string relativePath, string text)

@@ -1,3 +1,4 @@
+using Engine.Logging;
 using Game.Tests.Harness;
 using Microsoft.Extensions.Time.Testing;
 
@@ -15,7 +16,7 @@ public sealed class SavedGameStoreFixture : IDisposable
 
     public TemporaryFolder Folder { get; } = new();
 
-    public RecordingLogger Logger { get; } = new();
+    public MemoryLogger Logger { get; } = new();
 
     public AesEncryption Encryption { get; } = new(SaveEncryptionSettings.Default);
 

@@ -1,5 +1,6 @@
 using Engine;
 using Engine.Hosting;
+using Engine.Logging;
 using Engine.Randomness;
 using Game.Initializer;
 using Game.Platform;
@@ -24,7 +25,7 @@ internal sealed class ListsGameScene : IDisposable
         string content = RepositoryData.Folder;
         Clock = new FakeTimeProvider(SceneGame.Start);
         Host = TestGameContext.NewHost(Clock);
-        RecordingLogger logger = new();
+        MemoryLogger logger = new();
         GameContext context = TestGameContext.Create(Clock, content, () => GameStartup.CreateGameInfo(content, _dataFolder.Path, SaveEncryptionSettings.Default, Clock, new RandomSource(7), logger), logger);
         GameScenes.Register(Host.Scenes, context, [new ListsSceneExtension()]);
         Host.LoadScene(GameScenes.StartIndex);

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Engine;
 using Engine.Hosting;
+using Engine.Logging;
 using Engine.UI;
 using Game.Data;
 using Game.Platform;
@@ -24,9 +25,9 @@ internal sealed class ListsStage : IDisposable
     public ListsStage(IEnumerable<CraftResourceConfig>? resources = null, int pageResourceId = Economy.TestConfigs.WaterId)
     {
         _localization = Localization.Start(new Scenes.MemorySettings(), new ContentTextResources(RepositoryData.Folder), SystemLanguage.English,
-            new Engine.Logging.MemoryLog(), CultureInfo.InvariantCulture);
+            new MemoryLogger(), CultureInfo.InvariantCulture);
         Game = new GameHarness(configs: new TestGameConfigs(resources ?? WithShippedIcons()));
-        Icons = IconGlyphs.Load(RepositoryData.Folder, new RecordingLogger());
+        Icons = IconGlyphs.Load(RepositoryData.Folder, new MemoryLogger());
         Headless = new HeadlessHost(Game.Time, Game.Time.Advance, new HeadlessHostOptions { ScreenSize = new Vector2(540, 1260) });
         Headless.Scenes.Register(0, "Lists", scene => Build(scene, pageResourceId));
         Headless.LoadScene(0);

@@ -1,4 +1,5 @@
 using Engine.Hosting;
+using Engine.Logging;
 using Engine.Randomness;
 using Engine.UI;
 using Game.Data;
@@ -55,7 +56,7 @@ public sealed class OffersGame : IDisposable
         shape?.Invoke(saved);
         _store = new MemorySavedGame(Clock, saved);
         Host = TestGameContext.NewHost(Clock);
-        RecordingLogger logger = new();
+        MemoryLogger logger = new();
         GameContext context = TestGameContext.Create(Clock, _content, () => new GameInfo(new GameInfoLoader(new JsonGameConfigs(_content), Clock, new RandomSource(7)), () => _store), logger, withAds ? SimulatedAds.Settings() : new AdvertisementsSettings());
         List<IGameSceneExtension> screens = withShippedScreens ? [new ListsSceneExtension(), new ProgressionSceneExtension()] : [];
         screens.Add(new OffersSceneExtension(new RandomSource(11)));

@@ -1,4 +1,5 @@
 using Engine.Hosting;
+using Engine.Logging;
 using Engine.Randomness;
 using Engine.UI;
 using Game.Initializer;
@@ -79,12 +80,12 @@ public sealed class PluggedGame : IDisposable
     }
 
     private GameInfo CreateGameInfo() =>
-        GameStartup.CreateGameInfo(_content, _dataFolder.Path, SaveEncryptionSettings.Default, Clock, new RandomSource(7), new RecordingLogger());
+        GameStartup.CreateGameInfo(_content, _dataFolder.Path, SaveEncryptionSettings.Default, Clock, new RandomSource(7), new MemoryLogger());
 
     private HeadlessHost NewHost()
     {
         HeadlessHost host = TestGameContext.NewHost(Clock);
-        RecordingLogger logger = new();
+        MemoryLogger logger = new();
         GameContext context = TestGameContext.Create(Clock, _content, CreateGameInfo, logger);
         GameScenes.Register(host.Scenes, context, [new ProgressionSceneExtension()]);
         return host;

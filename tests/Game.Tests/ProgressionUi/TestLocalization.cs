@@ -12,6 +12,6 @@ public static class TestLocalization
     {
         if (Localization.Instance is not null) return null;
         return Localization.Start(new MemorySettings(), new ContentTextResources(SceneGame.RepositoryContent()), SystemLanguage.English,
-            new Engine.Logging.MemoryLog(), System.Globalization.CultureInfo.InvariantCulture);
+            new Engine.Logging.MemoryLogger(), System.Globalization.CultureInfo.InvariantCulture);
     }
 }

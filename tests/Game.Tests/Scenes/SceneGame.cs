@@ -1,5 +1,6 @@
 using Engine;
 using Engine.Hosting;
+using Engine.Logging;
 using Engine.Randomness;
 using Engine.UI;
 using Game.Initializer;
@@ -98,9 +99,8 @@ public sealed class SceneGame : IDisposable
 
     private HeadlessHost NewHost()
     {
-        Engine.Logging.MemoryLog log = new();
-        HeadlessHost host = new(Clock, Clock.Advance, new HeadlessHostOptions { Host = new GameHostOptions { Log = log } });
-        RecordingLogger logger = new();
+        MemoryLogger logger = new();
+        HeadlessHost host = new(Clock, Clock.Advance, new HeadlessHostOptions { Host = new GameHostOptions { Log = logger } });
         GameContext context = new()
         {
             Clock = Clock,
@@ -111,8 +111,8 @@ public sealed class SceneGame : IDisposable
             Icons = IconGlyphs.Load(ContentRoot, logger),
             Random = new SeededRandom(5),
             Ads = AlwaysFilledAds(),
-            Notifications = new DesktopNotificationScheduler(DataFolder, Clock, log),
-            Analytics = new JsonLinesAnalytics(DataFolder, Clock, log),
+            Notifications = new DesktopNotificationScheduler(DataFolder, Clock, logger),
+            Analytics = new JsonLinesAnalytics(DataFolder, Clock, logger),
             CreateGameInfo = () => GameStartup.CreateGameInfo(ContentRoot, DataFolder, SaveEncryptionSettings.Default, Clock, new RandomSource(7), logger),
         };
         GameScenes.Register(host.Scenes, context, _screens);

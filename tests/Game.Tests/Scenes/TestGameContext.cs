@@ -21,11 +21,11 @@ internal static class TestGameContext
     /// <summary>A new "process": the quitting flag of the last one cleared, a host whose log stays in memory.</summary>
     public static HeadlessHost NewHost(FakeTimeProvider clock)
     {
-        return new HeadlessHost(clock, clock.Advance, new HeadlessHostOptions { Host = new GameHostOptions { Log = new MemoryLog() } });
+        return new HeadlessHost(clock, clock.Advance, new HeadlessHostOptions { Host = new GameHostOptions { Log = new MemoryLogger() } });
     }
 
     public static GameContext Create(
-        FakeTimeProvider clock, string content, Func<GameInfo> createGameInfo, RecordingLogger logger, AdvertisementsSettings? ads = null) => new()
+        FakeTimeProvider clock, string content, Func<GameInfo> createGameInfo, MemoryLogger logger, AdvertisementsSettings? ads = null) => new()
         {
             Clock = clock,
             Logger = logger,

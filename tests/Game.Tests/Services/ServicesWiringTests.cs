@@ -1,4 +1,3 @@
-using MavuLibrary.Common;
 using Engine.Hosting;
 using Engine.Logging;
 using Engine.Randomness;
@@ -10,6 +9,7 @@ using Game.Tests.Services.Analytics;
 using Game.Tests.Services.Fakes;
 using Game.Tests.Services.Notifications;
 using MavuLibrary.Ads;
+using MavuLibrary.Common;
 using MavuLibrary.Notification;
 
 namespace Game.Tests.Services;
@@ -44,7 +44,7 @@ public sealed class ServicesWiringTests : IDisposable
         _headless.Scenes.Register(0, "Game", scene =>
         {
             AdvertisementsBuilder.Build(scene, AdsSettingsFile.Load(resources), new SeededRandom(5));
-            _scheduler = new DesktopNotificationScheduler(_dataFolder.Path, scene.Host.Clock, new MemoryLog());
+            _scheduler = new DesktopNotificationScheduler(_dataFolder.Path, scene.Host.Clock, new MemoryLogger());
             GameNotifications.Build(scene, _scheduler, new KeyLocalization(), resources);
             _reporters = new GameAnalytics(_game.GameInfo, _analytics);
         });

@@ -86,7 +86,7 @@ public sealed class RateGameTests
         Assert.True(coin.IsActive);
         Assert.InRange(coin.EndTime - now, TimeSpan.FromMinutes(game.Rating.CountMinBooster), TimeSpan.FromMinutes(game.Rating.CountMinBooster) + TimeSpan.FromSeconds(1));
         Assert.Equal(opened ? [url] : [], game.Host.Window.OpenedUrls);
-        Assert.Equal(!opened, game.Logger.Lines.Any(line => line.Contains("not an https address", StringComparison.Ordinal)));
+        Assert.Equal(!opened, game.Logger.Entries.Any(entry => entry.Message.Contains("not an https address", StringComparison.Ordinal)));
         Assert.False(game.IsShown(RateWindow));
     }
 

@@ -1,5 +1,6 @@
 using Engine;
 using Engine.Hosting;
+using Engine.Logging;
 using Engine.Randomness;
 using Game.Data;
 using Game.Initializer;
@@ -31,7 +32,7 @@ public sealed class ShippedGameTests : IDisposable
         saved.StateTutorial.IsTutorialCompleted = true;
         MemorySavedGame store = new(_clock, saved);
         _host = TestGameContext.NewHost(_clock);
-        RecordingLogger logger = new();
+        MemoryLogger logger = new();
         GameContext context = TestGameContext.Create(_clock, _content, () => new GameInfo(new GameInfoLoader(new JsonGameConfigs(_content), _clock, new RandomSource(7)), () => store), logger);
         GameScenes.Register(_host.Scenes, context,
             ShippedScreens.Create(new RandomSource(11)));

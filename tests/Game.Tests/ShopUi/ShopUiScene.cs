@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.Hosting;
+using Engine.Logging;
 using Engine.Randomness;
 using Engine.UI;
 using Game.Data;
@@ -58,7 +59,7 @@ public sealed class ShopUiScene : IDisposable
 
     public ShopScreens Screens { get; private set; } = null!;
 
-    public RecordingLogger Logger { get; } = new();
+    public MemoryLogger Logger { get; } = new();
 
     public RateGameSettings Rating { get; }
 

@@ -4,6 +4,7 @@ using Engine.Randomness;
 using MavuLibrary.Common;
 using MavuLibrary.Tests.Fakes;
 using MavuLibrary.UI;
+using Microsoft.Extensions.Logging;
 
 namespace MavuLibrary.Tests.Common;
 
@@ -81,7 +82,7 @@ public sealed class ExtensionTests
     {
         MemoryTextResources files = new();
         files.Files["fonts/icons"] = """{"coin":"f188f","close":"zz"}""";
-        MemoryLog log = new();
+        MemoryLogger log = new();
 
         IconMap map = IconMap.Load(files, "fonts/icons", log);
 

@@ -18,7 +18,7 @@ internal sealed class LocalizationFixture : IDisposable
 
     public MemoryKeyValueStore Settings { get; }
 
-    public MemoryLog Log { get; } = new();
+    public MemoryLogger Log { get; } = new();
 
     /// <summary>The messages logged, in order.</summary>
     public IEnumerable<string> Messages => Log.Entries.Select(e => e.Message);

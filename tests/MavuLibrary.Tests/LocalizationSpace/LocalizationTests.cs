@@ -94,7 +94,7 @@ public sealed class LocalizationTests
     {
         using LocalizationFixture fixture = new();
 
-        Localization again = Localization.Start(new MemoryKeyValueStore(), new MemoryTextResources(), SystemLanguage.Russian, new MemoryLog());
+        Localization again = Localization.Start(new MemoryKeyValueStore(), new MemoryTextResources(), SystemLanguage.Russian, new MemoryLogger());
 
         Assert.Same(fixture.Service, again);
         Assert.Same(fixture.Service, Localization.Instance);

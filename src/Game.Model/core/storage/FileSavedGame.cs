@@ -1,5 +1,6 @@
 using System.Text;
 using Game.Data;
+using Microsoft.Extensions.Logging;
 
 namespace Game;
 
@@ -44,7 +45,7 @@ public sealed class FileSavedGame : ISaveLoadSavedGame
         }
         catch (ArgumentException exception)
         {
-            _logger.Error($"The game was not saved: its record cannot be written as JSON ({exception.Message}).");
+            _logger.LogError($"The game was not saved: its record cannot be written as JSON ({exception.Message}).");
             return;
         }
 
@@ -54,7 +55,7 @@ public sealed class FileSavedGame : ISaveLoadSavedGame
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            _logger.Error($"The game was not saved to '{_files.MainPath}': {exception.Message}");
+            _logger.LogError($"The game was not saved to '{_files.MainPath}': {exception.Message}");
             TryDelete(_files.TemporaryPath);
         }
     }
@@ -83,14 +84,14 @@ public sealed class FileSavedGame : ISaveLoadSavedGame
             SavedData? backup = TryRead(_files.BackupPath);
             if (backup != null)
             {
-                _logger.Warning($"The game was loaded from the backup '{_files.BackupPath}'.");
+                _logger.LogWarning($"The game was loaded from the backup '{_files.BackupPath}'.");
                 return backup;
             }
 
             MoveAside(_files.BackupPath);
         }
 
-        _logger.Warning("No readable saved game was found; a new game starts.");
+        _logger.LogWarning("No readable saved game was found; a new game starts.");
         return CreateStartSavedData();
     }
 
@@ -103,20 +104,20 @@ public sealed class FileSavedGame : ISaveLoadSavedGame
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            _logger.Error($"The saved game '{path}' cannot be read: {exception.Message}");
+            _logger.LogError($"The saved game '{path}' cannot be read: {exception.Message}");
             return null;
         }
 
         string? json = _encryption.Decrypt(text);
         if (string.IsNullOrEmpty(json))
         {
-            _logger.Error($"The saved game '{path}' cannot be decrypted.");
+            _logger.LogError($"The saved game '{path}' cannot be decrypted.");
             return null;
         }
 
         SavedData? data = SavedGameJson.Deserialize(json);
         if (data == null)
-            _logger.Error($"The saved game '{path}' does not hold a valid saved-game record.");
+            _logger.LogError($"The saved game '{path}' does not hold a valid saved-game record.");
         return data;
     }
 
@@ -141,11 +142,11 @@ public sealed class FileSavedGame : ISaveLoadSavedGame
         try
         {
             File.Move(path, aside, overwrite: true);
-            _logger.Warning($"The unreadable file '{path}' was kept as '{aside}'.");
+            _logger.LogWarning($"The unreadable file '{path}' was kept as '{aside}'.");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            _logger.Error($"The unreadable file '{path}' could not be moved aside: {exception.Message}");
+            _logger.LogError($"The unreadable file '{path}' could not be moved aside: {exception.Message}");
         }
     }
 
@@ -157,7 +158,7 @@ public sealed class FileSavedGame : ISaveLoadSavedGame
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            _logger.Warning($"The unfinished save '{path}' could not be removed: {exception.Message}");
+            _logger.LogWarning($"The unfinished save '{path}' could not be removed: {exception.Message}");
         }
     }
 }

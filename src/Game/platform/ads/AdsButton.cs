@@ -1,6 +1,7 @@
 using Engine;
 using Engine.UI;
 using MavuLibrary.Ads;
+using Microsoft.Extensions.Logging;
 
 namespace Game.Ads;
 
@@ -33,7 +34,7 @@ public sealed class AdsButton : Component, IPurchase
         Advertisements? advertisements = Advertisements.Instance;
         if (advertisements is null)
         {
-            Host.Log.Warning($"{nameof(AdsButton)} on '{Node.Path}': no ad service runs, so no ad can be shown");
+            Host.Log.LogWarning($"{nameof(AdsButton)} on '{Node.Path}': no ad service runs, so no ad can be shown");
             return;
         }
         advertisements.TryLoadingRewardAds(_onRewarded!);

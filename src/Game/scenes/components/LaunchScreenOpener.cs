@@ -1,6 +1,7 @@
 using Engine;
 using Game.Platform;
 using Game.UI;
+using Microsoft.Extensions.Logging;
 
 namespace Game.Initializer;
 
@@ -25,7 +26,7 @@ public sealed class LaunchScreenOpener : Component
         if (_launch.OpenFactoryId <= 0) return;
         if (_gameInfo!.Factories.GetItem(_launch.OpenFactoryId) is not { } factory)
         {
-            Host.Log.Warning($"--open: there is no factory {_launch.OpenFactoryId}");
+            Host.Log.LogWarning($"--open: there is no factory {_launch.OpenFactoryId}");
             return;
         }
         _creator!.OpenWindow(factory);

@@ -3,6 +3,7 @@ using Engine.UI;
 using Game.Ads;
 using MavuLibrary.Ads;
 using MavuLibrary.UI;
+using Microsoft.Extensions.Logging;
 
 namespace Game.UI;
 
@@ -62,7 +63,7 @@ public sealed class AdsButtonsState : State, IAdsWatching
         Advertisements? advertisements = Advertisements.Instance;
         if (advertisements is null)
         {
-            Host.Log.Warning($"AdsButtonsState on '{Node.Path}': no ad service runs, so no video can be shown");
+            Host.Log.LogWarning($"AdsButtonsState on '{Node.Path}': no ad service runs, so no video can be shown");
             return;
         }
         advertisements.TryLoadingRewardAds(_onVideoWatched!);

@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+
 namespace Game.UI;
 
 /// <summary>
@@ -25,7 +27,7 @@ public sealed class StorePage
     {
         if (!IsHttps(url))
         {
-            _logger.Warning($"The store page is not opened: '{url}' is not an https address");
+            _logger.LogWarning($"The store page is not opened: '{url}' is not an https address");
             return false;
         }
         _openUrl(url!);

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Engine.Logging;
+using Microsoft.Extensions.Logging;
 
 namespace MavuLibrary.Ads.Simulation;
 
@@ -10,11 +11,11 @@ namespace MavuLibrary.Ads.Simulation;
 public sealed class CallbackWorkerThread : IDisposable
 {
     private readonly BlockingCollection<Action> _work = new();
-    private readonly ILog _log;
+    private readonly ILogger _log;
     private readonly object _startLock = new();
     private Thread? _thread;
 
-    public CallbackWorkerThread(ILog log) => _log = log;
+    public CallbackWorkerThread(ILogger log) => _log = log;
 
     /// <summary>The worker's managed thread id, once it runs.</summary>
     public int? ThreadId { get; private set; }
@@ -62,7 +63,7 @@ public sealed class CallbackWorkerThread : IDisposable
             }
             catch (Exception error)
             {
-                _log.Error($"A callback of the simulated ad SDK failed on its worker thread: {error}");
+                _log.LogError($"A callback of the simulated ad SDK failed on its worker thread: {error}");
             }
         }
     }

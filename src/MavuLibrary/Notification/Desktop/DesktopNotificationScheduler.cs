@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Engine.Logging;
+using Microsoft.Extensions.Logging;
 
 namespace MavuLibrary.Notification;
 
@@ -17,10 +18,10 @@ public sealed class DesktopNotificationScheduler : INotificationService
     private readonly List<NotificationChannel> _channels = [];
     private readonly List<ScheduledNotification> _pending = [];
     private readonly TimeProvider _time;
-    private readonly ILog _log;
+    private readonly ILogger _log;
     private int _nextId = 1;
 
-    public DesktopNotificationScheduler(string dataFolder, TimeProvider time, ILog log)
+    public DesktopNotificationScheduler(string dataFolder, TimeProvider time, ILogger log)
     {
         FilePath = Path.Combine(dataFolder, FileName);
         _time = time;
@@ -54,7 +55,7 @@ public sealed class DesktopNotificationScheduler : INotificationService
     public int SendNotification(string title, string text, DateTimeOffset fireTime, string channelId)
     {
         if (!_channels.Exists(channel => channel.Id == channelId))
-            _log.Warning($"Notification '{title}' is posted on the channel '{channelId}', which was never registered");
+            _log.LogWarning($"Notification '{title}' is posted on the channel '{channelId}', which was never registered");
         ScheduledNotification notification = new() { Id = _nextId++, ChannelId = channelId, Title = title, Text = text, FireTime = fireTime };
         _pending.Add(notification);
         Save();
@@ -67,7 +68,7 @@ public sealed class DesktopNotificationScheduler : INotificationService
         int removed = _pending.RemoveAll(notification =>
         {
             if (notification.FireTime > now) return false;
-            _log.Info($"Reminder due at {notification.FireTime:O} on '{notification.ChannelId}': {notification.Title}: {notification.Text}");
+            _log.LogInformation($"Reminder due at {notification.FireTime:O} on '{notification.ChannelId}': {notification.Title}: {notification.Text}");
             return true;
         });
         if (removed > 0) Save();
@@ -86,7 +87,7 @@ public sealed class DesktopNotificationScheduler : INotificationService
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
-            _log.Error($"Notifications file '{FilePath}' could not be read ({error.Message}); starting with no pending reminders");
+            _log.LogError($"Notifications file '{FilePath}' could not be read ({error.Message}); starting with no pending reminders");
         }
     }
 
@@ -104,7 +105,7 @@ public sealed class DesktopNotificationScheduler : INotificationService
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            _log.Error($"Notifications file '{FilePath}' could not be written: {error.Message}");
+            _log.LogError($"Notifications file '{FilePath}' could not be written: {error.Message}");
         }
     }
 }

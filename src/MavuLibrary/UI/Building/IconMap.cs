@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using Engine.Logging;
 using MavuLibrary.Common;
+using Microsoft.Extensions.Logging;
 
 namespace MavuLibrary.UI;
 
@@ -16,12 +17,12 @@ public sealed class IconMap
     private readonly Dictionary<string, string> _glyphs = new(StringComparer.Ordinal);
 
     /// <summary>Reads the map at <paramref name="path"/> ("fonts/icons"); problems are logged and leave those icons missing.</summary>
-    public static IconMap Load(ITextResources resources, string path, ILog log)
+    public static IconMap Load(ITextResources resources, string path, ILogger log)
     {
         IconMap map = new();
         if (!resources.TryLoad(path, out string json))
         {
-            log.Warning($"Icon map '{resources.Describe(path)}' not found: icons show as '?'");
+            log.LogWarning($"Icon map '{resources.Describe(path)}' not found: icons show as '?'");
             return map;
         }
         try
@@ -37,13 +38,13 @@ public sealed class IconMap
                 }
                 else
                 {
-                    log.Warning($"Icon map '{resources.Describe(path)}': icon '{icon.Name}' has '{icon.Value}', not a hex codepoint");
+                    log.LogWarning($"Icon map '{resources.Describe(path)}': icon '{icon.Name}' has '{icon.Value}', not a hex codepoint");
                 }
             }
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
-            log.Warning($"Icon map '{resources.Describe(path)}' is not an object of names to hex codepoints: {error.Message}");
+            log.LogWarning($"Icon map '{resources.Describe(path)}' is not an object of names to hex codepoints: {error.Message}");
         }
         return map;
     }

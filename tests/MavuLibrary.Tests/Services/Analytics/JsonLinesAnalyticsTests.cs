@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Engine.Logging;
 using MavuLibrary.Analytics;
+using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Time.Testing;
 
 namespace MavuLibrary.Tests.Services.Analytics;
@@ -9,7 +10,7 @@ public sealed class JsonLinesAnalyticsTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("smokestack-analytics-").FullName;
     private readonly FakeTimeProvider _clock = new(new DateTimeOffset(2026, 3, 14, 19, 15, 0, TimeSpan.Zero));
-    private readonly MemoryLog _log = new();
+    private readonly MemoryLogger _log = new();
 
     public JsonLinesAnalyticsTests() =>
         _clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Plus one", TimeSpan.FromHours(1), "Plus one", "Plus one"));

@@ -1,5 +1,6 @@
 using Engine.Logging;
 using MavuLibrary.Notification;
+using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Time.Testing;
 
 namespace MavuLibrary.Tests.Services.Notification;
@@ -9,7 +10,7 @@ public sealed class DesktopNotificationSchedulerTests : IDisposable
     private static readonly NotificationChannel _channel = new("generalNotifications", "General Channel", "Generic notifications", NotificationImportance.High);
     private readonly string _folder = Directory.CreateTempSubdirectory("smokestack-notifications-").FullName;
     private readonly FakeTimeProvider _clock = new(new DateTimeOffset(2026, 3, 14, 20, 15, 0, TimeSpan.Zero));
-    private readonly MemoryLog _log = new();
+    private readonly MemoryLogger _log = new();
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
@@ -53,7 +54,7 @@ public sealed class DesktopNotificationSchedulerTests : IDisposable
 
         DesktopNotificationScheduler second = Scheduler();
 
-        Assert.True(_log.Contains(LogLevel.Info, "Come back: Your factories are full"));
+        Assert.True(_log.Contains(LogLevel.Information, "Come back: Your factories are full"));
         Assert.Equal(["Later"], second.Pending.Select(reminder => reminder.Title));
         Assert.Equal(["Later"], Scheduler().Pending.Select(reminder => reminder.Title));
         Assert.Single(_log.Entries, entry => entry.Message.Contains("Come back", StringComparison.Ordinal));

@@ -14,7 +14,7 @@ public sealed class NotificationTests : IDisposable
 
     private readonly string _folder = Directory.CreateTempSubdirectory("smokestack-notifications-").FullName;
     private readonly FakeLocalization _localization = new();
-    private readonly MemoryLog _log = new();
+    private readonly MemoryLogger _log = new();
     private ServiceStage? _stage;
     private DesktopNotificationScheduler? _scheduler;
 

@@ -1,6 +1,7 @@
 using Engine;
 using MavuLibrary.Ads;
 using MavuLibrary.Ads.Sdk;
+using Microsoft.Extensions.Logging;
 
 namespace Mavu.Ads;
 
@@ -84,14 +85,14 @@ public sealed class RewardAdsA : Component
     private void OnAdFailedToLoad(string message)
     {
         TypeLoadingAds = TypeLoadingAds.Error;
-        Host.Log.Info($"Ad unit '{_adUnitId}' of network A did not load: {message}");
+        Host.Log.LogInformation($"Ad unit '{_adUnitId}' of network A did not load: {message}");
     }
 
     private void OnRewarded() => OnGiveReward?.Invoke();
 
     private void OnAdFailedToShow(string message)
     {
-        Host.Log.Info($"Ad unit '{_adUnitId}' of network A could not be shown: {message}");
+        Host.Log.LogInformation($"Ad unit '{_adUnitId}' of network A could not be shown: {message}");
         OnAdGone();
     }
 

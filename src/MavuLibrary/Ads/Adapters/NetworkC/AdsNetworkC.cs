@@ -1,5 +1,6 @@
 using MavuLibrary.Ads;
 using MavuLibrary.Ads.Sdk;
+using Microsoft.Extensions.Logging;
 
 namespace Mavu.Ads;
 
@@ -41,7 +42,7 @@ public sealed class AdsNetworkC : AdsNetwork, IInitializationListenerC
         if (_service is { IsInitialized: false }) _service.Initialize(_advertId, _isTestMode, this);
     }
 
-    public void OnInitializationComplete() => Host.Log.Info("The ad service of network C is ready");
+    public void OnInitializationComplete() => Host.Log.LogInformation("The ad service of network C is ready");
 
-    public void OnInitializationFailed(string message) => Host.Log.Warning($"The ad service of network C did not start: {message}");
+    public void OnInitializationFailed(string message) => Host.Log.LogWarning($"The ad service of network C did not start: {message}");
 }

@@ -1,6 +1,7 @@
 using Engine;
 using MavuLibrary.Ads;
 using MavuLibrary.Ads.Sdk;
+using Microsoft.Extensions.Logging;
 
 namespace Mavu.Ads;
 
@@ -55,7 +56,7 @@ public sealed class RewardAdsC : Component, ILoadListenerC, IShowListenerC
     {
         if (placementId != _videoId) return;
         TypeLoadingAds = TypeLoadingAds.Error;
-        Host.Log.Info($"Placement '{placementId}' of network C did not load: {message}");
+        Host.Log.LogInformation($"Placement '{placementId}' of network C did not load: {message}");
     }
 
     public void OnShowComplete(string placementId, ShowCompletionStateC state)
@@ -66,7 +67,7 @@ public sealed class RewardAdsC : Component, ILoadListenerC, IShowListenerC
     }
 
     public void OnShowFailure(string placementId, string message) =>
-        Host.Log.Info($"Placement '{placementId}' of network C could not be shown: {message}");
+        Host.Log.LogInformation($"Placement '{placementId}' of network C could not be shown: {message}");
 
     private void LoadAd()
     {

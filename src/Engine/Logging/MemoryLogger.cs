@@ -1,13 +1,22 @@
+using Microsoft.Extensions.Logging;
+
 namespace Engine.Logging;
 
 /// <summary>Keeps every entry in memory, for tests to read.</summary>
-public sealed class MemoryLog : ILog
+public sealed class MemoryLogger : ILogger
 {
     private readonly List<(LogLevel Level, string Message)> _entries = [];
 
     public IReadOnlyList<(LogLevel Level, string Message)> Entries => _entries;
 
-    public void Write(LogLevel level, string message) => _entries.Add((level, message));
+    public bool IsEnabled(LogLevel logLevel) => logLevel != LogLevel.None;
+
+    public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+    {
+        if (IsEnabled(logLevel)) _entries.Add((logLevel, formatter(state, exception)));
+    }
+
+    public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
 
     public bool Contains(LogLevel level, string part)
     {

@@ -1,9 +1,0 @@
-namespace Engine.Logging;
-
-public enum LogLevel : byte
-{
-    Debug,
-    Info,
-    Warning,
-    Error,
-}
