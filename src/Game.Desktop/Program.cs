@@ -4,7 +4,6 @@ using Engine.Platform;
 using Engine.Raylib;
 using Engine.Raylib.Platform;
 using Engine.Storage;
-using Game.Initializer;
 using Game.Platform;
 using Microsoft.Extensions.Logging;
 

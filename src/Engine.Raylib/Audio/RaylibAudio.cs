@@ -1,5 +1,4 @@
 using Engine.Audio;
-using Engine.Logging;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 using Microsoft.Extensions.Logging;

@@ -1,6 +1,5 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using Engine.Logging;
 using Microsoft.Extensions.Logging;
 
 namespace Engine.Raylib.Platform;

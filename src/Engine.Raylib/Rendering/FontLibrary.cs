@@ -1,4 +1,3 @@
-using Engine.Logging;
 using Engine.Rendering;
 using Microsoft.Extensions.Logging;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.Json;
-using Engine.Logging;
 using Microsoft.Extensions.Logging;
 
 namespace Engine.Raylib.Rendering;

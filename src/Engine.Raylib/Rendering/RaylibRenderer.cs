@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Logging;
 using Engine.Mathematics;
 using Engine.Raylib.Platform;
 using Engine.Rendering;

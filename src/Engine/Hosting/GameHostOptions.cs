@@ -1,4 +1,3 @@
-using Engine.Logging;
 using Engine.Mathematics;
 using Microsoft.Extensions.Logging;
 

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Engine.Logging;
 using Microsoft.Extensions.Logging;
 
 namespace Engine.Storage;

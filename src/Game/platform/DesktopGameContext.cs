@@ -1,11 +1,9 @@
 using System.Globalization;
-using Engine.Logging;
 using Engine.Randomness;
 using Engine.Storage;
 using Game.Ads;
 using MavuLibrary.Ads;
 using MavuLibrary.Analytics;
-using MavuLibrary.Common;
 using MavuLibrary.LocalizationSpace;
 using MavuLibrary.Notification;
 using Microsoft.Extensions.Logging;

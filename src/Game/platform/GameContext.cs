@@ -2,7 +2,6 @@ using Engine.Randomness;
 using Engine.Storage;
 using MavuLibrary.Ads;
 using MavuLibrary.Analytics;
-using MavuLibrary.Common;
 using MavuLibrary.Notification;
 using Microsoft.Extensions.Logging;
 

@@ -1,6 +1,5 @@
 using Engine.Hosting;
 using Game.Initializer;
-using Game.UI;
 using Microsoft.Extensions.Logging;
 
 namespace Game.Platform;

@@ -1,6 +1,5 @@
 using Engine;
 using Game.Platform;
-using MavuLibrary.Common;
 using MavuLibrary.LocalizationSpace;
 
 namespace Game.Initializer;

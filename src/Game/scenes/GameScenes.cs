@@ -1,6 +1,5 @@
 using Engine.Scenes;
 using Game.Platform;
-using MavuLibrary.Common;
 
 namespace Game.Initializer;
 

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Security;
 using System.Text.Encodings.Web;
 using System.Text.Json;
-using Engine.Logging;
 using Microsoft.Extensions.Logging;
 
 namespace MavuLibrary.Analytics;

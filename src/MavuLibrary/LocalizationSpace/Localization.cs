@@ -1,5 +1,4 @@
 using System.Globalization;
-using Engine.Logging;
 using Engine.Storage;
 using MavuLibrary.Common;
 using Microsoft.Extensions.Logging;

@@ -1,6 +1,5 @@
 using Engine;
 using Engine.UI;
-using MavuLibrary.Audio;
 using MavuLibrary.LocalizationSpace;
 using MavuLibrary.UI;
 

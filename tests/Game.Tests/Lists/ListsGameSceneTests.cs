@@ -6,7 +6,9 @@ namespace Game.Tests.Lists;
 
 public sealed class ListsGameSceneTests : IDisposable
 {
-    private readonly ListsGameScene _game = new();
+    private readonly SceneGame _game = new(screens: [new ListsSceneExtension()], ads: SceneGame.NoAds);
+
+    public ListsGameSceneTests() => _game.StartToGameScene();
 
     [Fact]
     public void The_bottom_buttons_bring_out_one_list_at_a_time()

@@ -1,6 +1,5 @@
 using Engine;
 using Engine.UI;
-using Game.Tests.Gallery;
 using Game.Tests.OffersUi;
 using MavuLibrary.UI;
 

@@ -1,6 +1,4 @@
 using Engine.UI;
-using Game.Data;
-using Game.Tests.Gallery;
 
 namespace Game.Tests.ProgressionUi;
 

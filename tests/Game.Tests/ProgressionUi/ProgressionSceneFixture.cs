@@ -13,7 +13,6 @@ using Game.Tests.OffersUi;
 using Game.Tutorial;
 using Game.UI;
 using MavuLibrary.Ads;
-using MavuLibrary.Common;
 using MavuLibrary.LocalizationSpace;
 using MavuLibrary.UI;
 using Microsoft.Extensions.Time.Testing;

@@ -1,7 +1,5 @@
-using Engine;
 using Engine.UI;
 using Game.Data;
-using Game.Tests.Gallery;
 using Game.Tutorial;
 using MavuLibrary.LocalizationSpace;
 

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Engine.UI;
-using Game.Data;
 using Game.Initializer;
 using Game.UI;
 using MavuLibrary.Ads;

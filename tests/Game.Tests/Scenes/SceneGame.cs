@@ -3,6 +3,7 @@ using Engine.Hosting;
 using Engine.Logging;
 using Engine.Randomness;
 using Engine.UI;
+using Game.Data;
 using Game.Initializer;
 using Game.Platform;
 using Game.Tests.Harness;
@@ -17,10 +18,11 @@ using Microsoft.Extensions.Time.Testing;
 namespace Game.Tests.Scenes;
 
 /// <summary>
-/// The real game through the engine's headless host: the shipped content, a data folder of its own, a fake clock
-/// moved one frame at a time and a seeded random source. The process's services keep their files (reminders,
-/// analytics) in the data folder; the one simulated ad network always fills, after <see cref="AdLoadSeconds"/>, with
-/// a video of <see cref="VideoSeconds"/>. <see cref="Restart"/> is a new process on the same data folder.
+/// The real game through the engine's headless host: the shipped content (or another content folder), the screens
+/// a test plugs into the game scene, a data folder of its own holding the saved game, reminders and analytics, a fake
+/// clock moved one frame at a time and seeded randoms. Unless told otherwise the one simulated ad network always
+/// fills, after <see cref="AdLoadSeconds"/>, with a video of <see cref="VideoSeconds"/>. <see cref="Restart"/> is a
+/// new process on the same data folder.
 /// </summary>
 public sealed class SceneGame : IDisposable
 {
@@ -31,21 +33,39 @@ public sealed class SceneGame : IDisposable
 
     private readonly TemporaryFolder _dataFolder = new();
     private readonly IReadOnlyList<IGameSceneExtension> _screens;
+    private readonly AdvertisementsSettings _ads;
 
+    /// <param name="contentRoot">The content folder; the repository's shipped data by default.</param>
     /// <param name="screens">The screens plugged into the game scene; none by default.</param>
-    public SceneGame(string? contentRoot = null, IReadOnlyList<IGameSceneExtension>? screens = null)
+    /// <param name="savedGame">Shapes a new game's record, saved in the data folder before the start; without it the start finds no save.</param>
+    /// <param name="start">The wall clock at the start; <see cref="Start"/> by default.</param>
+    /// <param name="ads">The ad networks; by default one that always fills (see <see cref="NoAds"/> for none).</param>
+    public SceneGame(
+        string? contentRoot = null,
+        IReadOnlyList<IGameSceneExtension>? screens = null,
+        Action<SavedData>? savedGame = null,
+        DateTimeOffset? start = null,
+        AdvertisementsSettings? ads = null)
     {
         ContentRoot = contentRoot ?? RepositoryContent();
         _screens = screens ?? [];
-        Clock = new FakeTimeProvider(Start);
+        _ads = ads ?? AlwaysFilledAds();
+        Clock = new FakeTimeProvider(start ?? Start);
+        if (savedGame is not null) WriteSave(savedGame);
         Host = NewHost();
     }
+
+    /// <summary>No ad network: the game runs without rewarded videos.</summary>
+    public static AdvertisementsSettings NoAds => new();
 
     public string ContentRoot { get; }
 
     public FakeTimeProvider Clock { get; }
 
     public HeadlessHost Host { get; private set; }
+
+    /// <summary>What the host and the game logged in the current process.</summary>
+    public MemoryLogger Log { get; private set; } = new();
 
     public string DataFolder => _dataFolder.Path;
 
@@ -56,7 +76,9 @@ public sealed class SceneGame : IDisposable
 
     public GameInfoHolder Holder => Host.Get(GameInfoHolder.NodeName).GetComponent<GameInfoHolder>()!;
 
-    /// <summary>Runs the start scene until the game scene is up.</summary>
+    public CraftResourceWindow Window => Host.Get(ScenePaths.Window).GetComponent<CraftResourceWindow>()!;
+
+    /// <summary>Runs the start scene until the game scene is up, then one frame of it.</summary>
     public void StartToGameScene(int maxFrames = 600)
     {
         Host.LoadScene(GameScenes.StartIndex);
@@ -64,7 +86,14 @@ public sealed class SceneGame : IDisposable
         Host.RunFrame();
     }
 
-    public CraftResourceWindow Window => Host.Get(ScenePaths.Window).GetComponent<CraftResourceWindow>()!;
+    /// <summary>Writes a saved game past the tutorial, as a player who finished it and closed the game would leave it.</summary>
+    public void SaveFinishedTutorial()
+    {
+        GameInfo state = CreateGameInfo();
+        state.Init();
+        state.StateTutorial.CompleteTutorial();
+        state.Save();
+    }
 
     /// <summary>Taps a factory on the map and waits until its window has finished opening.</summary>
     public void OpenFactory(int id)
@@ -73,7 +102,39 @@ public sealed class SceneGame : IDisposable
         Host.RunSeconds(0.4);
     }
 
+    public bool IsShown(string path) => Host.Find(path) is { ActiveInHierarchy: true };
+
+    /// <summary>Clicks a control in one frame.</summary>
+    public void Click(string path) => Host.Click(Host.Get(path));
+
+    /// <summary>Clicks a control and lets a window's animation finish.</summary>
+    public void ClickAndWait(string path)
+    {
+        Click(path);
+        Host.RunSeconds(0.6);
+    }
+
     public string LabelText(string path) => Host.Get(path).GetComponent<Label>()!.PlainText;
+
+    /// <summary>Moves the wall clock on, as time passing outside the frames would, then runs two frames.</summary>
+    public void Wait(TimeSpan time)
+    {
+        Clock.Advance(time);
+        Host.RunFrames(2);
+    }
+
+    /// <summary>The first component of <typeparamref name="T"/> in the game scene, shown or not.</summary>
+    public T Find<T>() where T : class
+    {
+        foreach (Node root in Host.Scenes.ActiveScene.RootNodes)
+        {
+            if (root.GetComponentInChildren<T>(includeInactive: true) is { } found) return found;
+        }
+        throw new InvalidOperationException($"No {typeof(T).Name} in the game scene");
+    }
+
+    /// <summary>The node called <paramref name="name"/> under the screen canvas.</summary>
+    public Node Named(string name) => FindNamed(Host.Get("Canvas"), name) ?? throw new InvalidOperationException($"No node '{name}' on the main screen");
 
     /// <summary>Closes this process (the game quits and saves) and starts a new one on the same data folder.</summary>
     public void Restart()
@@ -97,26 +158,49 @@ public sealed class SceneGame : IDisposable
         throw new InvalidOperationException("The repository's data folder was not found above " + AppContext.BaseDirectory);
     }
 
+    private void WriteSave(Action<SavedData> shape)
+    {
+        SavedData saved = new StartingSavedData(Clock).GetData();
+        shape(saved);
+        SaveStore().Save(saved);
+    }
+
+    private FileSavedGame SaveStore() => new(
+        DataFolder, FileSavedGame.DefaultFileName, new AesEncryption(SaveEncryptionSettings.Default), new StartingSavedData(Clock), Clock, Log);
+
+    private GameInfo CreateGameInfo() =>
+        GameStartup.CreateGameInfo(ContentRoot, DataFolder, SaveEncryptionSettings.Default, Clock, new RandomSource(7), Log);
+
     private HeadlessHost NewHost()
     {
-        MemoryLogger logger = new();
-        HeadlessHost host = new(Clock, Clock.Advance, new HeadlessHostOptions { Host = new GameHostOptions { Log = logger } });
+        Log = new MemoryLogger();
+        HeadlessHost host = new(Clock, Clock.Advance, new HeadlessHostOptions { Host = new GameHostOptions { Log = Log } });
         GameContext context = new()
         {
             Clock = Clock,
-            Logger = logger,
+            Logger = Log,
             Texts = new ContentTextResources(ContentRoot),
             Settings = new MemorySettings(),
             ContentRoot = ContentRoot,
-            Icons = IconGlyphs.Load(ContentRoot, logger),
+            Icons = IconGlyphs.Load(ContentRoot, Log),
             Random = new SeededRandom(5),
-            Ads = AlwaysFilledAds(),
-            Notifications = new DesktopNotificationScheduler(DataFolder, Clock, logger),
-            Analytics = new JsonLinesAnalytics(DataFolder, Clock, logger),
-            CreateGameInfo = () => GameStartup.CreateGameInfo(ContentRoot, DataFolder, SaveEncryptionSettings.Default, Clock, new RandomSource(7), logger),
+            Ads = _ads,
+            Notifications = new DesktopNotificationScheduler(DataFolder, Clock, Log),
+            Analytics = new JsonLinesAnalytics(DataFolder, Clock, Log),
+            CreateGameInfo = CreateGameInfo,
         };
         GameScenes.Register(host.Scenes, context, _screens);
         return host;
+    }
+
+    private static Node? FindNamed(Node node, string name)
+    {
+        if (node.Name == name) return node;
+        foreach (Node child in node.Children)
+        {
+            if (FindNamed(child, name) is { } found) return found;
+        }
+        return null;
     }
 
     private static AdvertisementsSettings AlwaysFilledAds() => new()

@@ -9,7 +9,6 @@ using Game.Tests.Services.Analytics;
 using Game.Tests.Services.Fakes;
 using Game.Tests.Services.Notifications;
 using MavuLibrary.Ads;
-using MavuLibrary.Common;
 using MavuLibrary.Notification;
 
 namespace Game.Tests.Services;

@@ -1,4 +1,3 @@
-using Engine.UI;
 using Game.Data;
 using Game.UI;
 using MavuLibrary.UI;

@@ -1,7 +1,6 @@
 using Engine;
 using Engine.UI;
 using Game.Data;
-using Game.Purchasing;
 using Game.UI;
 using MavuLibrary.LocalizationSpace;
 using MavuLibrary.UI;

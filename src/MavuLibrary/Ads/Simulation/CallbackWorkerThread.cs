@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Engine.Logging;
 using Microsoft.Extensions.Logging;
 
 namespace MavuLibrary.Ads.Simulation;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.Json;
-using Engine.Logging;
 using MavuLibrary.Common;
 using Microsoft.Extensions.Logging;
 

@@ -1,4 +1,3 @@
-using MavuLibrary.Common;
 using Engine;
 using Engine.Hosting;
 using Engine.Randomness;
