@@ -5,7 +5,7 @@ using MavuLibrary.LocalizationSpace;
 namespace Game.Initializer;
 
 /// <summary>
-/// The game state's object of the start scene, kept across scene loads: it makes the process's <see cref="GameInfo"/>
+/// The game state's object of the start scene, kept across scene loads: it makes the running game's <see cref="GameInfo"/>
 /// once, loads it once, starts the language service, and keeps the bindings of the current model objects.
 /// </summary>
 public sealed class GameInfoHolder : Component
@@ -24,7 +24,7 @@ public sealed class GameInfoHolder : Component
 
     public void Construct(GameContext context) => _context = context;
 
-    /// <summary>Loads the game once per process; false with a readable message when a configuration record is bad.</summary>
+    /// <summary>Loads the game once; false with a readable message when a configuration record is bad.</summary>
     public bool TryInit(out string? error)
     {
         error = null;

@@ -8,7 +8,7 @@ namespace MavuLibrary.Ads;
 /// <summary>
 /// The rewarded-video service: asks the networks in priority order (first = highest) whether a video is ready and
 /// shows the first ready one. When none is ready it shows <see cref="LoadingAds"/> and asks again once a second,
-/// ten times; closing the overlay gives up. One per process, reached through <see cref="Instance"/>, while its scene runs.
+/// ten times; closing the overlay gives up. One per running game, reached through <see cref="Instance"/>, while its scene runs.
 /// </summary>
 public sealed class Advertisements : Component
 {

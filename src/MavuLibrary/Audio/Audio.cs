@@ -6,7 +6,7 @@ namespace MavuLibrary.Audio;
 
 /// <summary>
 /// The game's music and sound effects and the player's two switches for them (kept in the settings store).
-/// One per process, reached through <see cref="Instance"/>; keep its node across scene loads.
+/// One per running game, reached through <see cref="Instance"/>; keep its node across scene loads.
 /// </summary>
 public sealed class Audio : Engine.Component
 {

@@ -8,7 +8,7 @@ namespace MavuLibrary.LocalizationSpace;
 /// <summary>
 /// The texts of the current language. At first start the language follows the device (Russian for Russian and
 /// Belarusian devices, English for all others); the player's choice is kept under "Language" in the settings store.
-/// One service per process, reached through <see cref="Instance"/>.
+/// One service per running game, reached through <see cref="Instance"/>.
 /// </summary>
 public sealed class Localization : ILocalization
 {
@@ -31,14 +31,14 @@ public sealed class Localization : ILocalization
 
     public event Action<ILocalization>? OnChangeLanguage;
 
-    /// <summary>The process's service; nothing before <see cref="Start"/> and once the application quits.</summary>
+    /// <summary>The running game's service; nothing before <see cref="Start"/> and once the application quits.</summary>
     public static Localization? Instance => Singleton<Localization>.Instance;
 
     /// <summary>The current language. Setting it only stores the code; <see cref="SetLanguage"/> loads its texts.</summary>
     public SystemLanguage Language { get; set; }
 
     /// <summary>
-    /// Creates the process's service and picks its language: the stored one, else the device's first-start default.
+    /// Creates the running game's service and picks its language: the stored one, else the device's first-start default.
     /// When a service already runs, that one is returned and nothing is read.
     /// </summary>
     /// <param name="log">The debug log: missing keys (debug) and broken language files (warnings).</param>
@@ -52,7 +52,7 @@ public sealed class Localization : ILocalization
         return registered;
     }
 
-    /// <summary>Ends this service's life as the process's service (its host is gone).</summary>
+    /// <summary>Ends this service's life as the running game's service (its host is gone).</summary>
     public void Release() => Singleton<Localization>.Unregister(this);
 
     /// <summary>Loads the texts of <paramref name="language"/>, tells every listener, and keeps the choice.</summary>

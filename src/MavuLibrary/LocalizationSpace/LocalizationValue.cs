@@ -6,7 +6,7 @@ public sealed class LocalizationValue : IDisposable
     private readonly string _key;
     private readonly ILocalization? _localization;
 
-    /// <param name="localization">The service; the process's one when none is given. With none running the text stays empty.</param>
+    /// <param name="localization">The service; the running game's one when none is given. With none running the text stays empty.</param>
     public LocalizationValue(string key, ILocalization? localization = null)
     {
         _key = key;

@@ -8,7 +8,7 @@ namespace MavuLibrary.Notification;
 /// Keeps the reminders pending while the player is away: when it starts, when the game goes to the background and when
 /// the language changes, it cancels everything scheduled before and schedules the whole list again, counted from that
 /// moment, in the current language. Closing the window counts as leaving too: a desktop game is mostly left that way,
-/// while a phone always passes through the background. One per process, reached through <see cref="Instance"/>, while its scene runs.
+/// while a phone always passes through the background. One per running game, reached through <see cref="Instance"/>, while its scene runs.
 /// </summary>
 public sealed class Notification : Component
 {

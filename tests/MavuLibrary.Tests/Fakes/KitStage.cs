@@ -27,7 +27,7 @@ internal sealed class KitStage : IDisposable
 
     public Node Root => _root ?? throw new InvalidOperationException("The stage scene was not built");
 
-    /// <summary>Closes the window: the scene unloads and the process's services it held are released.</summary>
+    /// <summary>Closes the window: the scene unloads and the services it held are released.</summary>
     public void Dispose()
     {
         if (!Host.HasQuit) Headless.Close();

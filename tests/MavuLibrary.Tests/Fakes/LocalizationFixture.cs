@@ -4,7 +4,7 @@ using MavuLibrary.LocalizationSpace;
 
 namespace MavuLibrary.Tests.Fakes;
 
-/// <summary>Runs the process's localization service over memory settings and files, and ends it after the test.</summary>
+/// <summary>Runs the test's localization service over memory settings and files, and ends it after the test.</summary>
 internal sealed class LocalizationFixture : IDisposable
 {
     public LocalizationFixture(SystemLanguage device = SystemLanguage.English, MemoryTextResources? files = null, MemoryKeyValueStore? settings = null)

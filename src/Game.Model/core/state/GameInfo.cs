@@ -4,7 +4,7 @@ using Game.Purchasing;
 namespace Game;
 
 /// <summary>
-/// The root of the game state: one per process, it owns the sixteen model objects, saves them and rebuilds them
+/// The root of the game state: one per running game, it owns the sixteen model objects, saves them and rebuilds them
 /// for a prestige. Whoever holds objects of an earlier load must be rebuilt after <see cref="LoadData"/>.
 /// </summary>
 public sealed partial class GameInfo

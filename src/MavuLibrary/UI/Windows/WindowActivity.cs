@@ -4,7 +4,7 @@ namespace MavuLibrary.UI;
 
 /// <summary>
 /// The open windows, oldest first: the back key closes the one opened last. While the tutorial runs, opened windows
-/// are not registered. One per process, reached through <see cref="Instance"/>, while its scene runs.
+/// are not registered. One per running game, reached through <see cref="Instance"/>, while its scene runs.
 /// </summary>
 public sealed class WindowActivity : Engine.Component
 {

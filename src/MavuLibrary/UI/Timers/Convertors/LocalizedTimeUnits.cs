@@ -25,7 +25,7 @@ public sealed class LocalizedTimeUnits : ITimeUnitTexts, IDisposable
     /// <summary>Raised once all four marks have followed a change of language.</summary>
     public event Action? Changed;
 
-    /// <summary>The marks every convertor shares, bound to the process's running localization service.</summary>
+    /// <summary>The marks every convertor shares, bound to the running game's localization service.</summary>
     public static LocalizedTimeUnits Shared
     {
         get
