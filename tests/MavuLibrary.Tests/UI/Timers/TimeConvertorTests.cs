@@ -1,4 +1,5 @@
 using System.Globalization;
+using MavuLibrary.Common;
 using MavuLibrary.LocalizationSpace;
 using MavuLibrary.Tests.Fakes;
 using MavuLibrary.UI;
@@ -61,5 +62,30 @@ public sealed class TimeConvertorTests
         fixture.Service.SetLanguage(SystemLanguage.Russian);
 
         Assert.Equal("02ч : 03м", convertor.GetStringTime(7384));
+    }
+
+    [Fact]
+    public async Task Games_running_side_by_side_keep_their_own_marks_through_a_change_of_language()
+    {
+        using Barrier inStep = new(2);
+
+        string[] texts = await Task.WhenAll(
+            Task.Run(() => TimeAfterSwitch(SystemLanguage.English, SystemLanguage.Russian, inStep)),
+            Task.Run(() => TimeAfterSwitch(SystemLanguage.Russian, SystemLanguage.English, inStep)));
+
+        Assert.Equal(["02ч : 03м", "02h : 03m"], texts);
+    }
+
+    /// <summary>A game whose window took the shared marks when it was built, as the game's windows do.</summary>
+    private static string TimeAfterSwitch(SystemLanguage first, SystemLanguage then, Barrier inStep)
+    {
+        SingletonRegistry.StartHost();
+        using LocalizationFixture fixture = new(first);
+        TimeConvertor convertor = new(LocalizedTimeUnits.Shared);
+        inStep.SignalAndWait(TimeSpan.FromSeconds(30));
+        _ = LocalizedTimeUnits.Shared;
+        inStep.SignalAndWait(TimeSpan.FromSeconds(30));
+        fixture.Service.SetLanguage(then);
+        return convertor.GetStringTime(7384);
     }
 }

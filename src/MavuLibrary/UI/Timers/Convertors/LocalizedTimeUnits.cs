@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using MavuLibrary.LocalizationSpace;
 
 namespace MavuLibrary.UI;
@@ -5,8 +6,10 @@ namespace MavuLibrary.UI;
 /// <summary>The unit marks in the current language ("short.day", "short.hour", "short.minute", "short.second").</summary>
 public sealed class LocalizedTimeUnits : ITimeUnitTexts, IDisposable
 {
-    private static readonly object _lock = new();
-    private static LocalizedTimeUnits? _shared;
+    // one set of marks per localization service, so that games running side by side never share theirs
+    private static readonly ConditionalWeakTable<Localization, LocalizedTimeUnits> _byService = new();
+    private static readonly Lock _withoutServiceLock = new();
+    private static LocalizedTimeUnits? _withoutService;
 
     private readonly LocalizationValue _shortDay;
     private readonly LocalizationValue _shortHour;
@@ -25,21 +28,13 @@ public sealed class LocalizedTimeUnits : ITimeUnitTexts, IDisposable
     /// <summary>Raised once all four marks have followed a change of language.</summary>
     public event Action? Changed;
 
-    /// <summary>The marks every convertor shares, bound to the running game's localization service.</summary>
+    /// <summary>The marks every convertor of the running game shares, bound to its localization service; empty marks when none runs.</summary>
     public static LocalizedTimeUnits Shared
     {
         get
         {
-            lock (_lock)
-            {
-                Localization? service = Localization.Instance;
-                if (_shared is null || !ReferenceEquals(_shared._shortDay.Localization, service))
-                {
-                    _shared?.Dispose();
-                    _shared = new LocalizedTimeUnits(service);
-                }
-                return _shared;
-            }
+            if (Localization.Instance is { } service) return _byService.GetValue(service, static running => new LocalizedTimeUnits(running));
+            lock (_withoutServiceLock) return _withoutService ??= new LocalizedTimeUnits();
         }
     }
 
