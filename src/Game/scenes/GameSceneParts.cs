@@ -10,6 +10,4 @@ public sealed record GameSceneParts(
     HudParts Hud,
     FactoryWindowParts FactoryWindow,
     FactoryResourceWindowCreator FactoryWindowCreator,
-    ResearchRuntime Research,
-    AutoBuildingProcess AutoBuilding,
     Node Windows);
