@@ -77,6 +77,15 @@ internal sealed class ListsStage : IDisposable
 
     public static string TextOf(Component component) => component.GetComponent<Label>()!.Text;
 
+    /// <summary>The price a panel's buy button shows.</summary>
+    public static string PriceOf(PurchasePanel panel) => ButtonText(panel, "Price");
+
+    /// <summary>The "+n" a panel's buy button shows.</summary>
+    public static string CountOf(PurchasePanel panel) => ButtonText(panel, "Count");
+
+    private static string ButtonText(PurchasePanel panel, string name) =>
+        panel.UpgradeButton!.Node.Find(name)!.GetComponent<Label>()!.Text;
+
     public void Dispose()
     {
         if (!Headless.Host.HasQuit) Headless.Close();

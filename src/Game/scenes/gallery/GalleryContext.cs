@@ -5,4 +5,4 @@ using MavuLibrary.UI;
 namespace Game.Scenes;
 
 /// <summary>What the gallery's sections share: the window layer above the page, the page's own canvas, the icons and the demo models.</summary>
-public sealed record GalleryContext(Node WindowLayer, IconMap Icons, WindowQueue Queue, DemoWallet Wallet, DemoLevelPrice Level, Canvas PageCanvas);
+public sealed record GalleryContext(Node WindowLayer, IconMap Icons, WindowQueue Queue, DoubleCurrency Wallet, LevelPurchase Upgrade, Canvas PageCanvas);

@@ -47,7 +47,10 @@ public static class GalleryScene
 
         Node windows = root.CreateChild("Windows");
         windows.RectTransform.Stretch();
-        GalleryContext context = new(windows, icons, new WindowQueue(), new DemoWallet(120), new DemoLevelPrice(10, 1.15), pageCanvas);
+        DoubleCurrency wallet = new(120);
+        Level demoLevel = new(0);
+        LevelPurchase upgrade = new(new PowerIncrement(demoLevel, 10, 1.15), wallet, demoLevel);
+        GalleryContext context = new(windows, icons, new WindowQueue(), wallet, upgrade, pageCanvas);
         SettingsWindows settingsWindows = SettingsWindowBuilder.Build(windows, languages);
         settingsButton.OnClick.AddListener(settingsWindows.Settings.Window.Open);
 

@@ -67,11 +67,8 @@ internal static class GalleryWidgetsSection
         upgrade.Setup(count, price, buy, usable, value => value.ToString("N0", CultureInfo.InvariantCulture));
         ButtonActivitySwitch look = buy.Node.AddComponent<ButtonActivitySwitch>();
         (look.Source, look.Button) = (usable, buy);
-        upgrade.Init(context.Level, context.Wallet, multiplier);
-        buy.OnClick.AddListener(() =>
-        {
-            if (context.Wallet.TrySpend(upgrade.Price)) context.Level.Upgrade(upgrade.MultiplierValue);
-        });
+        upgrade.Construct(context.Upgrade, multiplier);
+        buy.OnClick.AddListener(() => context.Upgrade.TryBuy(multiplier.Value));
 
         Button earn = KitControls.Button(card, "Earn", "ui.take", ThemeColors.Accent).Cell(2, 3, 0, 150);
         earn.OnClick.AddListener(() => context.Wallet.Add(250));

@@ -138,8 +138,7 @@ public static class ProductionPageBuilder
         activity.ActiveColor = ThemeColors.Success;
         activity.InactiveColor = ThemeColors.Disabled;
         MultipleUpgradeButton upgrade = upgradeNode.AddComponent<MultipleUpgradeButton>();
-        upgrade.Setup(caption, price, button, usable, ScientificNotationExtension.ToScnString);
-        upgradeNode.AddComponent<UpgradeCountText>().Setup(upgrade, count);
+        upgrade.Setup(caption, price, button, usable, ScientificNotationExtension.ToScnString, addedLevels: count);
         return (multiplier, upgrade);
     }
 
