@@ -45,10 +45,10 @@ public static class FastForward
         }
     }
 
-    /// <summary>The player's purchases, one level a time: the researched factories, the research level, the merchants and the knowledge.</summary>
+    /// <summary>The player's purchases, one level a time and as the window prices them: the researched factories (the first level from the research window), the research level, the merchants and the knowledge.</summary>
     private sealed class Purchases
     {
-        private readonly List<(ResearchResource Research, LevelPurchase Levels)> _factories = [];
+        private readonly List<(ResearchResource Research, FactoryOpening Opening, LevelPurchase Levels)> _factories = [];
         private readonly List<(FactoryResource Factory, LevelPurchase Levels)> _merchants = [];
         private readonly List<LevelPurchase> _knowledges = [];
         private readonly LevelPurchase _research;
@@ -59,7 +59,7 @@ public static class FastForward
             foreach (FactoryResource factory in info.Factories)
             {
                 if (info.Researches.GetItem(factory.Id) is { } research)
-                    _factories.Add((research, new LevelPurchase(factory.PriceUpgrade, coins, factory.Level)));
+                    _factories.Add((research, new FactoryOpening(factory, coins), new LevelPurchase(factory.PriceUpgrade, coins, factory.Level)));
             }
             ResearchResourceLevel researchLevel = info.Researches.ResearchLevel;
             _research = new LevelPurchase(researchLevel.PriceUpgrade, coins, researchLevel.Level);
@@ -71,9 +71,9 @@ public static class FastForward
 
         public void Decide()
         {
-            foreach ((ResearchResource research, LevelPurchase levels) in _factories)
+            foreach ((ResearchResource research, FactoryOpening opening, LevelPurchase levels) in _factories)
             {
-                if (research.IsResearched) levels.TryBuy(1);
+                if (research.IsResearched && !opening.TryBuy()) levels.TryBuy(1);
             }
             _research.TryBuy(1);
             foreach ((FactoryResource factory, LevelPurchase levels) in _merchants)

@@ -26,6 +26,7 @@ public sealed class CoinSpender
     private readonly AutoTradeResource[] _merchants;
     private readonly ResearchResource[] _researches;
     private readonly LevelPurchase[] _factoryLevels;
+    private readonly FactoryOpening[] _openings;
     private readonly LevelPurchase[] _merchantLevels;
     private readonly LevelPurchase _researchLevel;
 
@@ -40,6 +41,7 @@ public sealed class CoinSpender
         _merchants = new AutoTradeResource[flow.Count];
         _researches = new ResearchResource[flow.Count];
         _factoryLevels = new LevelPurchase[flow.Count];
+        _openings = new FactoryOpening[flow.Count];
         _merchantLevels = new LevelPurchase[flow.Count];
         for (int i = 0; i < flow.Count; i++)
         {
@@ -47,6 +49,7 @@ public sealed class CoinSpender
             _merchants[i] = gameInfo.AutoTrade.GetItem(factory.Id)!;
             _researches[i] = gameInfo.Researches.GetItem(factory.Id)!;
             _factoryLevels[i] = new LevelPurchase(factory.PriceUpgrade, coins, factory.Level);
+            _openings[i] = new FactoryOpening(factory, coins);
             _merchantLevels[i] = new LevelPurchase(_merchants[i].PriceUpgrade, coins, _merchants[i].Level);
         }
         ResearchResourceLevel research = gameInfo.Researches.ResearchLevel;
@@ -138,9 +141,9 @@ public sealed class CoinSpender
             FactoryResource factory = _flow.Factory(i);
             if (factory.Level.Value != 0 || !_researches[i].IsResearched)
                 continue;
-            double cost = _factoryLevels[i].PriceOf(1);
+            double cost = _openings[i].Price;
             if (cheapest is null || cost < cheapest.Value.Cost)
-                cheapest = new PurchaseOption(PurchaseKind.OpenFactory, i, 1, cost, 0, _factoryLevels[i]);
+                cheapest = new PurchaseOption(PurchaseKind.OpenFactory, i, 1, cost, 0, null, _openings[i]);
         }
 
         return cheapest;
