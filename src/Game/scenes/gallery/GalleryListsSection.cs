@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
+using Game.UI;
 using MavuLibrary.LocalizationSpace;
 using MavuLibrary.UI;
 
@@ -73,8 +74,7 @@ internal static class GalleryListsSection
         free.Node.AddComponent<Flashing>().TimeFlash = 0.7f;
 
         Label gift = KitControls.Label(card, "Gift", 100, ThemeColors.Accent).Cell(1, 2, 0, 110);
-        gift.Font = FontStyle.Icons;
-        gift.Text = context.Icons.Glyph("gift");
+        gift.ShowIcon(context.Icons.Get("gift"));
         gift.Node.AddComponent<PulseOnShow>();
 
         ImageFillProgressBar loadingBar = KitBars.FillBar(card, "Loading", animated: false).Row(150, ThemeSpacing.BarHeight);

@@ -6,6 +6,7 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Storage;
 using Engine.UI;
+using Game.Platform;
 using Game.UI;
 using MavuLibrary.Audio;
 using MavuLibrary.Common;
@@ -31,7 +32,7 @@ public static class GalleryScene
         ContentTextResources resources = new(contentDirectory);
         Localization.Start(settings, resources, SystemLanguageOfCulture.Of(CultureInfo.CurrentUICulture), scene.Host.Log);
         IReadOnlyList<SystemLanguage> languages = ShippedLanguages.In(contentDirectory);
-        IconMap icons = IconMap.Load(resources, "fonts/icons", scene.Host.Log);
+        IconGlyphs icons = IconGlyphs.Load(contentDirectory, new EngineLogger(scene.Host.Log));
         Node services = BuildServices(scene, contentDirectory, settings);
 
         Node root = KitScreen.Canvas(scene, "Gallery");
@@ -79,7 +80,7 @@ public static class GalleryScene
         return services;
     }
 
-    private static Button BuildTopBar(Node root, IconMap icons, IReadOnlyList<SystemLanguage> languages)
+    private static Button BuildTopBar(Node root, IconGlyphs icons, IReadOnlyList<SystemLanguage> languages)
     {
         Image bar = KitControls.Panel(root, "TopBar", ThemeColors.Header, radius: 0);
         bar.Row(0, _topBarHeight);
@@ -91,7 +92,7 @@ public static class GalleryScene
         language.Node.AddComponent<CurrentLanguageCaption>().Setup(language.Node.Find("Caption")!.GetComponent<LocalizationTmp>()!);
         language.Node.AddComponent<NextLanguageButton>().Setup(language, languages);
 
-        Button settings = KitControls.IconButton(bar.Node, "Settings", icons.Glyph("settings"), ThemeColors.Primary, 120, FontStyle.Icons)
+        Button settings = KitControls.IconButton(bar.Node, "Settings", icons.Get("settings").Text, ThemeColors.Primary, 120, icons.Get("settings").Font)
             .Place(new Vector2(1, 0.5f), new Vector2(120, 120), new Vector2(-ThemeSpacing.Large, 0));
         return settings;
     }

@@ -3,6 +3,7 @@ using System.Numerics;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
+using Game.UI;
 using MavuLibrary.LocalizationSpace;
 using MavuLibrary.UI;
 using Timer = MavuLibrary.UI.Timer;
@@ -40,8 +41,7 @@ internal static class GalleryTimersSection
         readyText.RectTransform.Stretch();
         Image running = KitControls.Panel(card, "Running", ThemeColors.PanelInset, ThemeRadii.Pill, shadow: false).Cell(0, 2, 270, 110);
         Label glyph = KitControls.Label(running.Node, "Icon", 80, ThemeColors.Primary);
-        glyph.Font = FontStyle.Icons;
-        glyph.Text = context.Icons.Glyph("timer");
+        glyph.ShowIcon(context.Icons.Get("timer"));
         glyph.RectTransform.Stretch();
         EntitiesSwitcher states = card.AddComponent<EntitiesSwitcher>();
         states.Source = idle;

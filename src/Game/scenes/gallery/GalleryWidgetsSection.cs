@@ -3,6 +3,7 @@ using System.Numerics;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
+using Game.UI;
 using MavuLibrary.LocalizationSpace;
 using MavuLibrary.UI;
 
@@ -24,8 +25,7 @@ internal static class GalleryWidgetsSection
         (text.Source, text.Text, text.TextOn, text.TextOff) = (toggle.State, onOff, "ui.on", "ui.off");
 
         Label coin = KitControls.Label(card, "Coin", 110, ThemeColors.Accent);
-        coin.Font = FontStyle.Icons;
-        coin.Text = context.Icons.Glyph("coin");
+        coin.ShowIcon(context.Icons.Get("coin"));
         coin.Place(new Vector2(0.5f, 0), new Vector2(140, 120), new Vector2(0, 0));
         AlphaSwitch alpha = card.AddComponent<AlphaSwitch>();
         (alpha.Source, alpha.Graphic) = (toggle.State, coin);
@@ -74,8 +74,7 @@ internal static class GalleryWidgetsSection
         earn.OnClick.AddListener(() => context.Wallet.Add(250));
 
         Label coin = KitControls.Label(card, "CoinIcon", 64, ThemeColors.Accent);
-        coin.Font = FontStyle.Icons;
-        coin.Text = context.Icons.Glyph("coin");
+        coin.ShowIcon(context.Icons.Get("coin"));
         coin.Place(new Vector2(0.5f, 0), new Vector2(80, 70), new Vector2(-160, 180));
         Label wallet = KitControls.Label(card, "Wallet", ThemeFonts.Body, ThemeColors.TextDark, bold: true).Row(180, 70);
         card.AddComponent<WalletLabel>().Setup(context.Wallet, wallet);

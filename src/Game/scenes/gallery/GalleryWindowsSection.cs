@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
+using Game.UI;
 using MavuLibrary.UI;
 
 namespace Game.Scenes;
@@ -68,8 +69,7 @@ internal static class GalleryWindowsSection
     private static void Icon(Node content, GalleryContext context, string icon)
     {
         Label glyph = KitControls.Label(content, "Icon", 200, ThemeColors.Accent);
-        glyph.Font = FontStyle.Icons;
-        glyph.Text = context.Icons.Glyph(icon);
+        glyph.ShowIcon(context.Icons.Get(icon));
         glyph.Row(20, 260);
     }
 }
