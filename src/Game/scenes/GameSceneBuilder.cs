@@ -32,7 +32,7 @@ public static class GameSceneBuilder
         // The main screen's buttons are not drawn while the factory window covers them.
         Engine.UI.Canvas mainCanvas = screen.GetComponentInParent<Engine.UI.Canvas>()
             ?? throw new InvalidOperationException("The main screen is built under a canvas");
-        factoryWindow.Window.Root.AddComponent<CanvasWindowSwitcher>().Setup(factoryWindow.Window.Window, mainCanvas);
+        factoryWindow.Window.Root.AddComponent<CanvasWindowSwitcher>().Construct(factoryWindow.Window.Window, mainCanvas);
 
         SettingsWindows settings = SettingsWindowBuilder.Build(windows, ShippedLanguages.In(context.ContentRoot));
         hud.Settings.OnClick.AddListener(settings.Settings.Window.Open);

@@ -23,7 +23,7 @@ public sealed class BuyButtonTests
             (Button button, Label caption) = KitControls.PlainButton(KitScreen.Canvas(scene, "Canvas"), "Buy");
             button.RectTransform.SetSize(400, 140);
             buyButton = button.Node.AddComponent<BuyButton>();
-            buyButton.Setup(button, caption);
+            buyButton.Construct(button, caption);
             buyButton.Init(wallet).SetPrice(price);
         });
         host.LoadScene(0);

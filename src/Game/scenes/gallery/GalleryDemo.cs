@@ -25,7 +25,7 @@ public sealed class GalleryDemo : Component
     private float _restLeft = _restAfterCountdown;
     private int _barStep;
 
-    public void Setup(Timer countdown, TimeSpan runLength, DoubleCurrency wallet, LoadingDisplay loading, params ProgressBar[] bars)
+    public void Construct(Timer countdown, TimeSpan runLength, DoubleCurrency wallet, LoadingDisplay loading, params ProgressBar[] bars)
     {
         _loading = loading;
         _countdown = countdown;

@@ -66,7 +66,7 @@ public static class GalleryScene
         GalleryListsSection.BuildList(content);
         LoadingDisplay loading = GalleryListsSection.BuildEffects(content, context);
 
-        services.AddComponent<GalleryDemo>().Setup(countdown, _countdown, context.Wallet, loading, bars);
+        services.AddComponent<GalleryDemo>().Construct(countdown, _countdown, context.Wallet, loading, bars);
     }
 
     private static Node BuildServices(Scene scene, string contentDirectory, IKeyValueStore settings)
@@ -75,7 +75,7 @@ public static class GalleryScene
         services.AddComponent<WindowActivity>();
         SoundHandle music = scene.Host.Audio.LoadMusic(Path.Combine(contentDirectory, "sounds", "music.wav"));
         SoundHandle click = scene.Host.Audio.LoadSound(Path.Combine(contentDirectory, "sounds", "button.wav"));
-        services.AddComponent<MavuLibrary.Audio.Audio>().Setup(settings, music, [new DataAudioClipTypeSound(click, (SoundType)1)]);
+        services.AddComponent<MavuLibrary.Audio.Audio>().Construct(settings, music, [new DataAudioClipTypeSound(click, (SoundType)1)]);
         services.AddComponent<MusicLauncher>();
         return services;
     }
@@ -89,8 +89,8 @@ public static class GalleryScene
 
         Button language = KitControls.Button(bar.Node, "Language", null, ThemeColors.Accent, ThemeFonts.Small)
             .Place(new Vector2(1, 0.5f), new Vector2(300, 120), new Vector2(-(ThemeSpacing.Large + 150), 0));
-        language.Node.AddComponent<CurrentLanguageCaption>().Setup(language.Node.Find("Caption")!.GetComponent<LocalizationTmp>()!);
-        language.Node.AddComponent<NextLanguageButton>().Setup(language, languages);
+        language.Node.AddComponent<CurrentLanguageCaption>().Construct(language.Node.Find("Caption")!.GetComponent<LocalizationTmp>()!);
+        language.Node.AddComponent<NextLanguageButton>().Construct(language, languages);
 
         Button settings = KitControls.IconButton(bar.Node, "Settings", icons.Get("settings").Text, ThemeColors.Primary, 120, icons.Get("settings").Font)
             .Place(new Vector2(1, 0.5f), new Vector2(120, 120), new Vector2(-ThemeSpacing.Large, 0));

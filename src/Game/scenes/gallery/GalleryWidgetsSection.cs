@@ -54,7 +54,7 @@ internal static class GalleryWidgetsSection
         (Button multiplierButton, Label amount) = KitControls.PlainButton(card, "Multiplier", ThemeColors.Header);
         multiplierButton.Cell(0, 3, 0, 150);
         Multiplier multiplier = multiplierButton.Node.AddComponent<Multiplier>();
-        multiplierButton.Node.AddComponent<MultiplierDisplay>().Setup(multiplier, amount);
+        multiplierButton.Node.AddComponent<MultiplierDisplay>().Construct(multiplier, amount);
 
         Button buy = KitControls.Button(card, "Upgrade", null, ThemeColors.Success).Cell(1, 3, 0, 150);
         buy.Node.Find("Caption")!.SetActive(false);
@@ -64,7 +64,7 @@ internal static class GalleryWidgetsSection
         price.Row(70, 70, ThemeSpacing.Small);
         MultipleUpgradeButton upgrade = buy.Node.AddComponent<MultipleUpgradeButton>();
         Switch usable = buy.Node.AddComponent<Switch>();
-        upgrade.Setup(count, price, buy, usable, value => value.ToString("N0", CultureInfo.InvariantCulture));
+        upgrade.Construct(count, price, buy, usable, value => value.ToString("N0", CultureInfo.InvariantCulture));
         ButtonActivitySwitch look = buy.Node.AddComponent<ButtonActivitySwitch>();
         (look.Source, look.Button) = (usable, buy);
         upgrade.Construct(context.Upgrade, multiplier);
@@ -77,6 +77,6 @@ internal static class GalleryWidgetsSection
         coin.ShowIcon(context.Icons.Get("coin"));
         coin.Place(new Vector2(0.5f, 0), new Vector2(80, 70), new Vector2(-160, 180));
         Label wallet = KitControls.Label(card, "Wallet", ThemeFonts.Body, ThemeColors.TextDark, bold: true).Row(180, 70);
-        card.AddComponent<WalletLabel>().Setup(context.Wallet, wallet);
+        card.AddComponent<WalletLabel>().Construct(context.Wallet, wallet);
     }
 }

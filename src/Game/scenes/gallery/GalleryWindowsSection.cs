@@ -33,7 +33,7 @@ internal static class GalleryWindowsSection
         });
         OpenButton(card, "OpenSettings", "ui.settings", 1, 2, ThemeColors.Success).OnClick.AddListener(settings.Open);
 
-        context.PageCanvas.Node.AddComponent<CanvasWindowSwitcher>().Setup(emergence.Window, context.PageCanvas);
+        context.PageCanvas.Node.AddComponent<CanvasWindowSwitcher>().Construct(emergence.Window, context.PageCanvas);
     }
 
     public static void BuildSlides(Node page, GalleryContext context)

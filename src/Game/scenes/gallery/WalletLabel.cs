@@ -10,7 +10,7 @@ public sealed class WalletLabel : Component
     private DoubleCurrency? _wallet;
     private Label? _label;
 
-    public void Setup(DoubleCurrency wallet, Label label)
+    public void Construct(DoubleCurrency wallet, Label label)
     {
         _wallet = wallet;
         _label = label;

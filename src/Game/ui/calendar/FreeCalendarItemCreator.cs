@@ -23,7 +23,7 @@ public sealed class FreeCalendarItemCreator : Component
     public IReadOnlyList<FreeCalendarItem> Days => _days;
 
     /// <summary>Scene settings: where rows go, how a row is made, and the cell template of each size.</summary>
-    public void Setup(Node parentLine, Func<Node, string, Node> rowTemplate, IReadOnlyDictionary<int, Func<Node, string, FreeCalendarItem>> cellTemplates)
+    public void Construct(Node parentLine, Func<Node, string, Node> rowTemplate, IReadOnlyDictionary<int, Func<Node, string, FreeCalendarItem>> cellTemplates)
     {
         _parentLine = parentLine;
         _rowTemplate = rowTemplate;
@@ -35,7 +35,7 @@ public sealed class FreeCalendarItemCreator : Component
         ArgumentNullException.ThrowIfNull(freeCalendar);
         ArgumentNullException.ThrowIfNull(days);
         if (_parentLine is null || _rowTemplate is null)
-            throw new InvalidOperationException($"FreeCalendarItemCreator on '{Node.Path}' needs Setup first");
+            throw new InvalidOperationException($"FreeCalendarItemCreator on '{Node.Path}' needs Construct first");
         _dailyBonus = freeCalendar;
         for (int line = 0; line < days.Lines.Count; line++)
         {

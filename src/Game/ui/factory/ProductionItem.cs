@@ -26,7 +26,7 @@ public sealed class ProductionItem : Component
     private LevelPurchase? _purchase;
     private bool _listening;
 
-    public void Setup(Multiplier multiplier, ProductionProgressDisplay progress, RecipeDisplay recipe, Label icon,
+    public void Construct(Multiplier multiplier, ProductionProgressDisplay progress, RecipeDisplay recipe, Label icon,
         FormattedLocalizationTmp level, FormattedLocalizationTmp production, MultipleUpgradeButton upgradeButton, IconGlyphs icons)
     {
         _multiplier = multiplier;

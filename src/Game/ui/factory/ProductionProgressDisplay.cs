@@ -16,7 +16,7 @@ public sealed class ProductionProgressDisplay : Component
     private ProductionProgress? _productionProgress;
     private bool _listening;
 
-    public void Setup(FillAnimator fill, Button addProgressButton)
+    public void Construct(FillAnimator fill, Button addProgressButton)
     {
         _fill = fill;
         _addProgressButton = addProgressButton;

@@ -15,7 +15,7 @@ public sealed class RecipeDisplay : Component
     private FactoryResource? _factory;
     private bool _listening;
 
-    public void Setup(IReadOnlyList<RecipeDisplayItem> lines, IconGlyphs icons)
+    public void Construct(IReadOnlyList<RecipeDisplayItem> lines, IconGlyphs icons)
     {
         _lines = lines;
         _icons = icons;

@@ -12,7 +12,7 @@ public sealed class RecipeDisplayItem : Component
     private Label? _tmpCount;
     private int _countPerOnce;
 
-    public void Setup(Label icon, Label count)
+    public void Construct(Label icon, Label count)
     {
         _icon = icon;
         _tmpCount = count;

@@ -9,7 +9,7 @@ public sealed class CurrencyDisplay : Component
     private IntValueDisplay? _gems;
     private DoubleValueDisplay? _knowledgePoints;
 
-    public void Setup(DoubleValueDisplay coins, IntValueDisplay gems, DoubleValueDisplay knowledgePoints)
+    public void Construct(DoubleValueDisplay coins, IntValueDisplay gems, DoubleValueDisplay knowledgePoints)
     {
         _coins = coins;
         _gems = gems;

@@ -8,7 +8,7 @@ public sealed class ResourceFactoryProgressDisplay : Component
     private WorldRing? _renderer;
     private ProductionProgress? _productionProgress;
 
-    public void Setup(WorldRing ring) => _renderer = ring;
+    public void Construct(WorldRing ring) => _renderer = ring;
 
     public void Init(ProductionProgress progress)
     {

@@ -22,7 +22,7 @@ public sealed class ResourceFactoryRenderer : Component
 
     public Switch ColorSwitch => _colorSwitch!;
 
-    public void Setup(Switch colorSwitch, Node iconRenderer, Node lockNode)
+    public void Construct(Switch colorSwitch, Node iconRenderer, Node lockNode)
     {
         _colorSwitch = colorSwitch;
         _iconRenderer = iconRenderer;

@@ -13,7 +13,7 @@ public sealed class ResourceMap : Component
 
     public IReadOnlyList<ResourceFactoryRenderer> Renderers => _renderers;
 
-    public void Setup(Node map) => _map = map;
+    public void Construct(Node map) => _map = map;
 
     public void Init(GameInfo gameInfo, ConsumptionResourceCollection consumptionResources)
     {

@@ -22,7 +22,7 @@ public sealed class BuyButton : Component, IPurchase
     public int Price => _price;
 
     /// <summary>Scene settings: the button and the label that shows the price.</summary>
-    public void Setup(Button button, Label priceTmp)
+    public void Construct(Button button, Label priceTmp)
     {
         _button = button;
         _priceTmp = priceTmp;
@@ -59,9 +59,9 @@ public sealed class BuyButton : Component, IPurchase
         if (_purchase is not null) _purchase.Purchased -= OnPurchased;
     }
 
-    private Label PriceLabel => _priceTmp ?? throw new InvalidOperationException($"BuyButton on '{Node.Path}' needs Setup first");
+    private Label PriceLabel => _priceTmp ?? throw new InvalidOperationException($"BuyButton on '{Node.Path}' needs Construct first");
 
-    private Button ButtonOf() => _button ?? throw new InvalidOperationException($"BuyButton on '{Node.Path}' needs Setup first");
+    private Button ButtonOf() => _button ?? throw new InvalidOperationException($"BuyButton on '{Node.Path}' needs Construct first");
 
     private void OnPurchased() => Purchased?.Invoke();
 }

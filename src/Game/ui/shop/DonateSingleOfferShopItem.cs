@@ -8,9 +8,9 @@ public sealed class DonateSingleOfferShopItem : SingleOfferShopItem
     private BuyButton? _buyButton;
 
     /// <summary>Scene settings: the item's parts and its buy button.</summary>
-    public void Setup(SingleOfferItemParts parts, BuyButton buyButton)
+    public void Construct(SingleOfferItemParts parts, BuyButton buyButton)
     {
-        Setup(parts);
+        Construct(parts);
         _buyButton = buyButton;
     }
 

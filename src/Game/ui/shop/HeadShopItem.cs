@@ -8,7 +8,7 @@ public sealed class HeadShopItem : Component
 {
     private LocalizationTmp? _text;
 
-    public void Setup(LocalizationTmp text) => _text = text;
+    public void Construct(LocalizationTmp text) => _text = text;
 
     public void Init(string key) =>
         (_text ?? throw new InvalidOperationException($"HeadShopItem on '{Node.Path}' needs its text")).SetKey(key);

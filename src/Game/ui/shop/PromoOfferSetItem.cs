@@ -20,7 +20,7 @@ public sealed class PromoOfferSetItem : Component, IMultiOfferPurchase
 
     public event Action<ITempOffer>? DetailsOpened;
 
-    public void Setup(HeadShopItem head, Node parentItems, ShopLayout layout)
+    public void Construct(HeadShopItem head, Node parentItems, ShopLayout layout)
     {
         _head = head;
         _parentItems = parentItems;

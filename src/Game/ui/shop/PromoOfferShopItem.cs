@@ -37,7 +37,7 @@ public sealed class PromoOfferShopItem : Component
 
     public ITempOffer? Offer => _tempOffer;
 
-    public void Setup(PromoOfferItemParts parts) => _parts = parts;
+    public void Construct(PromoOfferItemParts parts) => _parts = parts;
 
     public void Init(ITempOffer offer, RewardCalculator rewardCalculator)
     {
@@ -91,7 +91,7 @@ public sealed class PromoOfferShopItem : Component
         if (_tempOffer is not null) _tempOffer.Received -= OnReceived;
     }
 
-    private PromoOfferItemParts Parts => _parts ?? throw new InvalidOperationException($"PromoOfferShopItem on '{Node.Path}' needs Setup first");
+    private PromoOfferItemParts Parts => _parts ?? throw new InvalidOperationException($"PromoOfferShopItem on '{Node.Path}' needs Construct first");
 
     private void OnTake()
     {

@@ -17,7 +17,7 @@ public sealed class ShopWindow : Component
 
     public Window Window => Settings.Window;
 
-    public void Setup(ShopWindowSettings settings) => _settings = settings;
+    public void Construct(ShopWindowSettings settings) => _settings = settings;
 
     public void Construct(GameInfo gameInfo, RewardCalculator rewardCalculator, RewardAccrual rewardAccrual, IReadOnlyList<SingleOfferSetConfig> offerSets)
     {
@@ -53,7 +53,7 @@ public sealed class ShopWindow : Component
         if (_settings is not null) Window.WindowAnimation.Opened -= OnOpened;
     }
 
-    private ShopWindowSettings Settings => _settings ?? throw new InvalidOperationException($"ShopWindow on '{Node.Path}' needs Setup first");
+    private ShopWindowSettings Settings => _settings ?? throw new InvalidOperationException($"ShopWindow on '{Node.Path}' needs Construct first");
 
     private PromoOfferSetItem? AddPromoSet<TOffer>(TempOfferCollection<TOffer> offers, RewardCalculator rewardCalculator, RewardAccrual rewardAccrual)
         where TOffer : TempOffer

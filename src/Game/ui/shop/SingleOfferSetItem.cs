@@ -18,7 +18,7 @@ public abstract class SingleOfferSetItem : Component, IMultiOfferPurchase
 
     protected ShopLayout Layout { get; private set; } = null!;
 
-    public void Setup(HeadShopItem head, Node parentItems, ShopLayout layout)
+    public void Construct(HeadShopItem head, Node parentItems, ShopLayout layout)
     {
         _head = head;
         ParentItems = parentItems;

@@ -13,7 +13,7 @@ public sealed class SpecialOfferSetItem : Component
     private ShopLayout? _layout;
     private int _countItems;
 
-    public void Setup(HeadShopItem head, Node parentItems, ShopLayout layout)
+    public void Construct(HeadShopItem head, Node parentItems, ShopLayout layout)
     {
         _head = head;
         _parentItems = parentItems;

@@ -29,7 +29,7 @@ public sealed class MultipleUpgradeButtonTests : IDisposable
             price = KitControls.Label(button.Node, "Price");
             Switch usable = button.Node.AddComponent<Switch>();
             upgrade = button.Node.AddComponent<MultipleUpgradeButton>();
-            upgrade.Setup(countText, price, button, usable);
+            upgrade.Construct(countText, price, button, usable);
         });
         (_button, _multiplier, _count, _price) = (upgrade!, multiplier!, count!, price!);
         _button.Construct(_purchase, _multiplier);

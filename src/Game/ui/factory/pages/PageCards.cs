@@ -58,7 +58,7 @@ public static class PageCards
     {
         BuyButtonParts parts = BuyButtonParts.Build(card, currencyIcon, ThemeSpacing.Medium, top, ThemeSpacing.Medium);
         MultipleUpgradeButton upgrade = parts.Button.Node.AddComponent<MultipleUpgradeButton>();
-        upgrade.Setup(null, parts.Price, parts.Button, parts.Usable, ScientificNotationExtension.ToScnString, addedLevels: parts.Count);
+        upgrade.Construct(null, parts.Price, parts.Button, parts.Usable, ScientificNotationExtension.ToScnString, addedLevels: parts.Count);
         panel.UpgradeButton = upgrade;
     }
 

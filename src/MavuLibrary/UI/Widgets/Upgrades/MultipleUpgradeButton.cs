@@ -39,7 +39,7 @@ public sealed class MultipleUpgradeButton : Component
     /// <summary>Scene settings: the count text (a format such as "x{0}"), the price text, the button and its switch.</summary>
     /// <param name="priceFormat">How a price is written (the game's large-number text); plain digits when none is given.</param>
     /// <param name="addedLevels">A text that shows "+n", the levels one press buys; none when not given.</param>
-    public void Setup(FormattedLocalizationTmp? countText, Label priceText, Button button, Switch usable, Func<double, string>? priceFormat = null,
+    public void Construct(FormattedLocalizationTmp? countText, Label priceText, Button button, Switch usable, Func<double, string>? priceFormat = null,
         Label? addedLevels = null)
     {
         _countText = countText;
