@@ -24,7 +24,7 @@ public sealed class BuyButtonTests
             button.RectTransform.SetSize(400, 140);
             buyButton = button.Node.AddComponent<BuyButton>();
             buyButton.Construct(button, caption);
-            buyButton.Init(wallet).SetPrice(price);
+            buyButton.Construct(wallet).SetPrice(price);
         });
         host.LoadScene(0);
         int purchases = 0;

@@ -21,5 +21,5 @@ public sealed class GameInitializer : Component
         _consumption = consumption;
     }
 
-    protected override void Awake() => _resourceMap!.Init(_gameInfo!, _consumption!);
+    protected override void Awake() => _resourceMap!.Construct(_gameInfo!, _consumption!);
 }

@@ -34,7 +34,7 @@ public sealed class FreeCalendarItem : Component
         _icons = icons;
     }
 
-    public void Init(FreeCalendarConfig configuration)
+    public void Construct(FreeCalendarConfig configuration)
     {
         ArgumentNullException.ThrowIfNull(configuration);
         FreeCalendarItemParts parts = PartsOf();

@@ -30,7 +30,7 @@ public sealed class FreeCalendarItemCreator : Component
         foreach (KeyValuePair<int, Func<Node, string, FreeCalendarItem>> template in cellTemplates) _cellTemplates[template.Key] = template.Value;
     }
 
-    public void Init(FreeCalendar freeCalendar, FreeCalendarDays days)
+    public void Construct(FreeCalendar freeCalendar, FreeCalendarDays days)
     {
         ArgumentNullException.ThrowIfNull(freeCalendar);
         ArgumentNullException.ThrowIfNull(days);
@@ -45,7 +45,7 @@ public sealed class FreeCalendarItemCreator : Component
                 if (!_cellTemplates.TryGetValue(day.Data.Size, out Func<Node, string, FreeCalendarItem>? template))
                     throw new InvalidOperationException($"Calendar day {day.Data.Day}: no cell template has the size {day.Data.Size}");
                 FreeCalendarItem cell = template(row, $"Day{day.Data.Day}");
-                cell.Init(day);
+                cell.Construct(day);
                 _days.Add(cell);
             }
         }

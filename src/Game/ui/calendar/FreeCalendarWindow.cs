@@ -36,7 +36,7 @@ public sealed class FreeCalendarWindow : Component
         _days = days;
         // A saved cycle past the last day (a shortened calendar) starts again at day 1.
         FreeCalendarConfig? next = days.NextDay(_freeCalendar);
-        _freeCalendarItemCreator.Init(_freeCalendar, days);
+        _freeCalendarItemCreator.Construct(_freeCalendar, days);
         if (next is not null) _rewardFreeCalendar.SetRewardConfig(next);
     }
 

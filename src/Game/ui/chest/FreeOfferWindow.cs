@@ -46,7 +46,7 @@ public sealed class FreeOfferWindow : Component
         {
             SingleOfferData entry = offer.Content[i];
             RewardOfferItem line = settings.LineTemplate(settings.ParentItems, $"Reward{i + 1}");
-            line.Init(entry);
+            line.Construct(entry);
             line.SetReward(calculator.GetReward(entry.Type, entry.Count));
             _rewardItems.Add(line);
         }

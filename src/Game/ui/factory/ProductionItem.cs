@@ -48,8 +48,8 @@ public sealed class ProductionItem : Component
         (string text, Engine.Rendering.FontStyle font) = _icons!.Get(factory.Resource.Config.Icon);
         _icon!.Text = text;
         _icon.Font = font;
-        _productionProgressDisplay!.Init(factory.ProductionProgress);
-        _recipeDisplay!.Init(factory);
+        _productionProgressDisplay!.Open(factory.ProductionProgress);
+        _recipeDisplay!.Open(factory);
         _purchase = new LevelPurchase(factory.PriceUpgrade, _currency!, factory.Level);
         _upgradeButton!.Construct(_purchase, _multiplier!);
         if (IsActiveAndEnabled) StartListening();

@@ -22,7 +22,7 @@ public sealed class ProductionProgressDisplay : Component
         _addProgressButton = addProgressButton;
     }
 
-    public void Init(ProductionProgress progress)
+    public void Open(ProductionProgress progress)
     {
         StopListening();
         _productionProgress = progress;

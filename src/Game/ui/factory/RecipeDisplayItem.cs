@@ -18,7 +18,7 @@ public sealed class RecipeDisplayItem : Component
         _tmpCount = count;
     }
 
-    public void Init((string Text, FontStyle Font) icon, int countPerOnce, int level)
+    public void Construct((string Text, FontStyle Font) icon, int countPerOnce, int level)
     {
         _icon!.Text = icon.Text;
         _icon.Font = icon.Font;

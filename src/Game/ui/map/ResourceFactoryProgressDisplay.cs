@@ -10,7 +10,7 @@ public sealed class ResourceFactoryProgressDisplay : Component
 
     public void Construct(WorldRing ring) => _renderer = ring;
 
-    public void Init(ProductionProgress progress)
+    public void Construct(ProductionProgress progress)
     {
         if (_productionProgress is not null) _productionProgress.ProgressChanged -= OnProgressChanged;
         _productionProgress = progress;

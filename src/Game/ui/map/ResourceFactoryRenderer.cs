@@ -29,7 +29,7 @@ public sealed class ResourceFactoryRenderer : Component
         _lock = lockNode;
     }
 
-    public void Init(GameInfo gameInfo, ConsumptionResource consumptionResource, ResearchResource? research)
+    public void Construct(GameInfo gameInfo, ConsumptionResource consumptionResource, ResearchResource? research)
     {
         Factory = gameInfo.Factories.GetItem(consumptionResource.Factory.Id);
         if (Factory is null)
@@ -38,7 +38,7 @@ public sealed class ResourceFactoryRenderer : Component
             return;
         }
         _consumptionResource = consumptionResource;
-        GetComponent<ResourceFactoryProgressDisplay>()?.Init(Factory.ProductionProgress);
+        GetComponent<ResourceFactoryProgressDisplay>()?.Construct(Factory.ProductionProgress);
         if (Factory.Level.Value != 0)
         {
             Node.Parent?.SetActive(true);

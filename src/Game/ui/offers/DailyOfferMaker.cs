@@ -32,7 +32,7 @@ public sealed class DailyOfferMaker : Component, IOfferMaker
         ArgumentNullException.ThrowIfNull(gameInfo);
         _dailyStartOffer = new DailyStartOffer(gameInfo.Session, gameInfo.StateTutorial, gameInfo.PromoOffers.DailyOffers, random);
         if (_dailyStartOffer.TempOffer is { } offer)
-            PresentorOf().Init(offer);
+            PresentorOf().Open(offer);
     }
 
     public bool TryMakeOffer() => _dailyStartOffer?.TryMakeOffer() ?? false;

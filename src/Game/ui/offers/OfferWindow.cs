@@ -50,7 +50,7 @@ public sealed class OfferWindow : Component
         for (int i = 0; i < offerData.Content.Count; i++)
         {
             RewardOfferItem line = settings.LineTemplate(settings.ParentItems, $"Reward{i + 1}");
-            line.Init(offerData.Content[i]);
+            line.Construct(offerData.Content[i]);
             line.SetReward(amounts[i].Count);
             _rewardItems.Add(line);
         }

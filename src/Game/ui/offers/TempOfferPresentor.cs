@@ -31,7 +31,7 @@ public sealed class TempOfferPresentor : Component
         _icons = icons;
     }
 
-    public void Init(ITempOffer offer)
+    public void Open(ITempOffer offer)
     {
         ArgumentNullException.ThrowIfNull(offer);
         if (_icon is null || _timer is null || _icons is null)

@@ -46,13 +46,13 @@ public sealed class ResearchResourceItem : LayoutItem
 
     public void Construct(IconGlyphs icons) => _icons = icons;
 
-    public void Init(StateResource stateResource, ResearchResource research, FactoryResource factory, ICurrency<double> currency)
+    public void Construct(StateResource stateResource, ResearchResource research, FactoryResource factory, ICurrency<double> currency)
     {
         _stateResouece = stateResource;
         _researchResource = research;
         _factory = factory;
         _currency = currency;
-        ProgressDisplay?.Init(research);
+        ProgressDisplay?.Construct(research);
         CraftResourceConfig config = factory.Resource.Config;
         if (Icon is not null && _icons is not null) Icon.ShowIcon(_icons.Get(config.Icon));
         NameText?.SetKey(config.Name);

@@ -28,7 +28,7 @@ public sealed class BuyButton : Component, IPurchase
         _priceTmp = priceTmp;
     }
 
-    public BuyButton Init(ICurrency<int> currency)
+    public BuyButton Construct(ICurrency<int> currency)
     {
         if (_purchase is not null) _purchase.Purchased -= OnPurchased;
         _purchase = new CurrencyPurchase(currency);
@@ -45,7 +45,7 @@ public sealed class BuyButton : Component, IPurchase
         PriceLabel.Text = price.ToString(CultureInfo.InvariantCulture);
     }
 
-    public void BuyProduct() => (_purchase ?? throw new InvalidOperationException($"BuyButton on '{Node.Path}' needs Init(currency) first")).BuyProduct();
+    public void BuyProduct() => (_purchase ?? throw new InvalidOperationException($"BuyButton on '{Node.Path}' needs Construct(currency) first")).BuyProduct();
 
     protected override void OnEnable()
     {

@@ -28,7 +28,7 @@ public sealed class FreeCalendarRewardItem : Component
         _icons = icons;
     }
 
-    public void Init(SingleOfferData entry)
+    public void Construct(SingleOfferData entry)
     {
         ArgumentNullException.ThrowIfNull(entry);
         if (_icon is null || _name is null || _reward is null || _icons is null)

@@ -32,7 +32,7 @@ public sealed class RewardOfferItem : Component
         _icons = icons;
     }
 
-    public void Init(SingleOfferData entry)
+    public void Construct(SingleOfferData entry)
     {
         ArgumentNullException.ThrowIfNull(entry);
         Type = entry.Type;

@@ -28,7 +28,7 @@ public sealed class DisableAdsOfferShopItem : Component
         _owner = owner;
     }
 
-    public void Init(DisabledAds disabledAds) => _disabledAds = disabledAds;
+    public void Construct(DisabledAds disabledAds) => _disabledAds = disabledAds;
 
     protected override void OnEnable()
     {

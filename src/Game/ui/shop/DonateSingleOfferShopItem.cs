@@ -14,10 +14,10 @@ public sealed class DonateSingleOfferShopItem : SingleOfferShopItem
         _buyButton = buyButton;
     }
 
-    public void Init(SingleOfferData entry, ICurrency<int> gems, RewardCalculator rewardCalculator)
+    public void Construct(SingleOfferData entry, ICurrency<int> gems, RewardCalculator rewardCalculator)
     {
-        InitEntry(entry, rewardCalculator);
-        BuyButton.Init(gems).SetPrice(entry.Price);
+        ConstructEntry(entry, rewardCalculator);
+        BuyButton.Construct(gems).SetPrice(entry.Price);
     }
 
     protected override void Awake() => BuyButton.Purchased += OnPurchased;

@@ -39,7 +39,7 @@ public sealed class PromoOfferShopItem : Component
 
     public void Construct(PromoOfferItemParts parts) => _parts = parts;
 
-    public void Init(ITempOffer offer, RewardCalculator rewardCalculator)
+    public void Construct(ITempOffer offer, RewardCalculator rewardCalculator)
     {
         ArgumentNullException.ThrowIfNull(offer);
         _tempOffer = offer;
@@ -55,7 +55,7 @@ public sealed class PromoOfferShopItem : Component
         for (int i = 0; i < shown; i++)
         {
             RewardOfferItem line = parts.CreateLine(parts.ParentRewardItems);
-            line.Init(_offerData.Content[i]);
+            line.Construct(_offerData.Content[i]);
             _rewardItems.Add(line);
         }
         if (shown == _maxShownLines)

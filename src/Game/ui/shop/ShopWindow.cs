@@ -30,7 +30,7 @@ public sealed class ShopWindow : Component
         PromoOffers promo = gameInfo.PromoOffers;
 
         SpecialOfferSetItem special = layout.SpecialSet(list);
-        special.Init(promo.DisabledAds);
+        special.Construct(promo.DisabledAds);
         settings.ScrollingTabs.SetItem(special.RectTransform);
 
         PromoOfferSetItem? daily = AddPromoSet(promo.DailyOffers, rewardCalculator, rewardAccrual);
@@ -66,7 +66,7 @@ public sealed class ShopWindow : Component
         if (untaken == 0) return null;
 
         PromoOfferSetItem set = Settings.Layout.PromoSet(Settings.ParentItems, offers.Name);
-        set.Init(offers.Name, rewardAccrual);
+        set.Construct(offers.Name, rewardAccrual);
         set.DetailsOpened += OnDetailsOpened;
         set.Purchased += OnSetPurchased;
         foreach (TOffer offer in offers)
@@ -82,11 +82,11 @@ public sealed class ShopWindow : Component
         if (config.Data.CurrencyType == CurrencyType.Donate)
         {
             DonateOfferSetItem donate = layout.DonateSet(Settings.ParentItems, config.Id);
-            donate.Init(config, _gameInfo!.Currency.Gems, rewardCalculator, rewardAccrual);
+            donate.Construct(config, _gameInfo!.Currency.Gems, rewardCalculator, rewardAccrual);
             return donate;
         }
         PlainOfferSetItem plain = layout.PlainSet(Settings.ParentItems, config.Id);
-        plain.Init(config, rewardCalculator, rewardAccrual);
+        plain.Construct(config, rewardCalculator, rewardAccrual);
         return plain;
     }
 

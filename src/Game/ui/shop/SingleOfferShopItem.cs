@@ -23,7 +23,7 @@ public abstract class SingleOfferShopItem : Component, IMultiOfferPurchase
 
     protected SingleOfferItemParts Parts => _parts ?? throw new InvalidOperationException($"{GetType().Name} on '{Node.Path}' needs Construct first");
 
-    protected void InitEntry(SingleOfferData entry, RewardCalculator rewardCalculator)
+    protected void ConstructEntry(SingleOfferData entry, RewardCalculator rewardCalculator)
     {
         ArgumentNullException.ThrowIfNull(entry);
         _offer = entry;

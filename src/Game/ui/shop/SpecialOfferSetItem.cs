@@ -20,13 +20,13 @@ public sealed class SpecialOfferSetItem : Component
         _layout = layout;
     }
 
-    public void Init(DisabledAds disabledAds)
+    public void Construct(DisabledAds disabledAds)
     {
-        _head!.Init(_name);
+        _head!.Construct(_name);
         _countItems++;
         DisableAdsOfferShopItem item = _layout!.DisableAdsItem(_parentItems!);
         item.Purchased += OnItemPurchased;
-        item.Init(disabledAds);
+        item.Construct(disabledAds);
     }
 
     private void OnItemPurchased()
