@@ -53,7 +53,7 @@ public static class GameSceneBuilder
         factoryWindow.Production.Construct(gameInfo.Currency);
 
         GameSceneServices.Build(scene, container);
-        GameSceneParts parts = new(container, map, hud, factoryWindow, creator, windows);
+        GameSceneParts parts = new(container, map, hud, factoryWindow, creator, windows, screen);
         foreach (IGameSceneExtension extension in extensions) extension.Build(parts);
         // the tutorial's lock also holds the buttons of the screens plugged in after it
         InterfaceLockGroups.Extend(screen, MainScreenButton.ColumnName, ShopScreensBuilder.ButtonsName);

@@ -4,6 +4,7 @@ using Engine;
 using Engine.Hosting;
 using Engine.UI;
 using Game.Data;
+using Game.Initializer;
 using Game.Platform;
 using Game.Tests.Harness;
 using Game.UI;
@@ -121,7 +122,7 @@ internal sealed class ListsStage : IDisposable
         Automation = AutomationPageBuilder.Build(automationHolder, Icons);
         Research = ResearchWindowBuilder.Build(root, Icons);
         Purchased = PurchasedWindowBuilder.Build(root, Icons);
-        main.AddComponent<ModelTicker>().Model = Game.Scene;
+        main.AddComponent<GameSceneFrame>().Construct(Game.Scene);
 
         Research.Window.Construct(Info, Icons);
         Research.LevelItem.Construct(Info, Game.Scene.ResearchSpeed);
