@@ -17,8 +17,9 @@ internal enum FrameHooks
 internal static class FrameHookTable
 {
     private static readonly ConcurrentDictionary<Type, FrameHooks> _byType = new();
+    private static readonly Func<Type, FrameHooks> _find = Find;
 
-    public static FrameHooks Of(Type type) => _byType.GetOrAdd(type, Find);
+    public static FrameHooks Of(Type type) => _byType.GetOrAdd(type, _find);
 
     private static FrameHooks Find(Type type)
     {
