@@ -51,13 +51,6 @@ public sealed class LevelPurchase : ILevelPurchase
 
     public bool CanPay(double price) => _balance.CheckSpend(price);
 
-    /// <summary>Whether up to <paramref name="wanted"/> levels can be bought now.</summary>
-    public bool CanBuy(int wanted)
-    {
-        int count = CountFor(wanted);
-        return count > 0 && CanPay(PriceOf(count));
-    }
-
     /// <summary>Spends the price of up to <paramref name="wanted"/> levels and raises the level by as many; nothing when the balance cannot pay.</summary>
     /// <returns>The levels bought.</returns>
     public int TryBuy(int wanted)
