@@ -1,9 +1,9 @@
 namespace Game.Platform;
 
 /// <summary>
-/// Plays the saved game for some minutes without a screen, as a plain player would (buys the levels of researched
-/// factories, raises research, hires merchants once a factory is past level 5, sells the warehouse now and then), and
-/// saves it. A developer's way to look at a grown economy; the real start then loads that save.
+/// Plays the saved game for some minutes without a screen, as a plain player would (opens researched factories and
+/// buys their levels, raises research, hires merchants once a factory is past level 5, sells the warehouse now and
+/// then), through the scene's own model and purchases, and saves it. A developer's way to look at a grown economy; the real start then loads that save.
 /// </summary>
 public static class FastForward
 {
