@@ -34,23 +34,27 @@ public sealed class SceneGame : IDisposable
     private readonly TemporaryFolder _dataFolder = new();
     private readonly IReadOnlyList<IGameSceneExtension> _screens;
     private readonly AdvertisementsSettings _ads;
+    private readonly ISaveLoadSavedGame? _store;
 
     /// <param name="contentRoot">The content folder; the repository's shipped data by default.</param>
     /// <param name="screens">The screens plugged into the game scene; none by default.</param>
     /// <param name="savedGame">Shapes a new game's record, saved in the data folder before the start; without it the start finds no save.</param>
     /// <param name="start">The wall clock at the start; <see cref="Start"/> by default.</param>
     /// <param name="ads">The ad networks; by default one that always fills (see <see cref="NoAds"/> for none).</param>
+    /// <param name="store">Makes the save store on the game's clock, for a test that watches the saves; the data folder's save file by default.</param>
     public SceneGame(
         string? contentRoot = null,
         IReadOnlyList<IGameSceneExtension>? screens = null,
         Action<SavedData>? savedGame = null,
         DateTimeOffset? start = null,
-        AdvertisementsSettings? ads = null)
+        AdvertisementsSettings? ads = null,
+        Func<TimeProvider, ISaveLoadSavedGame>? store = null)
     {
         ContentRoot = contentRoot ?? RepositoryContent();
         _screens = screens ?? [];
         _ads = ads ?? AlwaysFilledAds();
         Clock = new FakeTimeProvider(start ?? Start);
+        _store = store?.Invoke(Clock);
         if (savedGame is not null) WriteSave(savedGame);
         Host = NewHost();
     }
@@ -165,11 +169,10 @@ public sealed class SceneGame : IDisposable
         SaveStore().Save(saved);
     }
 
-    private FileSavedGame SaveStore() => new(
+    private ISaveLoadSavedGame SaveStore() => _store ?? new FileSavedGame(
         DataFolder, FileSavedGame.DefaultFileName, new AesEncryption(SaveEncryptionSettings.Default), new StartingSavedData(Clock), Clock, Log);
 
-    private GameInfo CreateGameInfo() =>
-        GameStartup.CreateGameInfo(ContentRoot, DataFolder, SaveEncryptionSettings.Default, Clock, new RandomSource(7), Log);
+    private GameInfo CreateGameInfo() => new(new GameInfoLoader(new JsonGameConfigs(ContentRoot), Clock, new RandomSource(7)), SaveStore);
 
     private HeadlessHost NewHost()
     {

@@ -1,5 +1,4 @@
 using MavuLibrary.Common;
-using MavuLibrary.Tests.Fakes;
 
 namespace MavuLibrary.Tests.Common;
 
@@ -8,7 +7,7 @@ public sealed class ValueBindingTests
     [Fact]
     public void A_binding_hears_every_store_until_disposed_and_a_second_dispose_leaves_other_listeners_alone()
     {
-        ObservableNumber<int> number = new(1);
+        Number number = new(1);
         List<int> heard = [];
         List<int> other = [];
         ValueBinding<int> binding = number.Bind(heard.Add, runNow: true);
@@ -41,5 +40,23 @@ public sealed class ValueBindingTests
 
         Assert.Equal(1, unsubscribed);
         Assert.False(subscription.IsActive);
+    }
+
+    /// <summary>A number that announces every store.</summary>
+    private sealed class Number(int value) : IValue<int>
+    {
+        private int _value = value;
+
+        public event Action<int>? ValueChanged;
+
+        public int Value
+        {
+            get => _value;
+            set
+            {
+                _value = value;
+                ValueChanged?.Invoke(value);
+            }
+        }
     }
 }

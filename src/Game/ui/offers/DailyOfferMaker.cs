@@ -20,7 +20,7 @@ public sealed class DailyOfferMaker : Component, IOfferMaker
     public ITempOffer? TempOffer => _dailyStartOffer?.TempOffer;
 
     /// <summary>Scene settings: the offer window and the main screen's icon.</summary>
-    public void Setup(OfferWindow offerWindow, TempOfferPresentor offerPresentor)
+    public void Construct(OfferWindow offerWindow, TempOfferPresentor offerPresentor)
     {
         _offerWindow = offerWindow;
         _offerPresentor = offerPresentor;
@@ -31,7 +31,7 @@ public sealed class DailyOfferMaker : Component, IOfferMaker
         ArgumentNullException.ThrowIfNull(gameInfo);
         _dailyStartOffer = new DailyStartOffer(gameInfo.Session, gameInfo.StateTutorial, gameInfo.PromoOffers.DailyOffers, random);
         if (_dailyStartOffer.TempOffer is { } offer)
-            PresentorOf().Init(offer);
+            PresentorOf().Open(offer);
     }
 
     public bool TryMakeOffer() => _dailyStartOffer?.TryMakeOffer() ?? false;
@@ -39,7 +39,7 @@ public sealed class DailyOfferMaker : Component, IOfferMaker
     public void Open()
     {
         ITempOffer offer = TempOffer ?? throw new InvalidOperationException($"DailyOfferMaker on '{Node.Path}' has no offer to open");
-        OfferWindow window = _offerWindow ?? throw new InvalidOperationException($"DailyOfferMaker on '{Node.Path}' needs Setup first");
+        OfferWindow window = _offerWindow ?? throw new InvalidOperationException($"DailyOfferMaker on '{Node.Path}' needs Construct first");
         // listens once however often the window is opened before it closes
         window.Window.Closed -= OnWindowClosed;
         window.Window.Closed += OnWindowClosed;
@@ -53,5 +53,5 @@ public sealed class DailyOfferMaker : Component, IOfferMaker
     }
 
     private TempOfferPresentor PresentorOf() =>
-        _offerPresentor ?? throw new InvalidOperationException($"DailyOfferMaker on '{Node.Path}' needs Setup first");
+        _offerPresentor ?? throw new InvalidOperationException($"DailyOfferMaker on '{Node.Path}' needs Construct first");
 }
