@@ -1,0 +1,58 @@
+namespace Game;
+
+/// <summary>
+/// The recent income of one currency: what came in over the last minute of play, in one-second bins. Until a minute
+/// has passed the rate is taken over the time measured, but over at least ten seconds so that one sale right after
+/// the start does not read as a fortune.
+/// </summary>
+public sealed class IncomeMeter
+{
+    private const int _windowSeconds = 60;
+    private const double _shortestWindowSeconds = 10;
+
+    private readonly double[] _bins = new double[_windowSeconds];
+    private int _current;
+    private double _binSeconds;
+    private double _measuredSeconds;
+    private double _closedSum;
+
+    /// <summary>The income per second over the window.</summary>
+    public double PerSecond =>
+        (_closedSum + _bins[_current]) / Math.Clamp(_measuredSeconds, _shortestWindowSeconds, _windowSeconds);
+
+    public void Add(double amount)
+    {
+        if (amount > 0)
+            _bins[_current] += amount;
+    }
+
+    /// <summary>Takes back an amount added in this second (a reward that is not income).</summary>
+    public void Remove(double amount)
+    {
+        if (amount > 0)
+            _bins[_current] = Math.Max(0, _bins[_current] - amount);
+    }
+
+    public void Advance(double seconds)
+    {
+        if (!(seconds > 0))
+            return;
+        _measuredSeconds = Math.Min(_measuredSeconds + seconds, _windowSeconds);
+        _binSeconds += seconds;
+        if (_binSeconds < 1)
+            return;
+        int steps = (int)Math.Min(_binSeconds, _windowSeconds);
+        _binSeconds -= Math.Floor(_binSeconds);
+        for (int step = 0; step < steps; step++)
+        {
+            _current = (_current + 1) % _windowSeconds;
+            _bins[_current] = 0;
+        }
+        _closedSum = 0;
+        for (int i = 0; i < _windowSeconds; i++)
+        {
+            if (i != _current)
+                _closedSum += _bins[i];
+        }
+    }
+}

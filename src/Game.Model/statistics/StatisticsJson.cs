@@ -1,0 +1,28 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Game.Data;
+
+namespace Game;
+
+/// <summary>The JSON form of the statistics file, indented so that a player can read it.</summary>
+public static class StatisticsJson
+{
+    public static string Serialize(StatisticsData data) => JsonSerializer.Serialize(data, StatisticsJsonContext.Default.StatisticsData);
+
+    /// <summary>The record, or null when the text is not a JSON object of the statistics.</summary>
+    public static StatisticsData? Deserialize(string json)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize(json, StatisticsJsonContext.Default.StatisticsData);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}
+
+[JsonSourceGenerationOptions(WriteIndented = true, RespectNullableAnnotations = true)]
+[JsonSerializable(typeof(StatisticsData))]
+internal sealed partial class StatisticsJsonContext : JsonSerializerContext;
