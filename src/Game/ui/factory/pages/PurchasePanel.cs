@@ -30,6 +30,9 @@ public abstract class PurchasePanel : Component
 
     public double Price => _multiplePrice?.Price ?? 0;
 
+    /// <summary>The balance this panel pays with, once constructed.</summary>
+    public ICurrency<double>? Balance => _currency;
+
     public void Construct(GameCurrency currency) => _currency = PickCurrency(currency);
 
     public void RenderUpgradeInformation()

@@ -1,0 +1,78 @@
+using System.Numerics;
+using Engine;
+using Engine.UI;
+using Game.Data;
+using Game.Initializer;
+using Game.Platform;
+using Game.Tutorial;
+using MavuLibrary.UI;
+
+namespace Game.UI;
+
+/// <summary>
+/// Plugs what the player wants to know into the game scene: the statistics recorder over this scene's model objects,
+/// the statistics window (a main-screen button and the S key), the milestone toast, the time-to-afford tags on the buy
+/// buttons, the offline report beside the offline-earnings window and the offline preview beside the settings.
+/// </summary>
+public sealed class StatisticsSceneExtension : IGameSceneExtension
+{
+    public const string ButtonName = "StatisticsButton";
+    private const float _buttonSize = 150;
+    private const float _buttonTop = 200;
+
+    public void Build(GameSceneParts parts)
+    {
+        GameSceneContainer container = parts.Container;
+        GameContext context = container.Context;
+        GameInfo gameInfo = container.GameInfo;
+        GameStatistics statistics = context.Statistics.Statistics;
+        IReadOnlyList<Milestone> milestones = ShippedMilestones.Create(context.ContentRoot, gameInfo);
+        StatisticsRecorder recorder = container.Own(new StatisticsRecorder(statistics, gameInfo, container.RewardAccrual, milestones));
+        bool landscape = container.AspectRatio < 1;
+
+        StatisticsWindow window = StatisticsWindowBuilder.Build(parts.Windows, milestones, landscape);
+        window.Construct(statistics, gameInfo, recorder);
+        Node screen = parts.Hud.Research.Node.Parent!.Parent!;
+        Button button = OpenButton(screen, context.Icons.Get("list"));
+        button.OnClick.AddListener(window.Open);
+        InterfaceLockGroups.Extend(screen, ButtonName);
+
+        Node systems = parts.Windows.CreateChild("Statistics");
+        systems.AddComponent<StatisticsKeeper>().Construct(recorder, context.Statistics, gameInfo);
+        systems.AddComponent<StatisticsShortcut>().Setup(window);
+        systems.AddComponent<StatisticsLaunchOpener>().Setup(window, context.Launch.OpenStatistics);
+
+        MilestoneToast toast = MilestoneToastBuilder.Build(screen, context.Icons.Get("trophy"));
+        toast.Construct(statistics, milestones);
+        recorder.MilestoneReached += toast.Announce;
+
+        TimeToAffordTags.AttachAll(parts, gameInfo, recorder);
+        BuildOfflineScreens(parts, gameInfo, landscape);
+    }
+
+    private static Button OpenButton(Node screen, (string Text, Engine.Rendering.FontStyle Font) icon)
+    {
+        Node group = screen.CreateChild(ButtonName);
+        group.RectTransform.SetAnchor(new Vector2(0, 0), new Vector2(_buttonSize, _buttonSize), new Vector2(ThemeSpacing.Medium, _buttonTop));
+        Button button = KitControls.IconButton(group, "Open", icon.Text, ThemeColors.Primary, _buttonSize, icon.Font);
+        button.GetComponent<Image>()!.CornerRadius = ThemeRadii.Medium;
+        button.RectTransform.Stretch();
+        return button;
+    }
+
+    private static void BuildOfflineScreens(GameSceneParts parts, GameInfo gameInfo, bool landscape)
+    {
+        GameSceneContainer container = parts.Container;
+        IconGlyphs icons = container.Context.Icons;
+        if (parts.Windows.Find("OfflineEarningsWindow/Panel") is { } offlinePanel
+            && parts.Windows.Find("OfflineEarningsOffer")?.GetComponent<OfflineEarningsOffer>() is { } offer)
+        {
+            OfflineReportBuilder.Build(offlinePanel, gameInfo.Factories.Count, icons, landscape).Construct(gameInfo, offer, icons);
+        }
+        if (parts.Windows.Find("SettingsWindow/Panel") is { } settingsPanel)
+        {
+            OfflinePreview preview = OfflinePreviewBuilder.Build(settingsPanel, icons, landscape);
+            preview.Construct(new OfflineEarningsCalculator(gameInfo, container.RewardCalculator, container.Context.Clock), gameInfo.OfflineEarnings);
+        }
+    }
+}

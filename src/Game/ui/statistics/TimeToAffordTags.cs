@@ -1,0 +1,50 @@
+using Engine;
+using Game.Initializer;
+using MavuLibrary.UI;
+
+namespace Game.UI;
+
+/// <summary>
+/// Puts a time-to-afford tag on every buy button of the scene: factory levels and the research level (at the current
+/// multiplier), the automation and knowledge panels, the research rows once researched, and the prestige lock (the next
+/// factory to open). Each tag reads its button's price and is fed by the recorder's recent income.
+/// </summary>
+public static class TimeToAffordTags
+{
+    public static void AttachAll(GameSceneParts parts, GameInfo gameInfo, StatisticsRecorder recorder)
+    {
+        Node windows = parts.Windows;
+        List<MultipleUpgradeButton> upgrades = [];
+        windows.GetComponentsInChildren(upgrades, includeInactive: true);
+        foreach (MultipleUpgradeButton upgrade in upgrades)
+            TimeToAffordTag.Attach(upgrade.Node).Construct(() => upgrade.Price, gameInfo.Currency.Coins, recorder.CoinIncome);
+
+        List<PurchasePanel> panels = [];
+        windows.GetComponentsInChildren(panels, includeInactive: true);
+        foreach (PurchasePanel panel in panels)
+        {
+            if (panel.BuyButton is null || panel.Balance is not { } balance) continue;
+            bool paysKnowledge = ReferenceEquals(balance, gameInfo.Currency.KnowledgePoints);
+            TimeToAffordTag.Attach(panel.BuyButton.Node).Construct(() => panel.Price, balance,
+                paysKnowledge ? recorder.KnowledgeIncome : recorder.CoinIncome);
+        }
+
+        List<ResearchResourceItem> rows = [];
+        windows.GetComponentsInChildren(rows, includeInactive: true);
+        foreach (ResearchResourceItem row in rows)
+        {
+            if (row.UpgradeButton is null) continue;
+            TimeToAffordTag.Attach(row.UpgradeButton.Node).Construct(
+                () => IsResearched(gameInfo, row) ? row.Price : double.PositiveInfinity, gameInfo.Currency.Coins, recorder.CoinIncome);
+        }
+
+        if (windows.Find("PrestigeWindow/Panel/Content/Options/Locked") is { } locked)
+        {
+            TimeToAffordTag.Attach(locked).Construct(() => NextFactoryPrice.Of(gameInfo.Factories, gameInfo.Researches),
+                gameInfo.Currency.Coins, recorder.CoinIncome);
+        }
+    }
+
+    private static bool IsResearched(GameInfo gameInfo, ResearchResourceItem row) =>
+        gameInfo.Researches.GetItem(row.Factory.Id) is not { IsResearched: false };
+}
