@@ -28,6 +28,9 @@ public sealed class IncomeHistory
 
     public IncomeSeries Run { get; }
 
+    /// <summary>The coins of the last whole minute, or 0 before the first.</summary>
+    public double LatestCoinsPerMinute => _data.LastHour.Count > 0 ? _data.LastHour[^1] : 0;
+
     public IncomeSeries AllTime { get; }
 
     public void AddCoins(double coins) => _data.MinuteCoins += coins;

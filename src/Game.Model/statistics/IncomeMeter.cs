@@ -2,8 +2,9 @@ namespace Game;
 
 /// <summary>
 /// The recent income of one currency: what came in over the last minute of play, in one-second bins. Until a minute
-/// has passed the rate is taken over the time measured, but over at least ten seconds so that one sale right after
-/// the start does not read as a fortune.
+/// has passed, the part not yet measured counts at an assumed rate (the last minute of an earlier session); with none
+/// assumed the rate is taken over the time measured, but over at least ten seconds so that one sale right after the
+/// start does not read as a fortune.
 /// </summary>
 public sealed class IncomeMeter
 {
@@ -15,10 +16,22 @@ public sealed class IncomeMeter
     private double _binSeconds;
     private double _measuredSeconds;
     private double _closedSum;
+    private double _assumedPerSecond;
 
     /// <summary>The income per second over the window.</summary>
-    public double PerSecond =>
-        (_closedSum + _bins[_current]) / Math.Clamp(_measuredSeconds, _shortestWindowSeconds, _windowSeconds);
+    public double PerSecond
+    {
+        get
+        {
+            double measured = _closedSum + _bins[_current];
+            if (_assumedPerSecond > 0)
+                return (measured + _assumedPerSecond * (_windowSeconds - _measuredSeconds)) / _windowSeconds;
+            return measured / Math.Clamp(_measuredSeconds, _shortestWindowSeconds, _windowSeconds);
+        }
+    }
+
+    /// <summary>The rate to count for the part of the first minute not measured yet.</summary>
+    public void Assume(double perSecond) => _assumedPerSecond = double.IsFinite(perSecond) ? Math.Max(0, perSecond) : 0;
 
     public void Add(double amount)
     {

@@ -5,7 +5,10 @@ using MavuLibrary.UI;
 
 namespace Game.UI;
 
-/// <summary>Lays out the overview page: play time, the counters table (this run, all time) and the sale price breakdown.</summary>
+/// <summary>
+/// Lays out the overview page: play time, the counters table (this run, all time) and the sale price breakdown, one
+/// under the other or, on a wide panel, side by side.
+/// </summary>
 public static class OverviewPageBuilder
 {
     private const float _captionEnd = 0.46f;
@@ -21,9 +24,18 @@ public static class OverviewPageBuilder
         "ui.statistics.prestiges",
     ];
 
-    public static OverviewPage Build(Node page)
+    public static OverviewPage Build(Node page, bool sideBySide)
     {
         const float step = StatisticsLayout.RowHeight + StatisticsLayout.RowGap;
+        Node counters = page.CreateChild("Counters");
+        counters.RectTransform.Stretch();
+        Node breakdown = page.CreateChild("Breakdown");
+        if (sideBySide)
+        {
+            Column(counters, 0, 0.5f);
+            Column(breakdown, 0.5f, 1);
+        }
+        page = counters;
         Node playRow = StatisticsLayout.Row(page, "PlayTime", 0);
         StatisticsLayout.Caption(playRow, "Caption", "ui.statistics.play_time", 0, 0.6f);
         Label playTime = StatisticsLayout.Cell(playRow, "Value", 0.6f, 1);
@@ -45,9 +57,8 @@ public static class OverviewPageBuilder
             top += step;
         }
 
-        Node breakdown = page.CreateChild("Breakdown");
-        breakdown.RectTransform.Stretch(0, top + ThemeSpacing.Medium, 0, 0);
-        return BuildBreakdown(page, breakdown, playTime, thisRun, allTime);
+        if (!sideBySide) breakdown.RectTransform.Stretch(0, top + ThemeSpacing.Medium, 0, 0);
+        return BuildBreakdown(page.Parent!, breakdown, playTime, thisRun, allTime);
     }
 
     private static OverviewPage BuildBreakdown(Node page, Node breakdown, Label playTime, Label[] thisRun, Label[] allTime)
@@ -64,13 +75,6 @@ public static class OverviewPageBuilder
         Label basePrice = StatisticsLayout.Cell(baseRow, "Value", 0.6f, 1);
         top += step;
 
-        FactorRowParts[] factors = new FactorRowParts[_factorRows];
-        for (int i = 0; i < _factorRows; i++)
-        {
-            factors[i] = FactorRow(breakdown, i, top);
-            top += step;
-        }
-
         Node priceRow = StatisticsLayout.Row(breakdown, "Price", top);
         StatisticsLayout.Caption(priceRow, "Caption", "ui.statistics.price", 0, 0.6f, color: ThemeColors.TextDark);
         Label price = StatisticsLayout.Cell(priceRow, "Value", 0.6f, 1, color: ThemeColors.Success);
@@ -80,14 +84,34 @@ public static class OverviewPageBuilder
         Label merchantPrice = StatisticsLayout.Cell(merchantRow, "Value", 0.6f, 1);
         top += step;
 
+        FactorRowParts[] factors = new FactorRowParts[_factorRows];
+        for (int i = 0; i < _factorRows; i++)
+        {
+            factors[i] = FactorRow(breakdown, i, top);
+            top += step;
+        }
+
         LocalizationTmp note = KitControls.Text(breakdown, "Note", "ui.statistics.share_note", ThemeFonts.Caption, ThemeColors.TextMuted,
             alignment: HorizontalAlignment.Left);
         note.GetComponent<Label>()!.WordWrap = true;
-        note.Row(top, 110);
+        note.Row(top, 100);
 
         OverviewPage overview = page.AddComponent<OverviewPage>();
         overview.Setup(new OverviewPageParts(playTime, thisRun, allTime, breakdown, title, basePrice, factors, price, merchantPrice));
         return overview;
+    }
+
+    /// <summary>Fills the page between two fractions of its width, with a gap between the columns.</summary>
+    private static void Column(Node column, float from, float to)
+    {
+        RectTransform rect = column.RectTransform;
+        rect.Stretch();
+        rect.AnchorMin = new System.Numerics.Vector2(from, 0);
+        rect.AnchorMax = new System.Numerics.Vector2(to, 1);
+        float left = from > 0 ? ThemeSpacing.Medium : 0;
+        float right = to < 1 ? ThemeSpacing.Medium : 0;
+        rect.SizeDelta = new System.Numerics.Vector2(-(left + right), 0);
+        rect.AnchoredPosition = new System.Numerics.Vector2((left - right) / 2, 0);
     }
 
     private static FactorRowParts FactorRow(Node parent, int index, float top)

@@ -6,16 +6,18 @@ namespace Game.UI;
 public sealed class StatisticsLaunchOpener : Component
 {
     private StatisticsWindow? _window;
-    private bool _open;
+    private StatisticsPage? _page;
 
-    public void Setup(StatisticsWindow window, bool open)
+    public void Setup(StatisticsWindow window, StatisticsPage? page)
     {
         _window = window;
-        _open = open;
+        _page = page;
     }
 
     protected override void Start()
     {
-        if (_open) _window?.Open();
+        if (_page is not { } page || _window is null) return;
+        _window.Open();
+        _window.SelectPage(page);
     }
 }

@@ -17,6 +17,7 @@ namespace Game.UI;
 public sealed class StatisticsSceneExtension : IGameSceneExtension
 {
     public const string ButtonName = "StatisticsButton";
+    public const int ToastSortOrder = 20;
     private const float _buttonSize = 150;
     private const float _buttonTop = 200;
 
@@ -28,9 +29,10 @@ public sealed class StatisticsSceneExtension : IGameSceneExtension
         GameStatistics statistics = context.Statistics.Statistics;
         IReadOnlyList<Milestone> milestones = ShippedMilestones.Create(context.ContentRoot, gameInfo);
         StatisticsRecorder recorder = container.Own(new StatisticsRecorder(statistics, gameInfo, container.RewardAccrual, milestones));
+        recorder.CoinIncome.Assume(statistics.Income.LatestCoinsPerMinute / 60);
         bool landscape = container.AspectRatio < 1;
 
-        StatisticsWindow window = StatisticsWindowBuilder.Build(parts.Windows, milestones, landscape);
+        StatisticsWindow window = StatisticsWindowBuilder.Build(parts.Windows, milestones, container.AspectRatio);
         window.Construct(statistics, gameInfo, recorder);
         Node screen = parts.Hud.Research.Node.Parent!.Parent!;
         Button button = OpenButton(screen, context.Icons.Get("list"));
@@ -42,7 +44,9 @@ public sealed class StatisticsSceneExtension : IGameSceneExtension
         systems.AddComponent<StatisticsShortcut>().Setup(window);
         systems.AddComponent<StatisticsLaunchOpener>().Setup(window, context.Launch.OpenStatistics);
 
-        MilestoneToast toast = MilestoneToastBuilder.Build(screen, context.Icons.Get("trophy"));
+        // above the windows, so a milestone reached with a window open is seen too
+        Node toasts = KitScreen.Canvas(parts.Windows.Scene, "Toasts", sortOrder: ToastSortOrder);
+        MilestoneToast toast = MilestoneToastBuilder.Build(toasts, context.Icons.Get("trophy"));
         toast.Construct(statistics, milestones);
         recorder.MilestoneReached += toast.Announce;
 

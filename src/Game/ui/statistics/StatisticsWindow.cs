@@ -16,6 +16,7 @@ public sealed class StatisticsWindow : Component
     private IncomePage? _income;
     private RunsPage? _runs;
     private MilestonesPage? _milestones;
+    private IReadOnlyList<SwitchableTabItem> _tabs = [];
     private float _untilRender;
 
     public Window Window => Parts.Window;
@@ -30,8 +31,10 @@ public sealed class StatisticsWindow : Component
 
     public bool IsOpen => Parts.Root.ActiveSelf;
 
-    public void Setup(WindowParts parts, OverviewPage overview, IncomePage income, RunsPage runs, MilestonesPage milestones)
+    public void Setup(WindowParts parts, IReadOnlyList<SwitchableTabItem> tabs, OverviewPage overview, IncomePage income, RunsPage runs,
+        MilestonesPage milestones)
     {
+        _tabs = tabs;
         _parts = parts;
         _overview = overview;
         _income = income;
@@ -52,6 +55,13 @@ public sealed class StatisticsWindow : Component
         if (IsOpen) return;
         Render();
         Window.Open();
+    }
+
+    /// <summary>Shows a page of the open window.</summary>
+    public void SelectPage(StatisticsPage page)
+    {
+        int index = (int)page;
+        if (index >= 0 && index < _tabs.Count) _tabs[index].SelectTab();
     }
 
     /// <summary>Opens the window, or closes it when it is open (the keyboard shortcut).</summary>

@@ -11,21 +11,29 @@ namespace Game.UI;
 public static class StatisticsWindowBuilder
 {
     public const string Name = "StatisticsWindow";
-    private static readonly Vector2 _portraitPanel = new(1040, 2280);
-    private static readonly Vector2 _landscapePanel = new(1900, 2280);
+    private const float _portraitWidth = 1040;
+    private const float _landscapeWidth = 1900;
+    private const float _tallest = 2160;
+    private const float _screenMargin = 2 * ThemeSpacing.Large;
 
-    /// <param name="landscape">Whether the screen is wider than tall, for a wider panel.</param>
-    public static StatisticsWindow Build(Node parent, IReadOnlyList<Milestone> milestones, bool landscape)
+    /// <param name="screenAspect">The screen's height over its width: a landscape screen gets a wider panel, and the panel
+    /// never runs past the fitted screen's height.</param>
+    public static StatisticsWindow Build(Node parent, IReadOnlyList<Milestone> milestones, float screenAspect)
     {
-        WindowParts parts = KitWindows.Centered(parent, Name, landscape ? _landscapePanel : _portraitPanel, "ui.statistics.title");
+        bool landscape = screenAspect < 1;
+        float screenHeight = AspectRatioStretching.ReferenceResolution.Y / AspectRatioStretching.ScaleFor(screenAspect);
+        Vector2 size = new(landscape ? _landscapeWidth : _portraitWidth, Math.Min(_tallest, screenHeight - _screenMargin));
+        WindowParts parts = KitWindows.Centered(parent, Name, size, "ui.statistics.title");
         IReadOnlyList<Node> pages = KitTabs.TabbedPages(parts.Content, "Pages",
             "ui.statistics.tab.overview", "ui.statistics.tab.income", "ui.statistics.tab.runs", "ui.statistics.tab.milestones");
-        OverviewPage overview = OverviewPageBuilder.Build(pages[0]);
+        OverviewPage overview = OverviewPageBuilder.Build(pages[0], sideBySide: landscape);
         IncomePage income = IncomePageBuilder.Build(pages[1]);
         RunsPage runs = RunsPageBuilder.Build(pages[2]);
         MilestonesPage milestonesPage = MilestonesPageBuilder.Build(pages[3], milestones);
         StatisticsWindow window = parts.Root.AddComponent<StatisticsWindow>();
-        window.Setup(parts, overview, income, runs, milestonesPage);
+        List<SwitchableTabItem> tabs = [];
+        parts.Content.GetComponentsInChildren(tabs, includeInactive: true);
+        window.Setup(parts, tabs, overview, income, runs, milestonesPage);
         return window;
     }
 }

@@ -10,7 +10,7 @@ public static class TimeToAffordTag
 {
     public const string NodeName = "AffordTime";
     private const float _height = 58;
-    private const float _width = 250;
+    private const float _width = 230;
     private const float _inset = 28;
 
     /// <summary>Adds the tag to <paramref name="button"/> and returns its component, which still needs <c>Construct</c>.</summary>
