@@ -11,7 +11,8 @@ public sealed class IncomeMeter
     private const int _windowSeconds = 60;
     private const double _shortestWindowSeconds = 10;
 
-    private readonly double[] _bins = new double[_windowSeconds];
+    // the second being filled and the sixty before it
+    private readonly double[] _bins = new double[_windowSeconds + 1];
     private int _current;
     private double _binSeconds;
     private double _measuredSeconds;
@@ -24,9 +25,9 @@ public sealed class IncomeMeter
         get
         {
             double measured = _closedSum + _bins[_current];
-            if (_assumedPerSecond > 0)
+            if (_assumedPerSecond > 0 && _measuredSeconds < _windowSeconds)
                 return (measured + _assumedPerSecond * (_windowSeconds - _measuredSeconds)) / _windowSeconds;
-            return measured / Math.Clamp(_measuredSeconds, _shortestWindowSeconds, _windowSeconds);
+            return measured / Math.Clamp(_measuredSeconds, _shortestWindowSeconds, _windowSeconds + _binSeconds);
         }
     }
 
@@ -50,19 +51,19 @@ public sealed class IncomeMeter
     {
         if (!(seconds > 0))
             return;
-        _measuredSeconds = Math.Min(_measuredSeconds + seconds, _windowSeconds);
+        _measuredSeconds = Math.Min(_measuredSeconds + seconds, 2 * _windowSeconds);
         _binSeconds += seconds;
         if (_binSeconds < 1)
             return;
-        int steps = (int)Math.Min(_binSeconds, _windowSeconds);
+        int steps = (int)Math.Min(Math.Floor(_binSeconds), _bins.Length);
         _binSeconds -= Math.Floor(_binSeconds);
         for (int step = 0; step < steps; step++)
         {
-            _current = (_current + 1) % _windowSeconds;
+            _current = (_current + 1) % _bins.Length;
             _bins[_current] = 0;
         }
         _closedSum = 0;
-        for (int i = 0; i < _windowSeconds; i++)
+        for (int i = 0; i < _bins.Length; i++)
         {
             if (i != _current)
                 _closedSum += _bins[i];
