@@ -13,6 +13,7 @@ public static class LaunchOptionsParser
                                      automation or knowledge (developer option)
           --open statistics[:PAGE]   open the statistics window at start; PAGE is overview (default), income,
                                      runs or milestones
+          --open settings            open the settings window at start
           --dev-fast-forward MIN     play the saved game for MIN minutes without a screen, save it, then start
                                      (developer option)
           --dev-build-all            before that, research everything and build every factory (developer option)
@@ -46,12 +47,17 @@ public static class LaunchOptionsParser
 
     private static string? ParseOpen(string value, ref LaunchOptions options)
     {
+        if (value == "settings")
+        {
+            options = options with { OpenSettings = true };
+            return null;
+        }
         if (value == "statistics" || value.StartsWith("statistics:", StringComparison.Ordinal))
             return ParseStatistics(value, ref options);
         string[] parts = value.Split(':');
         if (parts.Length is < 2 or > 3 || parts[0] != "factory"
             || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int id) || id < 1)
-            return $"--open expects statistics or factory:ID[:PAGE] with an id of at least 1, got '{value}'";
+            return $"--open expects settings, statistics[:PAGE] or factory:ID[:PAGE] with an id of at least 1, got '{value}'";
         FactoryWindowPage page = FactoryWindowPage.Production;
         if (parts.Length == 3 && !Enum.TryParse(parts[2], ignoreCase: true, out page) || !Enum.IsDefined(page))
             return $"--open: the page '{parts[2]}' is not production, warehouse, automation or knowledge";

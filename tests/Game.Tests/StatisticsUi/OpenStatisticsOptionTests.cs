@@ -23,7 +23,7 @@ public sealed class OpenStatisticsOptionTests
     [Theory]
     [InlineData("statistics:charts", "the statistics page 'charts' is not overview, income, runs or milestones")]
     [InlineData("statistics:income:2", "the statistics page 'income:2' is not overview, income, runs or milestones")]
-    [InlineData("stats", "--open expects statistics or factory:ID[:PAGE]")]
+    [InlineData("stats", "--open expects settings, statistics[:PAGE] or factory:ID[:PAGE]")]
     public void A_wrong_statistics_page_is_refused_with_its_name(string value, string message)
     {
         (_, _, string? error) = LaunchOptionsParser.Parse(["--open", value]);

@@ -15,7 +15,10 @@ public static class MilestoneToastBuilder
 
     public static MilestoneToast Build(Node screen, (string Text, FontStyle Font) trophy)
     {
-        Node root = screen.CreateChild("MilestoneToast");
+        // the toast component stays live on the holder; only the body is shown and hidden
+        Node holder = screen.CreateChild("MilestoneToast");
+        holder.RectTransform.Stretch();
+        Node root = holder.CreateChild("Body");
         root.RectTransform.SetAnchor(new Vector2(0.5f, 0), _size, new Vector2(0, _top));
         CanvasGroup group = root.AddComponent<CanvasGroup>();
         group.BlocksRaycasts = false;
@@ -39,7 +42,7 @@ public static class MilestoneToastBuilder
         Label more = KitControls.Label(pill.Node, "More", ThemeFonts.Caption, ThemeColors.TextMuted, alignment: HorizontalAlignment.Left).OneLine();
         more.RectTransform.Stretch(left, _size.Y - 56, ThemeSpacing.Medium, 10);
 
-        MilestoneToast toast = root.AddComponent<MilestoneToast>();
+        MilestoneToast toast = holder.AddComponent<MilestoneToast>();
         toast.Setup(group, title, more);
         root.SetActive(false);
         return toast;

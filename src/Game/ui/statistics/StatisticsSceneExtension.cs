@@ -42,7 +42,8 @@ public sealed class StatisticsSceneExtension : IGameSceneExtension
         Node systems = parts.Windows.CreateChild("Statistics");
         systems.AddComponent<StatisticsKeeper>().Construct(recorder, context.Statistics, gameInfo);
         systems.AddComponent<StatisticsShortcut>().Setup(window);
-        systems.AddComponent<StatisticsLaunchOpener>().Setup(window, context.Launch.OpenStatistics);
+        Window? settings = context.Launch.OpenSettings ? parts.Windows.Find("SettingsWindow")?.GetComponent<Window>() : null;
+        systems.AddComponent<StatisticsLaunchOpener>().Setup(window, context.Launch.OpenStatistics, settings);
 
         // above the windows, so a milestone reached with a window open is seen too
         Node toasts = KitScreen.Canvas(parts.Windows.Scene, "Toasts", sortOrder: ToastSortOrder);
