@@ -26,7 +26,7 @@ public sealed class IncomeChart : Graphic
         Color = ThemeColors.Success;
     }
 
-    public Color32 ColumnColor { get; set; } = new(0x34, 0xC7, 0x7B, 0x55);
+    public Color32 ColumnColor { get; set; } = ThemeColors.Success.WithAlpha(0x55);
 
     public Color32 GridColor { get; set; } = ThemeColors.BarTrack;
 

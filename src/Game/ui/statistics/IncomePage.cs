@@ -68,6 +68,8 @@ public sealed class IncomePage : Component
         parts.Best.Text = PerMinute(_statistics.RunBestCoinsPerMinute);
     }
 
+    protected override void OnEnable() => Render();
+
     protected override void OnDestroy()
     {
         _ago?.Dispose();

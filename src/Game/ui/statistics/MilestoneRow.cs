@@ -13,6 +13,7 @@ public sealed class MilestoneRow : LayoutItem
     private ProgressBar? _bar;
     private Image? _card;
     private LocalizationValue? _reached;
+    private SystemLanguage? _titleLanguage;
 
     public Milestone? Milestone => _milestone;
 
@@ -31,12 +32,18 @@ public sealed class MilestoneRow : LayoutItem
         if (_milestone is null || _title is null) return;
         Milestone milestone = _milestone;
         bool reached = statistics.IsReached(milestone.Id);
-        _title.Text = MilestoneTexts.Title(milestone, Localization.Instance);
+        // the title changes only with the language
+        Localization? localization = Localization.Instance;
+        if (_titleLanguage != localization?.Language || _title.Text.Length == 0)
+        {
+            _titleLanguage = localization?.Language;
+            _title.Text = MilestoneTexts.Title(milestone, localization);
+        }
         double measure = MilestoneProgress.Of(milestone, statistics, gameInfo);
         _progress!.Text = reached ? (_reached ??= new LocalizationValue("ui.milestone.reached")).Value : MilestoneTexts.Progress(milestone, measure);
         _progress.Color = reached ? ThemeColors.Success : ThemeColors.TextMuted;
         _bar!.ResetValue((float)MilestoneProgress.ShareOf(milestone, statistics, gameInfo));
-        _card!.Color = reached ? new Engine.Mathematics.Color32(0xE3, 0xF7, 0xEC) : ThemeColors.Panel;
+        _card!.Color = reached ? ThemeColors.SuccessPale : ThemeColors.Panel;
     }
 
     protected override void OnDestroy()

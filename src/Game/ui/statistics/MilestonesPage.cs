@@ -40,5 +40,7 @@ public sealed class MilestonesPage : Component
             _rows.Count.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
+    protected override void OnEnable() => Render();
+
     protected override void OnDestroy() => _summaryFormat?.Dispose();
 }

@@ -72,6 +72,8 @@ public sealed class OverviewPage : Component
         }
     }
 
+    protected override void OnEnable() => Render();
+
     protected override void OnDestroy()
     {
         _times?.Dispose();

@@ -42,6 +42,8 @@ public sealed class RunsPage : Component
         }
     }
 
+    protected override void OnEnable() => Render();
+
     protected override void OnDestroy()
     {
         _change?.Dispose();

@@ -41,7 +41,7 @@ public sealed class StatisticsSceneExtension : IGameSceneExtension
 
         Node systems = parts.Windows.CreateChild("Statistics");
         systems.AddComponent<StatisticsKeeper>().Construct(recorder, context.Statistics, gameInfo);
-        systems.AddComponent<StatisticsShortcut>().Setup(window);
+        systems.AddComponent<StatisticsShortcut>().Setup(window, button.Node.Parent!.GetComponent<CanvasGroup>());
         Window? settings = context.Launch.OpenSettings ? parts.Windows.Find("SettingsWindow")?.GetComponent<Window>() : null;
         systems.AddComponent<StatisticsLaunchOpener>().Setup(window, context.Launch.OpenStatistics, settings);
 

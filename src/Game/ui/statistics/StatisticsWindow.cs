@@ -4,8 +4,8 @@ using MavuLibrary.UI;
 namespace Game.UI;
 
 /// <summary>
-/// The statistics window: renders its four pages when it opens and again once a second while it is open, so the
-/// figures and the chart follow the game without a text built every frame.
+/// The statistics window: the page on show renders when it appears and again once a second while the window is
+/// open, so the figures and the chart follow the game without a text built every frame.
 /// </summary>
 public sealed class StatisticsWindow : Component
 {
@@ -53,7 +53,6 @@ public sealed class StatisticsWindow : Component
     public void Open()
     {
         if (IsOpen) return;
-        Render();
         Window.Open();
     }
 
@@ -71,12 +70,13 @@ public sealed class StatisticsWindow : Component
         else Open();
     }
 
+    /// <summary>Renders the pages on show.</summary>
     public void Render()
     {
-        _overview!.Render();
-        _income!.Render();
-        _runs!.Render();
-        _milestones!.Render();
+        if (_overview!.Node.ActiveInHierarchy) _overview.Render();
+        if (_income!.Node.ActiveInHierarchy) _income.Render();
+        if (_runs!.Node.ActiveInHierarchy) _runs.Render();
+        if (_milestones!.Node.ActiveInHierarchy) _milestones.Render();
     }
 
     protected override void OnEnable() => _untilRender = _intervalSeconds;
