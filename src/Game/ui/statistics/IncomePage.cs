@@ -26,7 +26,7 @@ public sealed class IncomePage : Component
 
     public IncomeChart Chart => _parts!.Chart;
 
-    public void Setup(IncomePageParts parts)
+    public void Construct(IncomePageParts parts)
     {
         _parts = parts;
         for (int i = 0; i < parts.RangeButtons.Length; i++)

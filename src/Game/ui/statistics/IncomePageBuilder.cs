@@ -67,7 +67,7 @@ public static class IncomePageBuilder
         Label best = StatisticsLayout.Cell(bestRow, "Value", 0.55f, 1);
 
         IncomePage incomePage = page.AddComponent<IncomePage>();
-        incomePage.Setup(new IncomePageParts(buttons, chart, scaleTop, scaleMiddle, start, empty, nowValue, best));
+        incomePage.Construct(new IncomePageParts(buttons, chart, scaleTop, scaleMiddle, start, empty, nowValue, best));
         return incomePage;
     }
 

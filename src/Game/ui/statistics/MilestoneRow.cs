@@ -17,7 +17,7 @@ public sealed class MilestoneRow : LayoutItem
 
     public Milestone? Milestone => _milestone;
 
-    public void Setup(Label title, Label progress, ProgressBar bar, Image card)
+    public void Construct(Label title, Label progress, ProgressBar bar, Image card)
     {
         _title = title;
         _progress = progress;

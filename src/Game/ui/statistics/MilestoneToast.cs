@@ -28,7 +28,7 @@ public sealed class MilestoneToast : Component
 
     public string Title => _title?.Text ?? string.Empty;
 
-    public void Setup(CanvasGroup group, Label title, Label more)
+    public void Construct(CanvasGroup group, Label title, Label more)
     {
         _group = group;
         _title = title;

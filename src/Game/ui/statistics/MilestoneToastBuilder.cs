@@ -43,7 +43,7 @@ public static class MilestoneToastBuilder
         more.RectTransform.Stretch(left, _size.Y - 56, ThemeSpacing.Medium, 10);
 
         MilestoneToast toast = holder.AddComponent<MilestoneToast>();
-        toast.Setup(group, title, more);
+        toast.Construct(group, title, more);
         root.SetActive(false);
         return toast;
     }

@@ -15,7 +15,7 @@ public sealed class MilestonesPage : Component
 
     public IReadOnlyList<MilestoneRow> Rows => _rows;
 
-    public void Setup(Label summary, IReadOnlyList<MilestoneRow> rows)
+    public void Construct(Label summary, IReadOnlyList<MilestoneRow> rows)
     {
         _summary = summary;
         _rows.AddRange(rows);

@@ -40,13 +40,13 @@ public static class MilestonesPageBuilder
             progress.RectTransform.Pivot = new Vector2(1, 1);
             progress.RectTransform.SizeDelta = new Vector2(-ThemeSpacing.Medium, 60);
             progress.RectTransform.AnchoredPosition = new Vector2(-ThemeSpacing.Medium, -ThemeSpacing.Small + 4);
-            row.Setup(title, progress, bar, card.GetComponent<Image>()!);
+            row.Construct(title, progress, bar, card.GetComponent<Image>()!);
             row.Init(milestone);
             rows.Add(row);
         }
 
         MilestonesPage milestonesPage = page.AddComponent<MilestonesPage>();
-        milestonesPage.Setup(summary, rows);
+        milestonesPage.Construct(summary, rows);
         return milestonesPage;
     }
 }

@@ -21,7 +21,7 @@ public sealed class OfflinePreview : Component
     private LocalizationValue? _hoursFormat;
     private LocalizationValue? _noteFormat;
 
-    public void Setup(OfflinePreviewRowParts[] rows, Label note)
+    public void Construct(OfflinePreviewRowParts[] rows, Label note)
     {
         _rows = rows;
         _note = note;

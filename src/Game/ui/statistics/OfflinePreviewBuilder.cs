@@ -49,7 +49,7 @@ public static class OfflinePreviewBuilder
         note.Row(top, 90);
 
         OfflinePreview preview = panel.Node.AddComponent<OfflinePreview>();
-        preview.Setup(rows, note);
+        preview.Construct(rows, note);
         return preview;
     }
 

@@ -39,7 +39,7 @@ public static class OfflineReportBuilder
         empty.RectTransform.Stretch(ThemeSpacing.Medium, ThemeSpacing.Medium, ThemeSpacing.Medium, ThemeSpacing.Medium);
 
         OfflineReportPanel report = panel.Node.AddComponent<OfflineReportPanel>();
-        report.Setup(rows, empty.Node);
+        report.Construct(rows, empty.Node);
         return report;
     }
 
@@ -59,7 +59,7 @@ public static class OfflineReportBuilder
         nameLabel.RectTransform.AnchoredPosition = new Vector2(left, 0);
         Label made = StatisticsLayout.Cell(card, "Made", 0.36f, 0.68f, bold: false, fontSize: ThemeFonts.Small);
         Label sold = StatisticsLayout.Cell(card, "Sold", 0.68f, 1, fontSize: ThemeFonts.Small, color: ThemeColors.Accent);
-        row.Setup(icon, name, made, sold);
+        row.Construct(icon, name, made, sold);
         row.Node.SetActive(false);
         return row;
     }

@@ -23,7 +23,7 @@ public sealed class OfflineReportPanel : Component
 
     public IReadOnlyList<OfflineReportRowView> Rows => _rows;
 
-    public void Setup(IReadOnlyList<OfflineReportRowView> rows, Node empty)
+    public void Construct(IReadOnlyList<OfflineReportRowView> rows, Node empty)
     {
         _rows = rows;
         _empty = empty;

@@ -18,7 +18,7 @@ public sealed class OfflineReportRowView : LayoutItem
 
     public string SoldText => _sold?.Text ?? string.Empty;
 
-    public void Setup(Label icon, LocalizationTmp name, Label made, Label sold)
+    public void Construct(Label icon, LocalizationTmp name, Label made, Label sold)
     {
         _icon = icon;
         _name = name;

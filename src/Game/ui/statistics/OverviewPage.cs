@@ -19,7 +19,7 @@ public sealed class OverviewPage : Component
     private LocalizationValue? _times;
     private LocalizationValue? _share;
 
-    public void Setup(OverviewPageParts parts) => _parts = parts;
+    public void Construct(OverviewPageParts parts) => _parts = parts;
 
     public void Construct(GameStatistics statistics, GameInfo gameInfo)
     {

@@ -97,7 +97,7 @@ public static class OverviewPageBuilder
         note.Row(top, 100);
 
         OverviewPage overview = page.AddComponent<OverviewPage>();
-        overview.Setup(new OverviewPageParts(playTime, thisRun, allTime, breakdown, title, basePrice, factors, price, merchantPrice));
+        overview.Construct(new OverviewPageParts(playTime, thisRun, allTime, breakdown, title, basePrice, factors, price, merchantPrice));
         return overview;
     }
 

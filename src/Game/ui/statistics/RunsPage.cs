@@ -15,7 +15,7 @@ public sealed class RunsPage : Component
     private LocalizationValue? _change;
     private LocalizationValue? _perMinute;
 
-    public void Setup(RunRowParts[] rows, Node empty)
+    public void Construct(RunRowParts[] rows, Node empty)
     {
         _rows = rows;
         _empty = empty;

@@ -13,7 +13,7 @@ public sealed class StatisticsLaunchOpener : Component
     private StatisticsPage? _page;
     private Window? _settings;
 
-    public void Setup(StatisticsWindow window, StatisticsPage? page, Window? settings)
+    public void Construct(StatisticsWindow window, StatisticsPage? page, Window? settings)
     {
         _window = window;
         _page = page;

@@ -30,20 +30,21 @@ public sealed class StatisticsSceneExtension : IGameSceneExtension
         IReadOnlyList<Milestone> milestones = ShippedMilestones.Create(context.ContentRoot, gameInfo);
         StatisticsRecorder recorder = container.Own(new StatisticsRecorder(statistics, gameInfo, container.RewardAccrual, milestones));
         recorder.CoinIncome.Assume(statistics.Income.LatestCoinsPerMinute / 60);
-        bool landscape = container.AspectRatio < 1;
+        float aspect = ScreenAspect(parts.Windows);
+        bool landscape = aspect < 1;
 
-        StatisticsWindow window = StatisticsWindowBuilder.Build(parts.Windows, milestones, container.AspectRatio);
+        StatisticsWindow window = StatisticsWindowBuilder.Build(parts.Windows, milestones, aspect);
         window.Construct(statistics, gameInfo, recorder);
-        Node screen = parts.Hud.Research.Node.Parent!.Parent!;
+        Node screen = parts.Screen;
         Button button = OpenButton(screen, context.Icons.Get("list"));
         button.OnClick.AddListener(window.Open);
         InterfaceLockGroups.Extend(screen, ButtonName);
 
         Node systems = parts.Windows.CreateChild("Statistics");
         systems.AddComponent<StatisticsKeeper>().Construct(recorder, context.Statistics, gameInfo);
-        systems.AddComponent<StatisticsShortcut>().Setup(window, button.Node.Parent!.GetComponent<CanvasGroup>());
+        systems.AddComponent<StatisticsShortcut>().Construct(window, button.Node.Parent!.GetComponent<CanvasGroup>());
         Window? settings = context.Launch.OpenSettings ? parts.Windows.Find("SettingsWindow")?.GetComponent<Window>() : null;
-        systems.AddComponent<StatisticsLaunchOpener>().Setup(window, context.Launch.OpenStatistics, settings);
+        systems.AddComponent<StatisticsLaunchOpener>().Construct(window, context.Launch.OpenStatistics, settings);
 
         // above the windows, so a milestone reached with a window open is seen too
         Node toasts = KitScreen.Canvas(parts.Windows.Scene, "Toasts", sortOrder: ToastSortOrder);
@@ -53,6 +54,13 @@ public sealed class StatisticsSceneExtension : IGameSceneExtension
 
         TimeToAffordTags.AttachAll(parts, gameInfo, recorder);
         BuildOfflineScreens(parts, gameInfo, landscape);
+    }
+
+    /// <summary>The screen's height over its width when the scene is built.</summary>
+    private static float ScreenAspect(Node node)
+    {
+        System.Numerics.Vector2 size = node.Scene.Host.Screen.Size;
+        return size.X > 0 ? size.Y / size.X : AspectRatioStretching.ReferenceResolution.Y / AspectRatioStretching.ReferenceResolution.X;
     }
 
     private static Button OpenButton(Node screen, (string Text, Engine.Rendering.FontStyle Font) icon)

@@ -13,7 +13,7 @@ public sealed class StatisticsShortcut : Component
     private StatisticsWindow? _window;
     private CanvasGroup? _buttonGroup;
 
-    public void Setup(StatisticsWindow window, CanvasGroup? buttonGroup)
+    public void Construct(StatisticsWindow window, CanvasGroup? buttonGroup)
     {
         _window = window;
         _buttonGroup = buttonGroup;

@@ -31,7 +31,7 @@ public sealed class StatisticsWindow : Component
 
     public bool IsOpen => Parts.Root.ActiveSelf;
 
-    public void Setup(WindowParts parts, IReadOnlyList<SwitchableTabItem> tabs, OverviewPage overview, IncomePage income, RunsPage runs,
+    public void Construct(WindowParts parts, IReadOnlyList<SwitchableTabItem> tabs, OverviewPage overview, IncomePage income, RunsPage runs,
         MilestonesPage milestones)
     {
         _tabs = tabs;
@@ -89,5 +89,5 @@ public sealed class StatisticsWindow : Component
         Render();
     }
 
-    private WindowParts Parts => _parts ?? throw new InvalidOperationException($"StatisticsWindow on '{Node.Path}' needs Setup first");
+    private WindowParts Parts => _parts ?? throw new InvalidOperationException($"StatisticsWindow on '{Node.Path}' needs Construct first");
 }

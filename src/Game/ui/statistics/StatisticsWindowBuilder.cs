@@ -33,7 +33,7 @@ public static class StatisticsWindowBuilder
         StatisticsWindow window = parts.Root.AddComponent<StatisticsWindow>();
         List<SwitchableTabItem> tabs = [];
         parts.Content.GetComponentsInChildren(tabs, includeInactive: true);
-        window.Setup(parts, tabs, overview, income, runs, milestonesPage);
+        window.Construct(parts, tabs, overview, income, runs, milestonesPage);
         return window;
     }
 }

@@ -29,8 +29,8 @@ public sealed class TimeToAffordLabel : Component
 
     public bool IsShown => _tag?.ActiveSelf ?? false;
 
-    /// <summary>Scene settings: the tag that shows or hides, and its label.</summary>
-    public void Setup(Node tag, Label label)
+    /// <summary>The tag that shows or hides, and its label.</summary>
+    public void Construct(Node tag, Label label)
     {
         _tag = tag;
         _label = label;

@@ -26,7 +26,7 @@ public static class TimeToAffordTag
         label.RaycastTarget = false;
         label.RectTransform.Stretch(ThemeSpacing.Tight, 0, ThemeSpacing.Tight, 0);
         TimeToAffordLabel tag = holder.AddComponent<TimeToAffordLabel>();
-        tag.Setup(pill.Node, label);
+        tag.Construct(pill.Node, label);
         return tag;
     }
 }

@@ -14,19 +14,22 @@ public static class TimeToAffordTags
     public static void AttachAll(GameSceneParts parts, GameInfo gameInfo, StatisticsRecorder recorder)
     {
         Node windows = parts.Windows;
-        List<MultipleUpgradeButton> upgrades = [];
-        windows.GetComponentsInChildren(upgrades, includeInactive: true);
-        foreach (MultipleUpgradeButton upgrade in upgrades)
-            TimeToAffordTag.Attach(upgrade.Node).Construct(() => upgrade.Price, gameInfo.Currency.Coins, recorder.CoinIncome);
-
+        // the automation and knowledge panels say which balance their button pays with; every other one pays coins
+        Dictionary<MultipleUpgradeButton, ICurrency<double>> balances = [];
         List<PurchasePanel> panels = [];
         windows.GetComponentsInChildren(panels, includeInactive: true);
         foreach (PurchasePanel panel in panels)
         {
-            if (panel.BuyButton is null || panel.Balance is not { } balance) continue;
-            bool paysKnowledge = ReferenceEquals(balance, gameInfo.Currency.KnowledgePoints);
-            TimeToAffordTag.Attach(panel.BuyButton.Node).Construct(() => panel.Price, balance,
-                paysKnowledge ? recorder.KnowledgeIncome : recorder.CoinIncome);
+            if (panel.UpgradeButton is { } button && panel.Balance is { } balance) balances[button] = balance;
+        }
+
+        List<MultipleUpgradeButton> upgrades = [];
+        windows.GetComponentsInChildren(upgrades, includeInactive: true);
+        foreach (MultipleUpgradeButton upgrade in upgrades)
+        {
+            ICurrency<double> balance = balances.GetValueOrDefault(upgrade, gameInfo.Currency.Coins);
+            IncomeMeter income = ReferenceEquals(balance, gameInfo.Currency.KnowledgePoints) ? recorder.KnowledgeIncome : recorder.CoinIncome;
+            TimeToAffordTag.Attach(upgrade.Node).Construct(() => upgrade.Price, balance, income);
         }
 
         List<ResearchResourceItem> rows = [];
