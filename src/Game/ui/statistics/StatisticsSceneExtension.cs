@@ -18,6 +18,7 @@ public sealed class StatisticsSceneExtension : IGameSceneExtension
 {
     public const string ButtonName = "StatisticsButton";
     public const int ToastSortOrder = 20;
+    private const double _secondsPerMinute = 60;
     private const float _buttonSize = 150;
     private const float _buttonTop = 200;
 
@@ -29,7 +30,9 @@ public sealed class StatisticsSceneExtension : IGameSceneExtension
         GameStatistics statistics = context.Statistics.Statistics;
         IReadOnlyList<Milestone> milestones = ShippedMilestones.Create(context.ContentRoot, gameInfo);
         StatisticsRecorder recorder = container.Own(new StatisticsRecorder(statistics, gameInfo, container.RewardAccrual, milestones));
-        recorder.CoinIncome.Assume(statistics.Income.LatestCoinsPerMinute / 60);
+        // until a minute is measured: coins at the last minute of play, knowledge points at what the knowledge factories make
+        recorder.CoinIncome.Assume(statistics.Income.LatestCoinsPerMinute / _secondsPerMinute);
+        recorder.KnowledgeIncome.Assume(container.RewardCalculator.KnowledgeProfitCalculator.Calculate(1) / _secondsPerMinute);
         float aspect = ScreenAspect(parts.Windows);
         bool landscape = aspect < 1;
 
