@@ -23,8 +23,10 @@ public sealed class StatisticsGame : IDisposable
 
     private readonly TemporaryFolder _folder = new();
 
-    public StatisticsGame(LaunchOptions? launch = null, Action<SavedData>? shape = null)
+    /// <param name="statistics">The statistics file the game finds at start; none by default.</param>
+    public StatisticsGame(LaunchOptions? launch = null, Action<SavedData>? shape = null, StatisticsData? statistics = null)
     {
+        if (statistics is not null) File.WriteAllText(Path.Combine(_folder.Path, StatisticsFile.FileName), StatisticsJson.Serialize(statistics));
         string content = SceneGame.RepositoryContent();
         Clock = new FakeTimeProvider(GameHarness.DefaultStart);
         SavedData saved = new StartingSavedData(Clock).GetData();

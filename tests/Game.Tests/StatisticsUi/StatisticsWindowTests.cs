@@ -34,6 +34,34 @@ public sealed class StatisticsWindowTests
     }
 
     [Fact]
+    public void The_runs_page_lists_the_remembered_runs_newest_first_and_the_range_buttons_switch_the_chart()
+    {
+        StatisticsData saved = new() { PlayedSeconds = 4000, RunStartSeconds = 3250 };
+        saved.Runs.Add(new PrestigeRunData { Seconds = 750, PrestigeBefore = 1.5, PrestigeAfter = 2.25, BestCoinsPerMinute = 1200 });
+        saved.Runs.Add(new PrestigeRunData { Seconds = 2500, PrestigeBefore = 1, PrestigeAfter = 1.5, BestCoinsPerMinute = 300 });
+        saved.Income.LastHour.AddRange([10, 20, 30]);
+        saved.Income.Run.Buckets.AddRange([40, 50]);
+        saved.Income.AllTime.Buckets.AddRange([1, 2, 3, 4, 5, 6]);
+        using StatisticsGame game = new(LaunchOptions.None with { OpenStatistics = StatisticsPage.Runs }, statistics: saved);
+        const string runs = StatisticsGame.StatisticsWindow + "/Panel/Content/Pages/Page2";
+
+        Assert.Equal(("12m 30s", "1.5 » 2.25", "1.20K/min"), (game.Text(runs + "/Run0/Length"), game.Text(runs + "/Run0/Prestige"), game.Text(runs + "/Run0/Best")));
+        Assert.Equal("41m 40s", game.Text(runs + "/Run1/Length"));
+        Assert.False(game.Host.Get(runs + "/Run2").ActiveSelf);
+        Assert.False(game.Host.Get(runs + "/Empty").ActiveSelf);
+
+        game.Window.SelectPage(StatisticsPage.Income);
+        const string income = StatisticsGame.StatisticsWindow + "/Panel/Content/Pages/Page1";
+        IncomePage page = game.Window.Income;
+        (IncomeRange Range, int Columns)[] ranges = [(IncomeRange.LastHour, 3), (IncomeRange.ThisRun, 2), (IncomeRange.AllTime, 6)];
+        foreach ((IncomeRange range, int columns) in ranges)
+        {
+            game.Host.Click(game.Host.Get(income + "/Range" + (int)range));
+            Assert.Equal((range, columns), (page.Range, page.Chart.Count));
+        }
+    }
+
+    [Fact]
     public void The_launch_can_open_the_income_page_at_start()
     {
         using StatisticsGame game = new(LaunchOptions.None with { OpenStatistics = StatisticsPage.Income });
