@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 using Game.Data;
 
 namespace Game;
@@ -22,7 +21,3 @@ public static class StatisticsJson
         }
     }
 }
-
-[JsonSourceGenerationOptions(WriteIndented = true, RespectNullableAnnotations = true)]
-[JsonSerializable(typeof(StatisticsData))]
-internal sealed partial class StatisticsJsonContext : JsonSerializerContext;

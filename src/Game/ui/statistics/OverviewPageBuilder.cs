@@ -35,13 +35,12 @@ public static class OverviewPageBuilder
             Column(counters, 0, 0.5f);
             Column(breakdown, 0.5f, 1);
         }
-        page = counters;
-        Node playRow = StatisticsLayout.Row(page, "PlayTime", 0);
+        Node playRow = StatisticsLayout.Row(counters, "PlayTime", 0);
         StatisticsLayout.Caption(playRow, "Caption", "ui.statistics.play_time", 0, 0.6f);
         Label playTime = StatisticsLayout.Cell(playRow, "Value", 0.6f, 1);
 
         float top = step + ThemeSpacing.Small;
-        Node header = StatisticsLayout.Row(page, "Header", top, 70, card: false);
+        Node header = StatisticsLayout.Row(counters, "Header", top, 70, card: false);
         StatisticsLayout.Caption(header, "ThisRun", "ui.statistics.this_run", _captionEnd, _runEnd, HorizontalAlignment.Right, ThemeFonts.Small);
         StatisticsLayout.Caption(header, "AllTime", "ui.statistics.all_time", _runEnd, 1, HorizontalAlignment.Right, ThemeFonts.Small);
         top += 70 + ThemeSpacing.Tight;
@@ -50,7 +49,7 @@ public static class OverviewPageBuilder
         Label[] allTime = new Label[_counterKeys.Length];
         for (int i = 0; i < _counterKeys.Length; i++)
         {
-            Node row = StatisticsLayout.Row(page, "Counter" + i, top);
+            Node row = StatisticsLayout.Row(counters, "Counter" + i, top);
             StatisticsLayout.Caption(row, "Caption", _counterKeys[i], 0, _captionEnd);
             thisRun[i] = StatisticsLayout.Cell(row, "ThisRun", _captionEnd, _runEnd);
             allTime[i] = StatisticsLayout.Cell(row, "AllTime", _runEnd, 1);
@@ -58,7 +57,7 @@ public static class OverviewPageBuilder
         }
 
         if (!sideBySide) breakdown.RectTransform.Stretch(0, top + ThemeSpacing.Medium, 0, 0);
-        return BuildBreakdown(page.Parent!, breakdown, playTime, thisRun, allTime);
+        return BuildBreakdown(page, breakdown, playTime, thisRun, allTime);
     }
 
     private static OverviewPage BuildBreakdown(Node page, Node breakdown, Label playTime, Label[] thisRun, Label[] allTime)
