@@ -37,8 +37,9 @@ public static class TimeToAffordTags
         foreach (ResearchResourceItem row in rows)
         {
             if (row.UpgradeButton is null) continue;
+            ResearchResource? research = gameInfo.Researches.GetItem(row.Factory.Id);
             TimeToAffordTag.Attach(row.UpgradeButton.Node).Construct(
-                () => IsResearched(gameInfo, row) ? row.Price : double.PositiveInfinity, gameInfo.Currency.Coins, recorder.CoinIncome);
+                () => research is not { IsResearched: false } ? row.Price : double.PositiveInfinity, gameInfo.Currency.Coins, recorder.CoinIncome);
         }
 
         if (windows.Find("PrestigeWindow/Panel/Content/Options/Locked") is { } locked)
@@ -47,7 +48,4 @@ public static class TimeToAffordTags
                 gameInfo.Currency.Coins, recorder.CoinIncome);
         }
     }
-
-    private static bool IsResearched(GameInfo gameInfo, ResearchResourceItem row) =>
-        gameInfo.Researches.GetItem(row.Factory.Id) is not { IsResearched: false };
 }
