@@ -11,12 +11,14 @@ public sealed class RunsPage : Component
     private CompactTimeConvertor[] _lengths = [];
     private RunRowParts[] _rows = [];
     private Node? _empty;
+    private Node? _header;
     private GameStatistics? _statistics;
     private LocalizationValue? _change;
     private LocalizationValue? _perMinute;
 
-    public void Construct(RunRowParts[] rows, Node empty)
+    public void Construct(Node header, RunRowParts[] rows, Node empty)
     {
+        _header = header;
         _rows = rows;
         _empty = empty;
         _lengths = new CompactTimeConvertor[rows.Length];
@@ -30,6 +32,7 @@ public sealed class RunsPage : Component
         if (_statistics is null) return;
         int count = Math.Min(_statistics.RunCount, _rows.Length);
         _empty!.SetActive(count == 0);
+        _header!.SetActive(count > 0);
         for (int i = 0; i < _rows.Length; i++)
         {
             RunRowParts row = _rows[i];

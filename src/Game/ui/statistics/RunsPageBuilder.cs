@@ -40,7 +40,7 @@ public static class RunsPageBuilder
         empty.Row(70 + ThemeSpacing.Large, 240);
 
         RunsPage runs = page.AddComponent<RunsPage>();
-        runs.Construct(rows, empty.Node);
+        runs.Construct(header, rows, empty.Node);
         return runs;
     }
 }
