@@ -36,5 +36,27 @@ public sealed class TimeToAffordSceneTests
         Assert.StartsWith("in ", tag.Text);
     }
 
+    [Fact]
+    public void A_research_row_shows_its_time_only_once_researched()
+    {
+        using StatisticsGame game = new();
+        GameInfo info = game.GameInfo;
+        game.Host.Click(game.Host.Get(ScenePaths.BottomBar + "/Research"));
+        game.Host.RunSeconds(0.6);
+        List<ResearchResourceItem> rows = [];
+        game.Host.Get(StatisticsGame.Windows + "/ResearchWindow").GetComponentsInChildren(rows, includeInactive: true);
+        ResearchResourceItem row = rows.First(item => info.Researches.GetItem(item.Factory.Id) is { IsResearched: false });
+        TimeToAffordLabel tag = row.UpgradeButton!.Node.Find(TimeToAffordTag.NodeName)!.GetComponent<TimeToAffordLabel>()!;
+        ResearchResource research = info.Researches.GetItem(row.Factory.Id)!;
+        info.Currency.Coins.Add(row.Price);
+        tag.Refresh();
+        Assert.False(tag.IsShown);
+
+        research.Add(research.MissingPoints);
+        tag.Refresh();
+
+        Assert.Equal((true, "now"), (tag.IsShown, tag.Text));
+    }
+
     private static string ScenePathsOf(FactoryResource factory) => ScenePaths.Factory(factory.Id);
 }
