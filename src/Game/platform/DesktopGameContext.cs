@@ -37,6 +37,7 @@ public static class DesktopGameContext
             Ads = LoadAds(texts, logger),
             Notifications = new DesktopNotificationScheduler(dataFolder, clock, logger),
             Analytics = new JsonLinesAnalytics(dataFolder, clock, logger),
+            Statistics = new StatisticsFile(dataFolder, logger, clock),
             CreateGameInfo = () =>
             {
                 // every record is checked before anything is built, so one bad file stops the start with one message

@@ -4,6 +4,7 @@ using MavuLibrary.Ads;
 using MavuLibrary.Analytics;
 using MavuLibrary.Notification;
 using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Game.Platform;
 
@@ -46,6 +47,9 @@ public sealed record GameContext
     public MavuLibrary.LocalizationSpace.SystemLanguage DeviceLanguage { get; init; } = MavuLibrary.LocalizationSpace.SystemLanguage.English;
 
     public LaunchOptions Launch { get; init; } = LaunchOptions.None;
+
+    /// <summary>The statistics of the process (statistics.json in the data folder); in memory only unless set.</summary>
+    public StatisticsFile Statistics { get; init; } = new(null, NullLogger.Instance, TimeProvider.System);
 
     /// <summary>Seconds the logo takes to fade in, and again to fade out.</summary>
     public float LogoFadeSeconds { get; init; } = 0.6f;

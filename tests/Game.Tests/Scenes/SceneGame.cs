@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Engine;
 using Engine.Hosting;
 using Engine.Logging;
@@ -13,6 +14,7 @@ using MavuLibrary.Ads.Simulation;
 using MavuLibrary.Analytics;
 using MavuLibrary.Common;
 using MavuLibrary.Notification;
+using MavuLibrary.UI;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Game.Tests.Scenes;
@@ -35,6 +37,7 @@ public sealed class SceneGame : IDisposable
     private readonly IReadOnlyList<IGameSceneExtension> _screens;
     private readonly AdvertisementsSettings _ads;
     private readonly ISaveLoadSavedGame? _store;
+    private readonly LaunchOptions _launch;
 
     /// <param name="contentRoot">The content folder; the repository's shipped data by default.</param>
     /// <param name="screens">The screens plugged into the game scene; none by default.</param>
@@ -42,19 +45,22 @@ public sealed class SceneGame : IDisposable
     /// <param name="start">The wall clock at the start; <see cref="Start"/> by default.</param>
     /// <param name="ads">The ad networks; by default one that always fills (see <see cref="NoAds"/> for none).</param>
     /// <param name="store">Makes the save store on the game's clock, for a test that watches the saves; the data folder's save file by default.</param>
+    /// <param name="launch">The launch options the game starts with; none by default.</param>
     public SceneGame(
         string? contentRoot = null,
         IReadOnlyList<IGameSceneExtension>? screens = null,
         Action<SavedData>? savedGame = null,
         DateTimeOffset? start = null,
         AdvertisementsSettings? ads = null,
-        Func<TimeProvider, ISaveLoadSavedGame>? store = null)
+        Func<TimeProvider, ISaveLoadSavedGame>? store = null,
+        LaunchOptions? launch = null)
     {
         ContentRoot = contentRoot ?? RepositoryContent();
         _screens = screens ?? [];
         _ads = ads ?? AlwaysFilledAds();
         Clock = new FakeTimeProvider(start ?? Start);
         _store = store?.Invoke(Clock);
+        _launch = launch ?? LaunchOptions.None;
         if (savedGame is not null) WriteSave(savedGame);
         Host = NewHost();
     }
@@ -70,6 +76,9 @@ public sealed class SceneGame : IDisposable
 
     /// <summary>What the host and the game logged in the current process.</summary>
     public MemoryLogger Log { get; private set; } = new();
+
+    /// <summary>The statistics of the current process, kept in the data folder.</summary>
+    public StatisticsFile Statistics { get; private set; }
 
     public string DataFolder => _dataFolder.Path;
 
@@ -88,6 +97,16 @@ public sealed class SceneGame : IDisposable
         Host.LoadScene(GameScenes.StartIndex);
         Host.RunUntil(() => Host.Scenes.ActiveScene.BuildIndex == GameScenes.GameIndex, maxFrames, "the game scene");
         Host.RunFrame();
+    }
+
+    /// <summary>Presses back until no window is open, as a player dismisses what the start opened.</summary>
+    public void CloseStartupWindows()
+    {
+        while (WindowActivity.Instance is { Windows.Count: > 0 })
+        {
+            Host.PressBack();
+            Host.RunSeconds(0.6);
+        }
     }
 
     /// <summary>Writes a saved game past the tutorial, as a player who finished it and closed the game would leave it.</summary>
@@ -174,9 +193,11 @@ public sealed class SceneGame : IDisposable
 
     private GameInfo CreateGameInfo() => new(new GameInfoLoader(new JsonGameConfigs(ContentRoot), Clock, new RandomSource(7)), SaveStore);
 
+    [MemberNotNull(nameof(Statistics))]
     private HeadlessHost NewHost()
     {
         Log = new MemoryLogger();
+        Statistics = new StatisticsFile(DataFolder, Log, Clock);
         HeadlessHost host = new(Clock, Clock.Advance, new HeadlessHostOptions { Host = new GameHostOptions { Log = Log } });
         GameContext context = new()
         {
@@ -190,6 +211,8 @@ public sealed class SceneGame : IDisposable
             Ads = _ads,
             Notifications = new DesktopNotificationScheduler(DataFolder, Clock, Log),
             Analytics = new JsonLinesAnalytics(DataFolder, Clock, Log),
+            Statistics = Statistics,
+            Launch = _launch,
             CreateGameInfo = CreateGameInfo,
         };
         GameScenes.Register(host.Scenes, context, _screens);

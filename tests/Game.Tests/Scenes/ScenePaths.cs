@@ -43,6 +43,7 @@ public static class ScenePaths
     public const string PrestigeWindow = Windows + "/PrestigeWindow";
     public const string PrestigeTake = PrestigeWindow + "/Panel/Content/Options/Buttons/Take";
     public const string Tutorial = "TutorialCanvas";
+    public const string StatisticsWindow = Windows + "/" + StatisticsWindowBuilder.Name;
 
     public static string Factory(int id) => $"World/Map/Plot{id}/Factory";
 }

@@ -3,7 +3,6 @@ using Game.Platform;
 using Game.Tests.Harness;
 using Game.Tests.Scenes;
 using Game.UI;
-using MavuLibrary.UI;
 
 namespace Game.Tests.ShopUi;
 
@@ -20,11 +19,7 @@ public sealed class ShippedGameTests : IDisposable
     {
         _game.StartToGameScene();
         _game.Host.RunSeconds(1);
-        while (WindowActivity.Instance is { Windows.Count: > 0 })
-        {
-            _game.Host.PressBack();
-            _game.Host.RunSeconds(0.6);
-        }
+        _game.CloseStartupWindows();
     }
 
     public void Dispose() => _game.Dispose();

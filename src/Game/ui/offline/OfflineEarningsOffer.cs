@@ -18,6 +18,9 @@ public sealed class OfflineEarningsOffer : Component, IOfferMaker
 
     public event Action? Closed;
 
+    /// <summary>Raised with every absence the window is opened for, before it opens.</summary>
+    public event Action<OfflineAbsence>? Offered;
+
     public void Construct(GameInfo gameInfo, RewardCalculator rewardCalculator)
     {
         _gameInfo = gameInfo;
@@ -69,6 +72,7 @@ public sealed class OfflineEarningsOffer : Component, IOfferMaker
         // listens once however often the window is opened before it closes
         window.Window.Closed -= OnWindowClosed;
         window.Window.Closed += OnWindowClosed;
+        Offered?.Invoke(absence);
         window.Open(absence.Minutes, absence.Reward);
     }
 
