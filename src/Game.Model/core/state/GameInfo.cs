@@ -24,6 +24,15 @@ public sealed partial class GameInfo
 
     public bool IsLoaded => _state != null;
 
+    /// <summary>Whether the game's saves reach the disk.</summary>
+    public SaveStatus SaveStatus { get; } = new();
+
+    /// <summary>The backups and copies beside the save, when the store keeps any.</summary>
+    public ISavedGameArchive? Archive => Store as ISavedGameArchive;
+
+    /// <summary>The clock every reward counts with: never earlier than the latest moment the game has seen.</summary>
+    public GameClock Clock => State.SystemData.Clock;
+
     public SystemData SystemData => State.SystemData;
 
     public Session Session => State.Session;
@@ -75,7 +84,18 @@ public sealed partial class GameInfo
     public void Save()
     {
         if (IsLoaded)
-            Store.Save(GetData());
+            SaveStatus.Report(Store.Save(GetData()));
+    }
+
+    /// <summary>
+    /// Replaces the game with <paramref name="data"/> (a restored backup or an imported save), keeping the current game
+    /// as a backup first. The caller then reloads the game scene.
+    /// </summary>
+    public void Replace(SavedData data)
+    {
+        Archive?.KeepBackup(GetData());
+        LoadData(_loader.Load(data));
+        Save();
     }
 
     public SavedData GetData() => new()
@@ -115,6 +135,7 @@ public sealed partial class GameInfo
     /// </summary>
     public void AccruePrestige(double prestige)
     {
+        Archive?.KeepBackup(GetData());
         Prestige.SetValue(prestige);
         Prestige.Receive();
         SavedData newGame = Store.CreateStartSavedData();
@@ -123,7 +144,7 @@ public sealed partial class GameInfo
         kept.Currency.KnowledgePoints = newGame.Currency.KnowledgePoints;
         kept.Session.IsCurrentSession = true;
         kept.StateTutorial.IsGotPrestige = true;
-        Store.Save(kept);
+        SaveStatus.Report(Store.Save(kept));
         LoadData(_loader.Load(kept));
     }
 }

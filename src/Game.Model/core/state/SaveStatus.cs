@@ -1,0 +1,18 @@
+namespace Game;
+
+/// <summary>Whether the last save reached the disk; the game keeps retrying, and the player sees it, until one does.</summary>
+public sealed class SaveStatus
+{
+    /// <summary>Raised when a save fails after one that succeeded, and when one succeeds after a failure.</summary>
+    public event Action<bool>? Changed;
+
+    public bool IsFailing { get; private set; }
+
+    public void Report(bool saved)
+    {
+        if (IsFailing != saved)
+            return;
+        IsFailing = !saved;
+        Changed?.Invoke(IsFailing);
+    }
+}
