@@ -45,6 +45,7 @@ public static class GameSceneBuilder
 
         SettingsWindows settings = SettingsWindowBuilder.Build(windows, ShippedLanguages.In(context.ContentRoot));
         hud.Settings.OnClick.AddListener(settings.Settings.Window.Open);
+        SavesWindowBuilder.Build(windows, gameInfo, scene.Host.Window as Engine.Platform.IClipboard, settings.SavesButton);
 
         Node systems = scene.CreateNode("Systems");
         systems.AddComponent<MusicLauncher>();
@@ -82,11 +83,11 @@ public static class GameSceneBuilder
     {
         GameInfo gameInfo = container.GameInfo;
         systems.AddComponent<ProductionTimer>();
-        systems.AddComponent<BoosterExpiry>().Construct(gameInfo.Boosters, container.Context.Clock);
+        systems.AddComponent<BoosterExpiry>().Construct(gameInfo.Boosters, gameInfo.Clock);
         systems.AddComponent<ResearchAccrual>().Construct(research.Researching);
         systems.AddComponent<AutoBuildingStep>().Construct(autoBuilding);
         systems.AddComponent<AutoSave>().Construct(new AutoSaveClock(gameInfo));
-        container.PauseGame = new PauseGame(container.Context.Clock);
+        container.PauseGame = new PauseGame(gameInfo.Clock);
         systems.AddComponent<ApplicationPauseRelay>().Construct(container.PauseGame, new SavingGame(gameInfo));
     }
 

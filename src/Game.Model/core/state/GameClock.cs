@@ -7,7 +7,7 @@ namespace Game;
 public sealed class GameClock : TimeProvider
 {
     /// <summary>The earliest moment the game counts with; a clock before it reads as this.</summary>
-    public static readonly DateTimeOffset Earliest = new(2001, 1, 1, 0, 0, 0, TimeSpan.Zero);
+    public static readonly DateTimeOffset Earliest = new(1980, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
     /// <summary>The latest moment the game counts with, far enough from the end of the calendar for any wait.</summary>
     public static readonly DateTimeOffset Latest = new(9000, 1, 1, 0, 0, 0, TimeSpan.Zero);

@@ -27,6 +27,7 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, ISavedGameArchive
     private readonly TimeProvider _time;
     private readonly ILogger _logger;
     private double? _lastBackupPlaySeconds;
+    private SavedGameLoadReport? _lastLoad;
 
     public FileSavedGame(
         string dataFolder,
@@ -47,7 +48,12 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, ISavedGameArchive
 
     public string DataFolder => _files.Folder;
 
-    public SavedGameLoadReport? LastLoad { get; private set; }
+    public SavedGameLoadReport? TakeLoadReport()
+    {
+        SavedGameLoadReport? report = _lastLoad;
+        _lastLoad = null;
+        return report;
+    }
 
     public bool Save(SavedData data)
     {
@@ -84,7 +90,7 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, ISavedGameArchive
             {
                 if (isBackup)
                     _logger.Warning($"The game was loaded from the backup '{path}'.");
-                LastLoad = new SavedGameLoadReport(_files.Folder, path, isBackup, movedAside, repairs);
+                _lastLoad = new SavedGameLoadReport(_files.Folder, path, isBackup, movedAside, repairs);
                 return built!;
             }
 
@@ -94,7 +100,7 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, ISavedGameArchive
 
         if (movedAside.Count > 0)
             _logger.Warning("No readable saved game was found; a new game starts.");
-        LastLoad = new SavedGameLoadReport(_files.Folder, null, false, movedAside, 0);
+        _lastLoad = new SavedGameLoadReport(_files.Folder, null, false, movedAside, 0);
         return build(CreateStartSavedData());
     }
 
@@ -136,7 +142,7 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, ISavedGameArchive
 
     public SavedData? Import(string text, out string? problem)
     {
-        string? json = _encryption.Decrypt(text.Trim());
+        string? json = text.Length == 0 ? null : _encryption.Decrypt(text.Trim());
         SavedData? data = string.IsNullOrEmpty(json) ? null : SavedGameJson.Deserialize(json);
         if (data == null || !SavedDataRepair.TryRepair(data, _logger, "imported text", out _))
         {
@@ -145,6 +151,24 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, ISavedGameArchive
         }
         problem = null;
         return data;
+    }
+
+    public string ImportPath => Path.Combine(_files.Folder, SavedGameFiles.ImportFileName);
+
+    public SavedData? ImportFile(out string? problem)
+    {
+        string text;
+        try
+        {
+            text = File.ReadAllText(ImportPath, Encoding.UTF8);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            _logger.Warning($"No saved game to import at '{ImportPath}': {exception.Message}");
+            problem = "ui.saves.import_no_file";
+            return null;
+        }
+        return Import(text, out problem);
     }
 
     /// <summary>The current save, its backup, then the rotating backups newest first.</summary>

@@ -8,8 +8,8 @@ public interface ISavedGameArchive
     /// <summary>The folder the files are kept in.</summary>
     string DataFolder { get; }
 
-    /// <summary>How the last load went.</summary>
-    SavedGameLoadReport? LastLoad { get; }
+    /// <summary>How the last load went, once: later calls give nothing until the next load.</summary>
+    SavedGameLoadReport? TakeLoadReport();
 
     /// <summary>The rotating backups, newest first; unreadable ones are left out.</summary>
     IReadOnlyList<SavedGameBackup> ListBackups();
@@ -26,6 +26,12 @@ public interface ISavedGameArchive
     /// <summary>Writes the exported text to a new file in the data folder; its path, or null when it failed.</summary>
     string? ExportToFile(SavedData data);
 
-    /// <summary>The checked record of an exported text, or null with the reason.</summary>
+    /// <summary>The checked record of an exported text, or null with the localization key of the reason.</summary>
     SavedData? Import(string text, out string? problem);
+
+    /// <summary>Where a file to import is looked for.</summary>
+    string ImportPath { get; }
+
+    /// <summary>The checked record of the file at <see cref="ImportPath"/>, or null with the localization key of the reason.</summary>
+    SavedData? ImportFile(out string? problem);
 }

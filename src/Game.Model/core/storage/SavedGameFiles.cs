@@ -6,6 +6,9 @@ public sealed class SavedGameFiles
     public const string Extension = ".mavu";
     public const string BackupsFolderName = "backups";
 
+    /// <summary>The file the game imports a saved game from, in the data folder.</summary>
+    public const string ImportFileName = "import.mavu";
+
     private readonly string _fileName;
 
     public SavedGameFiles(string dataFolder, string fileName)
