@@ -7,9 +7,11 @@ public static class JsonPathValue
 {
     private const int _longestShown = 80;
 
-    /// <summary>The value's JSON text, or "?" when the text or the path leads nowhere.</summary>
+    /// <summary>The value's JSON text, or "?" when the text or the path leads nowhere or names the whole file.</summary>
     public static string Find(string json, string? path)
     {
+        if (string.IsNullOrEmpty(path) || path == "$")
+            return "?";
         JsonNode? node;
         try
         {
@@ -36,10 +38,8 @@ public static class JsonPathValue
         return text.Length <= _longestShown ? text : text[.._longestShown] + "…";
     }
 
-    private static IEnumerable<string> Steps(string? path)
+    private static IEnumerable<string> Steps(string path)
     {
-        if (string.IsNullOrEmpty(path) || path == "$")
-            yield break;
         int i = path.StartsWith('$') ? 1 : 0;
         while (i < path.Length)
         {
