@@ -22,15 +22,16 @@ public static class SavesWindowBuilder
 
     public static void Build(Node windows, GameInfo gameInfo, IClipboard? clipboard, Button openButton)
     {
-        SaveConfirmWindow confirm = BuildConfirm(windows, gameInfo);
-        SavesWindow saves = BuildSaves(windows, confirm);
+        // the confirmation is built after the saves window, so that it draws over it
+        (SavesWindow saves, Func<SaveConfirmWindow, SavesWindowSettings> settings) = BuildSaves(windows);
+        saves.Setup(settings(BuildConfirm(windows, gameInfo)));
         saves.Construct(gameInfo, clipboard);
         openButton.OnClick.AddListener(saves.Open);
         BuildNotice(windows, gameInfo);
         BuildWarning(windows, gameInfo);
     }
 
-    private static SavesWindow BuildSaves(Node windows, SaveConfirmWindow confirm)
+    private static (SavesWindow, Func<SaveConfirmWindow, SavesWindowSettings>) BuildSaves(Node windows)
     {
         float buttons = 2 * (ThemeSpacing.ButtonHeight + _gap);
         float height = ThemeSpacing.HeaderHeight + 2 * ThemeSpacing.Medium + buttons + 2 * _lineHeight + BackupRows * (_lineHeight + _gap);
@@ -55,8 +56,7 @@ public static class SavesWindowBuilder
             rows.Add(BackupRow(content, i, top + i * (_lineHeight + _gap)));
 
         SavesWindow saves = window.Root.AddComponent<SavesWindow>();
-        saves.Setup(new SavesWindowSettings(window, copy, export, paste, import, status, empty, rows, confirm));
-        return saves;
+        return (saves, confirm => new SavesWindowSettings(window, copy, export, paste, import, status, empty, rows, confirm));
     }
 
     private static SavesWindowRow BackupRow(Node content, int index, float top)
@@ -104,7 +104,8 @@ public static class SavesWindowBuilder
         Label message = KitControls.Label(window.Content, "Message", ThemeFonts.Small, ThemeColors.TextDark);
         message.WordWrap = true;
         message.RectTransform.Stretch();
-        LoadNotice notice = window.Root.AddComponent<LoadNotice>();
+        // on a node of its own that is shown from the start, so that it looks at the load when the scene starts
+        LoadNotice notice = windows.CreateChild("LoadNotice").AddComponent<LoadNotice>();
         notice.Setup(window, message);
         notice.Construct(gameInfo.Archive);
     }
