@@ -80,10 +80,14 @@ public sealed class SavesWindowTests
         game.Host.RunSeconds(0.5);
 
         Assert.Equal(12, game.GameInfo.Currency.Gems.Value);
-        Assert.True(game.Host.Get(Windows + "LoadNoticeWindow").ActiveSelf);
-        string message = game.LabelText(Windows + "LoadNoticeWindow/Panel/Content/Message");
+        const string notice = "Notices/SafeArea/Root/LoadNoticeWindow";
+        Assert.True(game.Host.Get(notice).ActiveSelf);
+        string message = game.LabelText(notice + "/Panel/Content/Message");
         Assert.Contains("loaded from a backup", message, StringComparison.Ordinal);
         Assert.Contains(game.DataFolder, message, StringComparison.Ordinal);
+        game.Host.Click(game.Host.Get(notice + "/Panel/Close"));
+        game.Host.RunSeconds(0.5);
+        Assert.False(game.Host.Get(notice).ActiveSelf);
     }
 
     [Fact]

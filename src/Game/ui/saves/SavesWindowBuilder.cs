@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.Platform;
+using Engine.Scenes;
 using Engine.UI;
 using MavuLibrary.UI;
 
@@ -20,14 +21,17 @@ public static class SavesWindowBuilder
     private const float _gap = ThemeSpacing.Tight;
     private static readonly Vector2 _restoreSize = new(250, 80);
 
-    public static void Build(Node windows, GameInfo gameInfo, IClipboard? clipboard, Button openButton)
+    /// <summary>Draws over the tutorial's veil, so that a notice at start can be read and closed in a new game too.</summary>
+    public const int NoticeSortOrder = Tutorial.TutorialBuilder.SortOrder + 1;
+
+    public static void Build(Scene scene, Node windows, GameInfo gameInfo, IClipboard? clipboard, Button openButton)
     {
         // the confirmation is built after the saves window, so that it draws over it
         (SavesWindow saves, Func<SaveConfirmWindow, SavesWindowSettings> settings) = BuildSaves(windows);
         saves.Setup(settings(BuildConfirm(windows, gameInfo)));
         saves.Construct(gameInfo, clipboard);
         openButton.OnClick.AddListener(saves.Open);
-        BuildNotice(windows, gameInfo);
+        BuildNotice(KitScreen.Canvas(scene, "Notices", NoticeSortOrder), gameInfo);
         BuildWarning(windows, gameInfo);
     }
 
