@@ -44,7 +44,7 @@ public sealed class SavedGameBackupsTests : IDisposable
 
         _fixture.Time.Advance(TimeSpan.FromSeconds(1));
         SavedData restored = gameInfo.Archive.ReadBackup(afterPrestige.First(backup => backup.Summary.Prestige == 1).Path)!;
-        gameInfo.Replace(restored);
+        Assert.True(gameInfo.TryReplace(restored, _fixture.Logger));
 
         Assert.Equal(1_015, gameInfo.Currency.Coins.Value);
         Assert.Equal(1, gameInfo.Prestige.Value);

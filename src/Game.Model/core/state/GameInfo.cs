@@ -89,13 +89,25 @@ public sealed partial class GameInfo
 
     /// <summary>
     /// Replaces the game with <paramref name="data"/> (a restored backup or an imported save), keeping the current game
-    /// as a backup first. The caller then reloads the game scene.
+    /// as a backup first; false, with nothing changed, when no game can be built from it. The caller then reloads the
+    /// game scene.
     /// </summary>
-    public void Replace(SavedData data)
+    public bool TryReplace(SavedData data, ILogger logger)
     {
+        GameInfoLoaderData built;
+        try
+        {
+            built = _loader.Load(data);
+        }
+        catch (Exception exception) when (exception is not GameConfigException)
+        {
+            logger.Error($"The chosen saved game cannot be built into a game: {exception.GetType().Name}: {exception.Message}");
+            return false;
+        }
         Archive?.KeepBackup(GetData());
-        LoadData(_loader.Load(data));
+        LoadData(built);
         Save();
+        return true;
     }
 
     public SavedData GetData() => new()

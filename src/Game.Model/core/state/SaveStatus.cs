@@ -10,9 +10,10 @@ public sealed class SaveStatus
 
     public void Report(bool saved)
     {
-        if (IsFailing != saved)
+        bool failing = !saved;
+        if (failing == IsFailing)
             return;
-        IsFailing = !saved;
+        IsFailing = failing;
         Changed?.Invoke(IsFailing);
     }
 }

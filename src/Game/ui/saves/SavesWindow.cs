@@ -16,14 +16,16 @@ public sealed class SavesWindow : Component
     private SavesWindowSettings? _settings;
     private GameInfo? _gameInfo;
     private IClipboard? _clipboard;
+    private ILogger? _logger;
     private IReadOnlyList<SavedGameBackup> _backups = [];
 
     public void Setup(SavesWindowSettings settings) => _settings = settings;
 
-    public void Construct(GameInfo gameInfo, IClipboard? clipboard)
+    public void Construct(GameInfo gameInfo, IClipboard? clipboard, ILogger logger)
     {
         _gameInfo = gameInfo;
         _clipboard = clipboard;
+        _logger = logger;
     }
 
     public void Open()
@@ -126,7 +128,11 @@ public sealed class SavesWindow : Component
 
     private void Replace(SavedData data)
     {
-        _gameInfo!.Replace(data);
+        if (!_gameInfo!.TryReplace(data, _logger!))
+        {
+            Settings.Status.Text = SavesTexts.Get("ui.saves.import_not_a_save");
+            return;
+        }
         Settings.Window.Animation.Close();
         Host.Scenes.LoadScene(Initializer.GameScenes.GameIndex);
     }

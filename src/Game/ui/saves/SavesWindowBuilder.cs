@@ -24,12 +24,12 @@ public static class SavesWindowBuilder
     /// <summary>Draws over the tutorial's veil, so that a notice at start can be read and closed in a new game too.</summary>
     public const int NoticeSortOrder = Tutorial.TutorialBuilder.SortOrder + 1;
 
-    public static void Build(Scene scene, Node windows, GameInfo gameInfo, IClipboard? clipboard, Button openButton)
+    public static void Build(Scene scene, Node windows, GameInfo gameInfo, IClipboard? clipboard, ILogger logger, Button openButton)
     {
         // the confirmation is built after the saves window, so that it draws over it
         (SavesWindow saves, Func<SaveConfirmWindow, SavesWindowSettings> settings) = BuildSaves(windows);
         saves.Setup(settings(BuildConfirm(windows, gameInfo)));
-        saves.Construct(gameInfo, clipboard);
+        saves.Construct(gameInfo, clipboard, logger);
         openButton.OnClick.AddListener(saves.Open);
         BuildNotice(KitScreen.Canvas(scene, "Notices", NoticeSortOrder), gameInfo);
         BuildWarning(windows, gameInfo);
