@@ -32,7 +32,7 @@ public static class Program
         while (true)
         {
             data.Currency.Gems++;
-            data.SystemData.PlaySeconds += FileSavedGame.BackupIntervalSeconds;
+            data.SystemData.PlaySeconds += SavedGameBackups.IntervalSeconds;
             if (!store.Save(data))
                 return 1;
             Console.Out.WriteLine(data.Currency.Gems);

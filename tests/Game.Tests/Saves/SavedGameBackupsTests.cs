@@ -22,7 +22,7 @@ public sealed class SavedGameBackupsTests : IDisposable
 
         IReadOnlyList<SavedGameBackup> backups = _fixture.Store.ListBackups();
 
-        Assert.Equal(FileSavedGame.KeptBackups, backups.Count);
+        Assert.Equal(SavedGameBackups.Kept, backups.Count);
         Assert.True(backups.Count >= 8);
         Assert.Equal([57, 53, 49, 45], backups.Take(4).Select(backup => (int)(backup.Summary.PlaySeconds / 900)));
         Assert.All(backups, backup => Assert.True(new FileInfo(backup.Path).Length > 0));

@@ -80,7 +80,7 @@ public sealed class SavedGameLoadingTests : IDisposable
         for (int gems = 1; gems <= 4; gems++)
         {
             data.Currency.Gems = gems;
-            data.SystemData.PlaySeconds += FileSavedGame.BackupIntervalSeconds;
+            data.SystemData.PlaySeconds += SavedGameBackups.IntervalSeconds;
             _fixture.Time.Advance(TimeSpan.FromSeconds(1));
             store.Save(data);
         }

@@ -14,7 +14,7 @@ namespace Game.UI;
 /// </summary>
 public static class SavesWindowBuilder
 {
-    public const int BackupRows = FileSavedGame.KeptBackups;
+    public const int BackupRows = SavedGameBackups.Kept;
 
     private const float _panelWidth = 1000;
     private const float _lineHeight = 96;
