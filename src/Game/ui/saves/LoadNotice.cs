@@ -14,13 +14,12 @@ public sealed class LoadNotice : Component
     private Label? _message;
     private ISavedGameArchive? _archive;
 
-    public void Setup(WindowParts window, Label message)
+    public void Construct(WindowParts window, Label message, ISavedGameArchive? archive)
     {
         _window = window;
         _message = message;
+        _archive = archive;
     }
-
-    public void Construct(ISavedGameArchive? archive) => _archive = archive;
 
     protected override void Start()
     {

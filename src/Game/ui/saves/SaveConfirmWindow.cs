@@ -21,15 +21,14 @@ public sealed class SaveConfirmWindow : Component
     /// <summary>Raised with the record the player chose to load.</summary>
     public event Action<SavedData>? Confirmed;
 
-    public void Setup(WindowParts window, Label preview, Label warning, Button replace)
+    public void Construct(WindowParts window, Label preview, Label warning, Button replace, TimeProvider clock)
     {
         _window = window;
         _preview = preview;
         _warning = warning;
         _replace = replace;
+        _clock = clock;
     }
-
-    public void Construct(TimeProvider clock) => _clock = clock;
 
     public void Ask(SavedData data)
     {

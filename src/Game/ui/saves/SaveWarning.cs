@@ -8,9 +8,11 @@ public sealed class SaveWarning : Component
     private SaveStatus? _status;
     private Node? _badge;
 
-    public void Setup(Node badge) => _badge = badge;
-
-    public void Construct(SaveStatus status) => _status = status;
+    public void Construct(Node badge, SaveStatus status)
+    {
+        _badge = badge;
+        _status = status;
+    }
 
     protected override void OnEnable()
     {

@@ -19,10 +19,9 @@ public sealed class SavesWindow : Component
     private ILogger? _logger;
     private IReadOnlyList<SavedGameBackup> _backups = [];
 
-    public void Setup(SavesWindowSettings settings) => _settings = settings;
-
-    public void Construct(GameInfo gameInfo, IClipboard? clipboard, ILogger logger)
+    public void Construct(SavesWindowSettings settings, GameInfo gameInfo, IClipboard? clipboard, ILogger logger)
     {
+        _settings = settings;
         _gameInfo = gameInfo;
         _clipboard = clipboard;
         _logger = logger;
@@ -52,7 +51,7 @@ public sealed class SavesWindow : Component
 
     protected override void OnDisable() => Settings.Confirm.Confirmed -= Replace;
 
-    private SavesWindowSettings Settings => _settings ?? throw new InvalidOperationException("SavesWindow needs Setup first");
+    private SavesWindowSettings Settings => _settings ?? throw new InvalidOperationException("SavesWindow needs Construct first");
 
     private ISavedGameArchive? Archive => _gameInfo?.Archive;
 

@@ -28,8 +28,7 @@ public static class SavesWindowBuilder
     {
         // the confirmation is built after the saves window, so that it draws over it
         (SavesWindow saves, Func<SaveConfirmWindow, SavesWindowSettings> settings) = BuildSaves(windows);
-        saves.Setup(settings(BuildConfirm(windows, gameInfo)));
-        saves.Construct(gameInfo, clipboard, logger);
+        saves.Construct(settings(BuildConfirm(windows, gameInfo)), gameInfo, clipboard, logger);
         openButton.OnClick.AddListener(saves.Open);
         BuildNotice(KitScreen.Canvas(scene, "Notices", NoticeSortOrder), gameInfo);
         BuildWarning(windows, gameInfo);
@@ -97,8 +96,7 @@ public static class SavesWindowBuilder
         Button replace = KitControls.Button(content, "Replace", "ui.saves.replace", ThemeColors.Danger)
             .Row(680, ThemeSpacing.ButtonHeight);
         SaveConfirmWindow confirm = window.Root.AddComponent<SaveConfirmWindow>();
-        confirm.Setup(window, preview, warning, replace);
-        confirm.Construct(gameInfo.Clock);
+        confirm.Construct(window, preview, warning, replace, gameInfo.Clock);
         return confirm;
     }
 
@@ -110,8 +108,7 @@ public static class SavesWindowBuilder
         message.RectTransform.Stretch();
         // on a node of its own that is shown from the start, so that it looks at the load when the scene starts
         LoadNotice notice = windows.CreateChild("LoadNotice").AddComponent<LoadNotice>();
-        notice.Setup(window, message);
-        notice.Construct(gameInfo.Archive);
+        notice.Construct(window, message, gameInfo.Archive);
     }
 
     private static void BuildWarning(Node windows, GameInfo gameInfo)
@@ -123,7 +120,6 @@ public static class SavesWindowBuilder
         KitControls.Text(badge.Node, "Text", "ui.saves.not_saved", ThemeFonts.Caption, ThemeColors.TextLight, bold: true)
             .RectTransform.Stretch(ThemeSpacing.Small, 0, ThemeSpacing.Small, 0);
         SaveWarning warning = holder.AddComponent<SaveWarning>();
-        warning.Setup(badge.Node);
-        warning.Construct(gameInfo.SaveStatus);
+        warning.Construct(badge.Node, gameInfo.SaveStatus);
     }
 }
