@@ -9,6 +9,8 @@ public sealed class SaturatingTests
         { double.MaxValue, double.MaxValue, double.MaxValue },
         { double.MaxValue, 1e300, double.MaxValue },
         { 1, 2, 3 },
+        { 40, double.NaN, 40 },
+        { 40, double.PositiveInfinity, double.MaxValue },
     };
 
     [Theory]

@@ -17,7 +17,8 @@ public static class Saturating
         return value;
     }
 
-    public static double Add(double left, double right) => Finite(left + right);
+    /// <summary>The sum, saturated; adding something that is no number leaves <paramref name="left"/> as it was.</summary>
+    public static double Add(double left, double right) => double.IsNaN(right) ? Finite(left) : Finite(left + right);
 
     public static double Multiply(double left, double right) => Finite(left * right);
 
