@@ -54,6 +54,22 @@ public sealed class SavedGameLoadingTests : IDisposable
         Assert.True(_fixture.Store.Save(gameInfo.GetData()));
     }
 
+    [Fact]
+    public void The_new_fields_come_after_the_old_ones_and_a_save_of_an_earlier_build_counts_time_from_its_save()
+    {
+        string json = SavedGameJson.Serialize(_fixture.Store.CreateStartSavedData());
+        Assert.Matches("""^\{"SystemData":\{"Guid":"[^"]+","DateSaved":\d+,"IsGameRated":false,"DateLatestSeen":0,"PlaySeconds":0\},"Session":""", json);
+
+        string earlier = json.Replace(""","DateLatestSeen":0,"PlaySeconds":0""", "", StringComparison.Ordinal);
+        _fixture.WriteJson(_fixture.MainPath, earlier);
+        _fixture.Time.Advance(TimeSpan.FromHours(1));
+        GameInfoLoaderData game = _fixture.Loader.Load(_fixture.Store);
+
+        Assert.Equal(0, game.SystemData.PlaySeconds);
+        Assert.Equal(_fixture.Time.GetUtcNow(), game.SystemData.Clock.GetUtcNow());
+        Assert.Equal(SaveFolderFixture.Start.UtcDateTime.ToFileTimeUtc(), game.SystemData.DateSaved);
+    }
+
     [Theory]
     [InlineData("{}")]
     [InlineData("""{"SystemData":{"Guid":"","DateSaved":1}}""")]
