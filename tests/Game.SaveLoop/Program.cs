@@ -21,7 +21,7 @@ public static class Program
 
         TimeProvider time = TimeProvider.System;
         FileSavedGame store = new(args[0], FileSavedGame.DefaultFileName, new AesEncryption(SaveEncryptionSettings.Default),
-            new StartingSavedData(time), time, QuietLogger.Instance);
+            new StartingSavedData(time), time, NoLogger.Instance);
         SavedData data = store.Load();
         if (data.Factories.FactoryCollection.Count == 0)
         {

@@ -96,7 +96,7 @@ public sealed class SavedGameFuzzTests(ITestOutputHelper output)
         public void Dispose() => _folder.Dispose();
 
         private FileSavedGame CreateStore() =>
-            new(_folder.Path, FileSavedGame.DefaultFileName, _encryption, new StartingSavedData(_time), _time, QuietLogger.Instance);
+            new(_folder.Path, FileSavedGame.DefaultFileName, _encryption, new StartingSavedData(_time), _time, NoLogger.Instance);
 
         private void Clear()
         {

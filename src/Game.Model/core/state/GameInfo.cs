@@ -22,6 +22,9 @@ public sealed partial class GameInfo
         _createStore = createStore;
     }
 
+    /// <summary>Raised once a prestige restart is saved and loaded, with the prestige before and after it.</summary>
+    public event Action<double, double>? PrestigeAccrued;
+
     public bool IsLoaded => _state != null;
 
     /// <summary>Whether the game's saves reach the disk.</summary>
@@ -148,6 +151,7 @@ public sealed partial class GameInfo
     public void AccruePrestige(double prestige)
     {
         Archive?.KeepBackup(GetData());
+        double before = Prestige.Value;
         Prestige.SetValue(prestige);
         Prestige.Receive();
         SavedData newGame = Store.CreateStartSavedData();
@@ -158,5 +162,6 @@ public sealed partial class GameInfo
         kept.StateTutorial.IsGotPrestige = true;
         SaveStatus.Report(Store.Save(kept));
         LoadData(_loader.Load(kept));
+        PrestigeAccrued?.Invoke(before, prestige);
     }
 }

@@ -19,7 +19,7 @@ public sealed class GameInfoLoader
         _configs = configs;
         _time = time;
         _random = random;
-        _logger = logger ?? QuietLogger.Instance;
+        _logger = logger ?? NoLogger.Instance;
     }
 
     /// <summary>The first saved game of the store that builds, newest first; a new game when none does.</summary>
