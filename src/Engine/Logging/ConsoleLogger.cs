@@ -12,18 +12,8 @@ public sealed class ConsoleLogger(LogLevel minimumLevel = LogLevel.Information) 
     public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
     {
         if (!IsEnabled(logLevel)) return;
-        Console.Error.WriteLine($"[{LevelName(logLevel)}] {formatter(state, exception)}");
+        Console.Error.WriteLine($"[{LogLevelNames.Of(logLevel)}] {formatter(state, exception)}");
     }
 
     public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
-
-    private static string LevelName(LogLevel level) => level switch
-    {
-        LogLevel.Trace => "trace",
-        LogLevel.Debug => "debug",
-        LogLevel.Information => "info",
-        LogLevel.Warning => "warning",
-        LogLevel.Error => "error",
-        _ => "critical",
-    };
 }

@@ -9,6 +9,9 @@ public sealed class MemoryLogger : ILogger
 
     public IReadOnlyList<(LogLevel Level, string Message)> Entries => _entries;
 
+    /// <summary>Every entry as one line, "warning: message".</summary>
+    public IEnumerable<string> Lines => _entries.Select(entry => LogLevelNames.Of(entry.Level) + ": " + entry.Message);
+
     public bool IsEnabled(LogLevel logLevel) => logLevel != LogLevel.None;
 
     public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)

@@ -1,6 +1,6 @@
 using Engine.Audio;
-using MavuLibrary.Common;
 using Engine.Storage;
+using MavuLibrary.Common;
 
 namespace MavuLibrary.Audio;
 

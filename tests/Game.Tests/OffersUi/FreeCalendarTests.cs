@@ -1,8 +1,8 @@
 using Game.Analytics;
 using Game.Data;
+using Game.Tests.Scenes;
 using Game.Tests.Services.Analytics;
 using Game.UI;
-using Game.Tests.Scenes;
 
 namespace Game.Tests.OffersUi;
 

@@ -1,7 +1,7 @@
 using Game.Data;
 using Game.Purchasing;
-using Game.UI;
 using Game.Tests.Scenes;
+using Game.UI;
 
 namespace Game.Tests.OffersUi;
 

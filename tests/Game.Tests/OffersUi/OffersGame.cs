@@ -1,6 +1,6 @@
 using Game.Data;
-using Game.Tests.Scenes;
 using Game.Initializer;
+using Game.Tests.Scenes;
 using Game.UI;
 
 namespace Game.Tests.OffersUi;
