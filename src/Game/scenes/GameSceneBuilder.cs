@@ -35,7 +35,8 @@ public static class GameSceneBuilder
         ResearchRuntime research = container.Own(new ResearchRuntime(gameInfo, container.ResearchSpeed));
         AutoBuildingProcess autoBuilding = container.Own(new AutoBuildingProcess(gameInfo));
 
-        MapParts map = MapBuilder.Build(scene, FactoryList(gameInfo), context.Icons);
+        MotionSettings motion = new(context.Settings);
+        MapParts map = MapBuilder.Build(scene, FactoryList(gameInfo), context.Icons, BuildingKinds.Load(context.ContentRoot, context.Logger), motion);
         Node screen = KitScreen.Canvas(scene, "Canvas");
         HudParts hud = HudBuilder.Build(screen, context.Icons);
         Node windows = KitScreen.Canvas(scene, "Windows", sortOrder: 10);
@@ -43,7 +44,7 @@ public static class GameSceneBuilder
         // The main screen's buttons are not drawn while the factory window covers them.
         factoryWindow.Window.Root.AddComponent<CanvasWindowSwitcher>().Setup(factoryWindow.Window.Window, screen.Parent!.Parent!.GetComponent<Engine.UI.Canvas>()!);
 
-        SettingsWindows settings = SettingsWindowBuilder.Build(windows, ShippedLanguages.In(context.ContentRoot));
+        SettingsWindows settings = SettingsWindowBuilder.Build(windows, ShippedLanguages.In(context.ContentRoot), motion);
         hud.Settings.OnClick.AddListener(settings.Settings.Window.Open);
 
         Node systems = scene.CreateNode("Systems");
@@ -61,6 +62,7 @@ public static class GameSceneBuilder
         factoryWindow.CraftResourceWindow.Construct(gameInfo);
         factoryWindow.Production.Construct(gameInfo.Currency);
 
+        FeedbackBuilder.Build(scene, hud, factoryWindow, windows, motion, gameInfo, creator.ConsumptionResourceCollection);
         GameSceneServices.Build(scene, container);
         GameSceneParts parts = new(container, map, hud, factoryWindow, creator, research, autoBuilding, windows);
         foreach (IGameSceneExtension extension in extensions) extension.Build(parts);

@@ -63,7 +63,9 @@ public sealed class ProductionItem : Component
     {
         if (_factory is null) return;
         int count = _upgradeButton!.MultiplierValue;
-        if (count > 0 && _currency!.TrySpend(_upgradeButton.Price)) _factory.Level.Upgrade(count);
+        if (count <= 0 || !_currency!.TrySpend(_upgradeButton.Price)) return;
+        _factory.Level.Upgrade(count);
+        GameSounds.Play(GameSounds.Buy);
     }
 
     protected override void Awake() => _upgradeButton!.Button.OnClick.AddListener(Upgrade);

@@ -9,11 +9,16 @@ namespace Game.UI;
 public sealed class ResourceMap : Component
 {
     private Node? _map;
+    private TrafficRenderer? _traffic;
     private readonly List<ResourceFactoryRenderer> _renderers = [];
 
     public IReadOnlyList<ResourceFactoryRenderer> Renderers => _renderers;
 
-    public void Setup(Node map) => _map = map;
+    public void Setup(Node map, TrafficRenderer? traffic = null)
+    {
+        _map = map;
+        _traffic = traffic;
+    }
 
     public void Init(GameInfo gameInfo, ConsumptionResourceCollection consumptionResources)
     {
@@ -30,5 +35,6 @@ public sealed class ResourceMap : Component
             }
             renderer.Init(gameInfo, consumption, gameInfo.Researches.GetItem(i + 1));
         }
+        _traffic?.Init(consumptionResources);
     }
 }

@@ -19,9 +19,10 @@ public static class SettingsWindowBuilder
     private static readonly Vector2 _toggleSize = new(190, 100);
     private static readonly Vector2 _languageButtonSize = new(380, 120);
 
-    public static SettingsWindows Build(Node parent, IReadOnlyList<SystemLanguage> languages)
+    public static SettingsWindows Build(Node parent, IReadOnlyList<SystemLanguage> languages, MotionSettings? motion = null)
     {
-        WindowParts settings = KitWindows.Centered(parent, "SettingsWindow", new Vector2(_panelWidth, 820), "ui.settings");
+        float height = motion is null ? 820 : 820 + _rowHeight + _rowGap;
+        WindowParts settings = KitWindows.Centered(parent, "SettingsWindow", new Vector2(_panelWidth, height), "ui.settings");
         Node content = settings.Content;
 
         ToggleParts sound = ToggleRow(content, "Sound", "ui.sound", 0);
@@ -34,6 +35,7 @@ public static class SettingsWindowBuilder
         Button languageButton = KitControls.Button(languageRow.Node, "Choose", null, ThemeColors.Primary, ThemeFonts.Small)
             .Place(new Vector2(1, 0.5f), _languageButtonSize, new Vector2(-ThemeSpacing.Medium, 0));
         languageButton.Node.AddComponent<CurrentLanguageCaption>().Setup(languageButton.Node.Find("Caption")!.GetComponent<LocalizationTmp>()!);
+        if (motion is not null) ReduceMotionRow.Build(content, motion, 3 * (_rowHeight + _rowGap), _rowHeight);
 
         FormattedLocalizationTmp version = KitControls.FormattedText(content, "Version", "ui.version", ThemeFonts.Caption, ThemeColors.TextMuted);
         version.RectTransform.AnchorMin = new Vector2(0, 1);

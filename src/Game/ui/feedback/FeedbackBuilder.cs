@@ -1,0 +1,28 @@
+using Engine;
+using Engine.Scenes;
+using MavuLibrary.UI;
+
+namespace Game.UI;
+
+/// <summary>
+/// The feedback layer over every screen: coins flying from the sell button to the coin counter (which rolls up) and
+/// the window sound of every window under <c>windows</c>.
+/// </summary>
+public static class FeedbackBuilder
+{
+    public static CoinFlight Build(Scene scene, HudParts hud, FactoryWindowParts factoryWindow, Node windows, MotionSettings motion,
+        GameInfo gameInfo, ConsumptionResourceCollection consumption)
+    {
+        Node root = KitScreen.Canvas(scene, "Feedback", sortOrder: 30);
+        Node layer = root.CreateChild("Coins");
+        layer.RectTransform.Stretch();
+        DoubleValueDisplay coins = hud.Currency.Coins;
+        CounterRoll counter = coins.Node.AddComponent<CounterRoll>();
+        counter.Setup(coins.Text, gameInfo.Currency.Coins);
+        CoinFlight flight = layer.AddComponent<CoinFlight>();
+        flight.Setup(factoryWindow.Warehouse.SellButton.RectTransform, coins.Node.Parent!.RectTransform, counter, motion, gameInfo.Currency.Coins);
+        flight.Init(consumption);
+        root.CreateChild("WindowSounds").AddComponent<WindowOpenSound>().Setup(windows);
+        return flight;
+    }
+}
