@@ -39,6 +39,12 @@ public sealed class ProductionItem : Component
         _icons = icons;
     }
 
+    /// <summary>Raised after the player bought levels here, with the level before and after.</summary>
+    public event Action<int, int>? LevelBought;
+
+    /// <summary>The resource's picture on the page.</summary>
+    public Label Icon => _icon!;
+
     public void Construct(GameCurrency currency)
     {
         _currency = currency.Coins;
@@ -64,8 +70,10 @@ public sealed class ProductionItem : Component
         if (_factory is null) return;
         int count = _upgradeButton!.MultiplierValue;
         if (count <= 0 || !_currency!.TrySpend(_upgradeButton.Price)) return;
+        int before = _factory.Level.Value;
         _factory.Level.Upgrade(count);
         GameSounds.Play(GameSounds.Buy);
+        LevelBought?.Invoke(before, _factory.Level.Value);
     }
 
     protected override void Awake() => _upgradeButton!.Button.OnClick.AddListener(Upgrade);

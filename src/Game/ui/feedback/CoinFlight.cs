@@ -69,7 +69,7 @@ public sealed class CoinFlight : Graphic
     {
         if (_coins.Count == 0) return;
         Vector2 target = _to!.ScreenRect.Center;
-        float size = Math.Max(18, _to.ScreenRect.Height * 0.45f);
+        float size = Math.Max(24, _to.ScreenRect.Height * 0.6f);
         for (int i = 0; i < _coins.Capacity; i++)
         {
             if (!_coins.IsLive(i)) continue;
@@ -98,7 +98,7 @@ public sealed class CoinFlight : Graphic
         for (int i = 0; i < CoinsPerSale; i++)
         {
             ref FlyingCoin coin = ref _coins.Take();
-            Vector2 spread = new((Next() - 0.5f) * 160, (Next() - 0.5f) * 80);
+            Vector2 spread = new((Next() - 0.5f) * 260, (Next() - 0.5f) * 120);
             coin.From = from + spread * 0.4f;
             coin.Bend = Vector2.Lerp(from, target, 0.35f) + spread + new Vector2(0, -120);
             coin.Delay = i * _stagger;

@@ -22,6 +22,9 @@ public static class FeedbackBuilder
         CoinFlight flight = layer.AddComponent<CoinFlight>();
         flight.Setup(factoryWindow.Warehouse.SellButton.RectTransform, coins.Node.Parent!.RectTransform, counter, motion, gameInfo.Currency.Coins);
         flight.Init(consumption);
+        UiSparkles sparkles = root.CreateChild("Sparkles").AddComponent<UiSparkles>();
+        sparkles.RectTransform.Stretch();
+        root.AddComponent<PurchaseFeedback>().Setup(factoryWindow.Production, factoryWindow.Production.Icon.Node.Parent!.RectTransform, sparkles);
         root.CreateChild("WindowSounds").AddComponent<WindowOpenSound>().Setup(windows);
         return flight;
     }

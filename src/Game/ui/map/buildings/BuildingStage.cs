@@ -18,13 +18,17 @@ public static class BuildingStage
         return stage;
     }
 
-    /// <summary>Whether going from <paramref name="before"/> to <paramref name="after"/> passed a step (the first level counts).</summary>
+    /// <summary>
+    /// Whether going from <paramref name="before"/> to <paramref name="after"/> passed a milestone of levels: a step
+    /// of growth (the first level counts), and beyond the last step every further 250 levels.
+    /// </summary>
     public static bool IsMilestone(int before, int after)
     {
         foreach (int threshold in _thresholds)
         {
             if (before < threshold && after >= threshold) return true;
         }
-        return false;
+        int last = _thresholds[^1];
+        return after > last && after / last > Math.Max(before, 0) / last;
     }
 }
