@@ -41,8 +41,6 @@ public static class GameSceneBuilder
         HudParts hud = HudBuilder.Build(screen, context.Icons);
         Node windows = KitScreen.Canvas(scene, "Windows", sortOrder: 10);
         FactoryWindowParts factoryWindow = FactoryWindowBuilder.Build(windows, context.Icons, LongestRecipe(gameInfo));
-        // The main screen's buttons are not drawn while the factory window covers them.
-        factoryWindow.Window.Root.AddComponent<CanvasWindowSwitcher>().Setup(factoryWindow.Window.Window, screen.Parent!.Parent!.GetComponent<Engine.UI.Canvas>()!);
 
         SettingsWindows settings = SettingsWindowBuilder.Build(windows, ShippedLanguages.In(context.ContentRoot), motion);
         hud.Settings.OnClick.AddListener(settings.Settings.Window.Open);

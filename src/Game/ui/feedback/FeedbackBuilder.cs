@@ -20,7 +20,7 @@ public static class FeedbackBuilder
         CounterRoll counter = coins.Node.AddComponent<CounterRoll>();
         counter.Setup(coins.Text, gameInfo.Currency.Coins);
         CoinFlight flight = layer.AddComponent<CoinFlight>();
-        flight.Setup(factoryWindow.Warehouse.SellButton.RectTransform, coins.Node.Parent!.RectTransform, counter, motion, gameInfo.Currency.Coins);
+        flight.Setup(factoryWindow.Warehouse.SellButton.RectTransform, (coins.Node.Parent!.Find("Icon") ?? coins.Node.Parent!).RectTransform, counter, motion, gameInfo.Currency.Coins);
         flight.Init(consumption);
         UiSparkles sparkles = root.CreateChild("Sparkles").AddComponent<UiSparkles>();
         sparkles.RectTransform.Stretch();

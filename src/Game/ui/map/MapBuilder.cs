@@ -27,7 +27,7 @@ public static class MapBuilder
     private static readonly Vector2 _badge = new(0, -0.46f);
 
     /// <summary>Where the mark of a factory waiting for its inputs shows.</summary>
-    private static readonly Vector2 _waiting = new(0.52f, 0.5f);
+    private static readonly Vector2 _waiting = new(-0.52f, 0.5f);
 
     /// <summary>How far below the view's centre the first row may sit: it starts just under the top bar.</summary>
     private const float _firstRowDepth = 4.3f;

@@ -17,8 +17,10 @@ public sealed class FloatingAmounts : WorldRenderer
     private const float _rise = 0.7f;
     private const float _height = 0.3f;
 
-    private static readonly Color32 _fill = new(0xFF, 0xFF, 0xFF);
-    private static readonly Color32 _outline = new(0x2E, 0x5A, 0x1E);
+    private const float _smallestPixels = 16;
+
+    private static readonly Color32 _fill = new(0x1F, 0x66, 0x1A);
+    private static readonly Color32 _halo = new(0xFF, 0xFF, 0xFF);
     private readonly FixedPool<FloatingAmount> _amounts = new(Capacity);
     private MotionSettings? _motion;
     private double[] _pending = [];
@@ -75,7 +77,7 @@ public sealed class FloatingAmounts : WorldRenderer
     {
         if (_amounts.Count == 0) return;
         float ppu = camera.PixelsPerUnit;
-        float fontSize = _height * ppu;
+        float fontSize = Math.Max(_smallestPixels, _height * ppu);
         float lineHeight = Host.Renderer.LineHeight(fontSize, FontStyle.Bold);
         WorldView view = WorldView.Of(camera, 1f);
         for (int i = 0; i < _amounts.Capacity; i++)
@@ -93,8 +95,8 @@ public sealed class FloatingAmounts : WorldRenderer
             Vector2 centre = camera.WorldToScreen(world);
             float opacity = t < 0.7f ? 1 : 1 - (t - 0.7f) / 0.3f;
             float x = centre.X - amount.Width / 2, y = centre.Y - lineHeight / 2;
-            float shade = fontSize * 0.06f;
-            list.Text(amount.Text, 0, amount.Text.Length, x + shade, y + shade, fontSize, _outline.WithOpacity(opacity * 0.8f), FontStyle.Bold);
+            float shade = Math.Max(1, fontSize * 0.07f);
+            list.Text(amount.Text, 0, amount.Text.Length, x + shade, y + shade, fontSize, _halo.WithOpacity(opacity * 0.9f), FontStyle.Bold);
             list.Text(amount.Text, 0, amount.Text.Length, x, y, fontSize, _fill.WithOpacity(opacity), FontStyle.Bold);
         }
     }

@@ -10,7 +10,7 @@ public sealed class SmokeRenderer : WorldRenderer
 {
     public const int Capacity = 320;
 
-    private static readonly Color32 _smoke = new(0xB4, 0xBC, 0xC6);
+    private static readonly Color32 _smoke = new(0xA3, 0xAD, 0xB9);
     private readonly FixedPool<SmokePuff> _puffs = new(Capacity);
     private MotionSettings? _motion;
     private uint _seed = 2463534242;
@@ -63,7 +63,7 @@ public sealed class SmokeRenderer : WorldRenderer
             if (!view.Contains(puff.Position)) continue;
             float t = puff.Age / puff.Life;
             float radius = puff.Size * (0.5f + t * (calm ? 0.6f : 1.1f));
-            float alpha = (calm ? 0.45f : 0.75f) * (t < 0.15f ? t / 0.15f : 1 - (t - 0.15f) / 0.85f);
+            float alpha = (calm ? 0.5f : 0.85f) * (t < 0.15f ? t / 0.15f : 1 - (t - 0.15f) / 0.85f);
             Vector2 centre = camera.WorldToScreen(puff.Position);
             float size = 2 * radius * ppu;
             list.Arc(new Rect(centre.X - size / 2, centre.Y - size / 2, size, size), 0, 360, _smoke.WithOpacity(alpha));

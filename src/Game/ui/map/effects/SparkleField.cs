@@ -34,9 +34,11 @@ public sealed class SparkleField
         for (int i = 0; i < count; i++)
         {
             float angle = (i + 0.5f) * MathF.Tau / count;
+            Vector2 direction = new(MathF.Cos(angle), MathF.Sin(angle));
             ref Sparkle star = ref _sparkles.Take();
-            star.Position = at;
-            star.Velocity = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * speed * (0.7f + 0.15f * (i % 3));
+            // Stars start on a ring around the picture rather than all on one point.
+            star.Position = at + direction * _unit * 3.5f;
+            star.Velocity = direction * speed * (0.7f + 0.15f * (i % 3));
             star.Life = milestone ? 0.9f : 0.6f;
             star.Size = milestone ? _unit * 1.4f : _unit;
         }
