@@ -28,7 +28,7 @@ public sealed class WarehouseDisplay : Component
 
     public Button SellButton => _sellButton!;
 
-    public void Setup(WarehouseTexts texts, Button sellButton)
+    public void Construct(WarehouseTexts texts, Button sellButton)
     {
         (_tmpPriceOnce, _tmpProfitPerCycle, _tmpInStock, _tmpProduction) = (texts.PriceOnce, texts.ProfitPerCycle, texts.InStock, texts.Production);
         (_tmpConsumption, _tmpAutoTrade, _tmpSurplus, _tmpSellPrice) = (texts.Consumption, texts.AutoTrade, texts.Surplus, texts.SellPrice);

@@ -33,14 +33,14 @@ public sealed class CoinFlight : Graphic
 
     public FixedPool<FlyingCoin> Coins => _coins;
 
-    public void Setup(RectTransform from, RectTransform to, CounterRoll counter, MotionSettings motion, ICurrency<double> balance)
+    public void Construct(RectTransform from, RectTransform to, CounterRoll counter, MotionSettings motion, ICurrency<double> balance)
     {
         (_from, _to, _counter, _motion, _balance) = (from, to, counter, motion, balance);
         RaycastTarget = false;
     }
 
     /// <summary>Listens to the manual sales of every resource.</summary>
-    public void Init(ConsumptionResourceCollection consumption)
+    public void Construct(ConsumptionResourceCollection consumption)
     {
         Unsubscribe();
         foreach (ConsumptionResource entry in consumption) _sources.Add(entry);

@@ -18,7 +18,7 @@ public sealed class CounterRoll : Component
 
     public bool IsRolling => _age < Seconds;
 
-    public void Setup(Label label, ICurrency<double> coins)
+    public void Construct(Label label, ICurrency<double> coins)
     {
         _label = label;
         _coins = coins;

@@ -18,14 +18,14 @@ public static class FeedbackBuilder
         layer.RectTransform.Stretch();
         DoubleValueDisplay coins = hud.Currency.Coins;
         CounterRoll counter = coins.Node.AddComponent<CounterRoll>();
-        counter.Setup(coins.Text, gameInfo.Currency.Coins);
+        counter.Construct(coins.Text, gameInfo.Currency.Coins);
         CoinFlight flight = layer.AddComponent<CoinFlight>();
-        flight.Setup(factoryWindow.Warehouse.SellButton.RectTransform, (coins.Node.Parent!.Find("Icon") ?? coins.Node.Parent!).RectTransform, counter, motion, gameInfo.Currency.Coins);
-        flight.Init(consumption);
+        flight.Construct(factoryWindow.Warehouse.SellButton.RectTransform, (coins.Node.Parent!.Find("Icon") ?? coins.Node.Parent!).RectTransform, counter, motion, gameInfo.Currency.Coins);
+        flight.Construct(consumption);
         UiSparkles sparkles = root.CreateChild("Sparkles").AddComponent<UiSparkles>();
         sparkles.RectTransform.Stretch();
-        root.AddComponent<PurchaseFeedback>().Setup(factoryWindow.Production, factoryWindow.Production.Icon.Node.Parent!.RectTransform, sparkles);
-        root.CreateChild("WindowSounds").AddComponent<WindowOpenSound>().Setup(windows);
+        root.AddComponent<PurchaseFeedback>().Construct(factoryWindow.Production, factoryWindow.Production.Icon.Node.Parent!.RectTransform, sparkles);
+        root.CreateChild("WindowSounds").AddComponent<WindowOpenSound>().Construct(windows);
         return flight;
     }
 }

@@ -21,7 +21,7 @@ public sealed class PurchaseFeedback : Component
     private float _length = _seconds;
     private float _strength;
 
-    public void Setup(ProductionItem production, RectTransform picture, UiSparkles sparkles)
+    public void Construct(ProductionItem production, RectTransform picture, UiSparkles sparkles)
     {
         _production = production;
         _picture = picture;

@@ -9,7 +9,7 @@ public sealed class WindowOpenSound : Component
     private readonly List<WindowAnimation> _animations = [];
 
     /// <summary>Listens to every window animation under <paramref name="windows"/>.</summary>
-    public void Setup(Node windows) => windows.GetComponentsInChildren(_animations, includeInactive: true);
+    public void Construct(Node windows) => windows.GetComponentsInChildren(_animations, includeInactive: true);
 
     protected override void OnEnable()
     {

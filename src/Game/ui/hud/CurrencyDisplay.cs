@@ -11,7 +11,7 @@ public sealed class CurrencyDisplay : Component
 
     public DoubleValueDisplay Coins => _coins!;
 
-    public void Setup(DoubleValueDisplay coins, IntValueDisplay gems, DoubleValueDisplay knowledgePoints)
+    public void Construct(DoubleValueDisplay coins, IntValueDisplay gems, DoubleValueDisplay knowledgePoints)
     {
         _coins = coins;
         _gems = gems;
@@ -20,8 +20,8 @@ public sealed class CurrencyDisplay : Component
 
     public void Construct(GameCurrency currency)
     {
-        _coins!.Init(currency.Coins);
-        _gems!.Init(currency.Gems);
-        _knowledgePoints!.Init(currency.KnowledgePoints);
+        _coins!.Construct(currency.Coins);
+        _gems!.Construct(currency.Gems);
+        _knowledgePoints!.Construct(currency.KnowledgePoints);
     }
 }

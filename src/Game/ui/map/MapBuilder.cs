@@ -40,9 +40,9 @@ public static class MapBuilder
         camera.OrthographicSize = StartSize;
         float edge = Math.Max(0, layout.Top - _firstRowDepth);
         camera.Position = new Vector2(0, edge);
-        cameraNode.AddComponent<CameraDrag>().Setup(camera, Math.Max(edge, 1));
-        cameraNode.AddComponent<CameraSize>().Setup(camera, MinSize, MaxSize);
-        cameraNode.AddComponent<MapBounds>().Setup(camera, new Vector2(-0.6f, -edge), new Vector2(0.6f, edge));
+        cameraNode.AddComponent<CameraDrag>().Construct(camera, Math.Max(edge, 1));
+        cameraNode.AddComponent<CameraSize>().Construct(camera, MinSize, MaxSize);
+        cameraNode.AddComponent<MapBounds>().Construct(camera, new Vector2(-0.6f, -edge), new Vector2(0.6f, edge));
 
         Node world = scene.CreateNode("World");
         BuildLandscape(world, layout);
@@ -53,11 +53,11 @@ public static class MapBuilder
         TrafficRenderer traffic = effectsNode.CreateChild("Traffic").AddComponent<TrafficRenderer>();
         traffic.SortingOrder = 3;
         float marketY = layout.Top + 1.6f;
-        traffic.Setup(layout, motion, _railX, marketY, factories);
+        traffic.Construct(layout, motion, _railX, marketY, factories);
         MarketStation market = effectsNode.CreateChild("Market").AddComponent<MarketStation>();
         market.Transform.Position = new Vector2(_railX + 0.75f, marketY);
         market.SortingOrder = 4;
-        resourceMap.Setup(map, traffic);
+        resourceMap.Construct(map, traffic);
         (string lockText, FontStyle lockFont) = icons.Get("lock");
         (string waitText, FontStyle waitFont) = icons.Get("timer");
         for (int i = 0; i < factories.Count; i++)
@@ -73,12 +73,12 @@ public static class MapBuilder
     private static MapEffects BuildEffects(Node parent, MotionSettings motion, int buildings)
     {
         SmokeRenderer smoke = parent.CreateChild("Smoke").AddComponent<SmokeRenderer>();
-        smoke.Setup(motion);
+        smoke.Construct(motion);
         smoke.SortingOrder = 4;
         SparkleRenderer sparkles = parent.CreateChild("Sparkles").AddComponent<SparkleRenderer>();
         sparkles.SortingOrder = 8;
         FloatingAmounts floating = parent.CreateChild("Amounts").AddComponent<FloatingAmounts>();
-        floating.Setup(motion, buildings);
+        floating.Construct(motion, buildings);
         floating.SortingOrder = 8;
         return new MapEffects(smoke, floating, sparkles, motion);
     }
@@ -108,11 +108,11 @@ public static class MapBuilder
         WorldShape waitingBack = Shape(picture, "WaitingBack", new Vector2(0.4f), MapPalette.Waiting, 5, WorldShapeKind.Circle, 0, MapPalette.BadgeOutline);
         waitingBack.Transform.LocalPosition = _waiting;
         WorldText waiting = Text(picture, "Waiting", look.Waiting.Text, look.Waiting.Font, 0.26f, ThemeColors.TextLight, _waiting);
-        building.Setup(look.Shape, factory, effects, index, waitingBack, waiting);
+        building.Construct(look.Shape, factory, effects, index, waitingBack, waiting);
 
         Node lockNode = node.CreateChild("Lock");
         BuildingRenderer ghost = lockNode.CreateChild("Building").AddComponent<BuildingRenderer>();
-        ghost.SetupGhost(look.Shape);
+        ghost.ConstructGhost(look.Shape);
         ghost.SortingOrder = 4;
         Shape(lockNode, "Disc", new Vector2(_badgeSize), MapPalette.Locked, 5, WorldShapeKind.Circle, 0, MapPalette.BadgeOutline).Transform.LocalPosition = _badge;
         Text(lockNode, "Icon", look.Lock.Text, look.Lock.Font, 0.3f, ThemeColors.TextLight, _badge);
@@ -127,10 +127,10 @@ public static class MapBuilder
         ring.SortingOrder = 5;
 
         WorldText name = Text(plot, "Name", "", FontStyle.Bold, 0.24f, MapPalette.Name, new Vector2(0, -_padSize / 2 - 0.2f));
-        name.Node.AddComponent<WorldTextLocalization>().Setup(name, factory.Resource.Config.Name);
+        name.Node.AddComponent<WorldTextLocalization>().Construct(name, factory.Resource.Config.Name);
 
-        node.AddComponent<ResourceFactoryProgressDisplay>().Setup(ring);
-        node.AddComponent<ResourceFactoryRenderer>().Setup(tint, picture, lockNode);
+        node.AddComponent<ResourceFactoryProgressDisplay>().Construct(ring);
+        node.AddComponent<ResourceFactoryRenderer>().Construct(tint, picture, lockNode);
     }
 
     private static void BuildLandscape(Node world, MapLayout layout)

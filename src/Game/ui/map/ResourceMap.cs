@@ -14,13 +14,13 @@ public sealed class ResourceMap : Component
 
     public IReadOnlyList<ResourceFactoryRenderer> Renderers => _renderers;
 
-    public void Setup(Node map, TrafficRenderer? traffic = null)
+    public void Construct(Node map, TrafficRenderer? traffic = null)
     {
         _map = map;
         _traffic = traffic;
     }
 
-    public void Init(GameInfo gameInfo, ConsumptionResourceCollection consumptionResources)
+    public void Construct(GameInfo gameInfo, ConsumptionResourceCollection consumptionResources)
     {
         _renderers.Clear();
         _map!.GetComponentsInChildren(_renderers, includeInactive: true);
@@ -33,8 +33,8 @@ public sealed class ResourceMap : Component
                 renderer.Node.Parent?.SetActive(false);
                 continue;
             }
-            renderer.Init(gameInfo, consumption, gameInfo.Researches.GetItem(i + 1));
+            renderer.Construct(gameInfo, consumption, gameInfo.Researches.GetItem(i + 1));
         }
-        _traffic?.Init(consumptionResources);
+        _traffic?.Construct(consumptionResources);
     }
 }

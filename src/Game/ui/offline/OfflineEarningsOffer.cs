@@ -26,7 +26,7 @@ public sealed class OfflineEarningsOffer : Component, IOfferMaker
     }
 
     /// <summary>Scene settings: the window, and the component that reports the end of a pause.</summary>
-    public void Setup(OfflineEarningsWindow offlineEarningsWindow, PauseGame pauseGame)
+    public void Construct(OfflineEarningsWindow offlineEarningsWindow, PauseGame pauseGame)
     {
         _offlineEarningsWindow = offlineEarningsWindow;
         _pauseGame = pauseGame;

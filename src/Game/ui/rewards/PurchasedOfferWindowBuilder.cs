@@ -30,7 +30,7 @@ public static class PurchasedOfferWindowBuilder
         ok.OnClick.AddListener(GameSounds.PlayCollect);
 
         PurchasedOfferWindow window = parts.Root.AddComponent<PurchasedOfferWindow>();
-        window.Setup(parts.Window, TitleOf(parts), slots);
+        window.Construct(parts.Window, TitleOf(parts), slots);
         return window;
     }
 

@@ -20,7 +20,7 @@ public static class ReduceMotionRow
         ToggleParts toggle = KitToggles.Toggle(row.Node, "Toggle");
         toggle.Button.Place(new Vector2(1, 0.5f), _toggleSize, new Vector2(-ThemeSpacing.Medium, 0));
         ReduceMotionToggle component = row.Node.AddComponent<ReduceMotionToggle>();
-        component.Setup(motion, toggle.Button, toggle.State);
+        component.Construct(motion, toggle.Button, toggle.State);
         return component;
     }
 }

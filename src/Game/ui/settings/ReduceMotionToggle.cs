@@ -11,7 +11,7 @@ public sealed class ReduceMotionToggle : Component
     private Button? _button;
     private Switch? _state;
 
-    public void Setup(MotionSettings motion, Button button, Switch state)
+    public void Construct(MotionSettings motion, Button button, Switch state)
     {
         _motion = motion;
         _button = button;

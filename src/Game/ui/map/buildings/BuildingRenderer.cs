@@ -63,7 +63,7 @@ public sealed class BuildingRenderer : WorldRenderer
     }
 
     /// <summary>A building that lives: it reads its factory every frame and sends smoke, numbers and glints to the map's effects.</summary>
-    public void Setup(IBuildingShape shape, FactoryResource factory, MapEffects effects, int index, WorldRenderer waitingBack, WorldRenderer waitingGlyph)
+    public void Construct(IBuildingShape shape, FactoryResource factory, MapEffects effects, int index, WorldRenderer waitingBack, WorldRenderer waitingGlyph)
     {
         _shape = shape;
         _factory = factory;
@@ -75,7 +75,7 @@ public sealed class BuildingRenderer : WorldRenderer
     }
 
     /// <summary>The pale, still outline of a factory not bought yet.</summary>
-    public void SetupGhost(IBuildingShape shape)
+    public void ConstructGhost(IBuildingShape shape)
     {
         _shape = shape;
         _ghost = true;

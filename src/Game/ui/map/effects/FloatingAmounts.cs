@@ -31,7 +31,7 @@ public sealed class FloatingAmounts : WorldRenderer
     public FixedPool<FloatingAmount> Amounts => _amounts;
 
     /// <summary>Makes room for <paramref name="buildings"/> buildings, each with the point its numbers rise from.</summary>
-    public void Setup(MotionSettings motion, int buildings)
+    public void Construct(MotionSettings motion, int buildings)
     {
         _motion = motion;
         _pending = new double[buildings];

@@ -17,7 +17,7 @@ public sealed class SmokeRenderer : WorldRenderer
 
     public FixedPool<SmokePuff> Puffs => _puffs;
 
-    public void Setup(MotionSettings motion) => _motion = motion;
+    public void Construct(MotionSettings motion) => _motion = motion;
 
     /// <summary>Puffs a chimney should give per production cycle: fewer with reduced motion.</summary>
     public float PuffsPerCycle => _motion is { ReduceMotion: true } ? 1.5f : 5f;

@@ -35,7 +35,7 @@ public sealed class TrafficRenderer : WorldRenderer
 
     public FlowRoutes? Routes => _routes;
 
-    public void Setup(MapLayout layout, MotionSettings motion, float railX, float marketY, IReadOnlyList<FactoryResource> factories)
+    public void Construct(MapLayout layout, MotionSettings motion, float railX, float marketY, IReadOnlyList<FactoryResource> factories)
     {
         _factories = factories;
         _layout = layout;
@@ -46,7 +46,7 @@ public sealed class TrafficRenderer : WorldRenderer
     }
 
     /// <summary>Starts carrying the flows between the map's factories; the routes are dropped with the scene.</summary>
-    public void Init(ConsumptionResourceCollection consumption)
+    public void Construct(ConsumptionResourceCollection consumption)
     {
         _routes?.Dispose();
         _routes = new FlowRoutes(_factories, consumption);

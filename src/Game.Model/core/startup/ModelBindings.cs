@@ -1,4 +1,4 @@
-namespace Game.Initializer;
+namespace Game;
 
 /// <summary>
 /// What lives as long as one set of model objects, not one scene: the research speed and the booster distribution
