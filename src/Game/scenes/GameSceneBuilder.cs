@@ -30,6 +30,10 @@ public static class GameSceneBuilder
         HudParts hud = HudBuilder.Build(screen, context.Icons);
         Node windows = KitScreen.Canvas(scene, "Windows", sortOrder: 10);
         FactoryWindowParts factoryWindow = FactoryWindowBuilder.Build(windows, context.Icons, LongestRecipe(gameInfo));
+        // The main screen's buttons are not drawn while the factory window covers them.
+        Engine.UI.Canvas mainCanvas = screen.GetComponentInParent<Engine.UI.Canvas>()
+            ?? throw new InvalidOperationException("The main screen is built under a canvas");
+        factoryWindow.Window.Root.AddComponent<CanvasWindowSwitcher>().Construct(factoryWindow.Window.Window, mainCanvas);
 
         SettingsWindows settings = SettingsWindowBuilder.Build(windows, ShippedLanguages.In(context.ContentRoot), motion);
         hud.Settings.OnClick.AddListener(settings.Settings.Window.Open);
@@ -49,7 +53,7 @@ public static class GameSceneBuilder
         factoryWindow.CraftResourceWindow.Construct(gameInfo);
         factoryWindow.Production.Construct(gameInfo.Currency);
 
-        FeedbackBuilder.Build(scene, hud, factoryWindow, windows, motion, gameInfo, model.Consumption);
+        FeedbackBuilder.Build(scene, hud, factoryWindow, windows, mainCanvas, motion, gameInfo, model.Consumption);
         GameSceneServices.Build(scene, container);
         GameSceneParts parts = new(container, map, hud, factoryWindow, creator, windows, screen);
         foreach (IGameSceneExtension extension in extensions) extension.Build(parts);

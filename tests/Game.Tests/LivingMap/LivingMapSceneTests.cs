@@ -87,6 +87,11 @@ public sealed class LivingMapSceneTests
         game.Host.RunFrame();
         Assert.True(game.GameInfo.Currency.Coins.Value > coinsBefore);
         Assert.Equal(!reduce, LivingMapProbe.Coins(game).Coins.Count > 0);
+        // The coins land on a counter in view: the main screen the window hides shows for the flight, then hides again.
+        Engine.UI.Canvas mainScreen = game.Host.Get("Canvas").GetComponent<Engine.UI.Canvas>()!;
+        Assert.Equal(!reduce, mainScreen.Enabled);
+        game.Host.RunSeconds(3);
+        Assert.False(mainScreen.Enabled);
     }
 
     [Fact]

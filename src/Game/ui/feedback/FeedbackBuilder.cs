@@ -1,5 +1,6 @@
 using Engine;
 using Engine.Scenes;
+using Engine.UI;
 using MavuLibrary.UI;
 
 namespace Game.UI;
@@ -10,7 +11,8 @@ namespace Game.UI;
 /// </summary>
 public static class FeedbackBuilder
 {
-    public static CoinFlight Build(Scene scene, HudParts hud, FactoryWindowParts factoryWindow, Node windows, MotionSettings motion,
+    /// <param name="screen">The main screen's canvas, which the factory window hides while it covers it.</param>
+    public static CoinFlight Build(Scene scene, HudParts hud, FactoryWindowParts factoryWindow, Node windows, Canvas screen, MotionSettings motion,
         GameInfo gameInfo, ConsumptionResourceCollection consumption)
     {
         Node root = KitScreen.Canvas(scene, "Feedback", sortOrder: 30);
@@ -19,8 +21,10 @@ public static class FeedbackBuilder
         DoubleValueDisplay coins = hud.Currency.Coins;
         CounterRoll counter = coins.Node.AddComponent<CounterRoll>();
         counter.Construct(coins.Text, gameInfo.Currency.Coins);
+        ScreenPeek peek = root.AddComponent<ScreenPeek>();
+        peek.Construct(screen, factoryWindow.Window.Animation);
         CoinFlight flight = layer.AddComponent<CoinFlight>();
-        flight.Construct(factoryWindow.Warehouse.SellButton.RectTransform, (coins.Node.Parent!.Find("Icon") ?? coins.Node.Parent!).RectTransform, counter, motion, gameInfo.Currency.Coins);
+        flight.Construct(peek, factoryWindow.Warehouse.SellButton.RectTransform, (coins.Node.Parent!.Find("Icon") ?? coins.Node.Parent!).RectTransform, counter, motion, gameInfo.Currency.Coins);
         flight.Construct(consumption);
         UiSparkles sparkles = root.CreateChild("Sparkles").AddComponent<UiSparkles>();
         sparkles.RectTransform.Stretch();
