@@ -11,17 +11,21 @@ public static class FastForward
     private const int _framesPerDecision = 10;
     private const int _framesPerSale = 150;
 
-    public static void Run(GameInfo gameInfo, TimeProvider clock, Action<TimeSpan>? advanceClock, int minutes, bool buildAll = false)
+    /// <param name="record">Makes the statistics recorder of the played minutes (their statistics are the caller's to save).</param>
+    public static void Run(GameInfo gameInfo, TimeProvider clock, Action<TimeSpan>? advanceClock, int minutes, bool buildAll = false,
+        Func<GameSceneModel, StatisticsRecorder>? record = null)
     {
         gameInfo.Init();
         if (buildAll) BuildEverything(gameInfo);
         using GameSceneModel scene = new(gameInfo, clock);
+        using StatisticsRecorder? recorder = record?.Invoke(scene);
         Purchases purchases = new(gameInfo);
         int frames = (int)(minutes * 60 / _frameSeconds);
         for (int frame = 1; frame <= frames; frame++)
         {
             advanceClock?.Invoke(TimeSpan.FromSeconds(_frameSeconds));
             scene.Update(_frameSeconds);
+            recorder?.Advance(_frameSeconds);
             if (frame % _framesPerDecision == 0) purchases.Decide();
             if (frame % _framesPerSale != 0) continue;
             foreach (ConsumptionResource consumption in scene.Consumption)

@@ -37,6 +37,7 @@ public static class GameSceneBuilder
 
         SettingsWindows settings = SettingsWindowBuilder.Build(windows, ShippedLanguages.In(context.ContentRoot), motion);
         hud.Settings.OnClick.AddListener(settings.Settings.Window.Open);
+        SavesWindowBuilder.Build(scene, windows, gameInfo, scene.Host.Window as Engine.Platform.IClipboard, context.Logger, settings.SavesButton);
 
         Node systems = scene.CreateNode("Systems");
         systems.AddComponent<MusicLauncher>();

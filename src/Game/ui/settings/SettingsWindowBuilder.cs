@@ -8,7 +8,7 @@ using MavuLibrary.UI;
 namespace Game.UI;
 
 /// <summary>
-/// Builds the settings window (sound and music toggles, the language button, the version) and the language window
+/// Builds the settings window (sound and music toggles, the language button, the saves button, the version) and the language window
 /// with one item per shipped language. Open the settings with <c>Settings.Window.Open()</c>.
 /// </summary>
 public static class SettingsWindowBuilder
@@ -21,7 +21,7 @@ public static class SettingsWindowBuilder
 
     public static SettingsWindows Build(Node parent, IReadOnlyList<SystemLanguage> languages, MotionSettings? motion = null)
     {
-        float height = motion is null ? 820 : 820 + _rowHeight + _rowGap;
+        float height = motion is null ? 990 : 990 + _rowHeight + _rowGap;
         WindowParts settings = KitWindows.Centered(parent, "SettingsWindow", new Vector2(_panelWidth, height), "ui.settings");
         Node content = settings.Content;
 
@@ -35,7 +35,11 @@ public static class SettingsWindowBuilder
         Button languageButton = KitControls.Button(languageRow.Node, "Choose", null, ThemeColors.Primary, ThemeFonts.Small)
             .Place(new Vector2(1, 0.5f), _languageButtonSize, new Vector2(-ThemeSpacing.Medium, 0));
         languageButton.Node.AddComponent<CurrentLanguageCaption>().Construct(languageButton.Node.Find("Caption")!.GetComponent<LocalizationTmp>()!);
-        if (motion is not null) ReduceMotionRow.Build(content, motion, 3 * (_rowHeight + _rowGap), _rowHeight);
+
+        Image savesRow = Row(content, "Saves", "ui.saves.title", 3);
+        Button savesButton = KitControls.Button(savesRow.Node, "Open", "ui.saves.open", ThemeColors.Primary, ThemeFonts.Small)
+            .Place(new Vector2(1, 0.5f), _languageButtonSize, new Vector2(-ThemeSpacing.Medium, 0));
+        if (motion is not null) ReduceMotionRow.Build(content, motion, 4 * (_rowHeight + _rowGap), _rowHeight);
 
         FormattedLocalizationTmp version = KitControls.FormattedText(content, "Version", "ui.version", ThemeFonts.Caption, ThemeColors.TextMuted);
         version.RectTransform.AnchorMin = new Vector2(0, 1);
@@ -46,7 +50,7 @@ public static class SettingsWindowBuilder
 
         (WindowParts languageParts, LanguageWindow list) = BuildLanguageWindow(parent, languages);
         content.AddComponent<SettingsWindow>().Construct(list, languageButton);
-        return new SettingsWindows(settings, languageParts, list);
+        return new SettingsWindows(settings, languageParts, list, savesButton);
     }
 
     private static (WindowParts, LanguageWindow) BuildLanguageWindow(Node parent, IReadOnlyList<SystemLanguage> languages)

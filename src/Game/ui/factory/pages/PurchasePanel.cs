@@ -18,6 +18,9 @@ public abstract class PurchasePanel : Component
     /// <summary>Shows the price and "+n" and takes the press.</summary>
     public MultipleUpgradeButton? UpgradeButton { get; set; }
 
+    /// <summary>The balance this panel pays with, once constructed.</summary>
+    public ICurrency<double>? Balance => _currency;
+
     public void Construct(GameCurrency currency) => _currency = PickCurrency(currency);
 
     /// <summary>The balance this panel pays with.</summary>
