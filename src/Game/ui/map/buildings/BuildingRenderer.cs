@@ -40,8 +40,6 @@ public sealed class BuildingRenderer : WorldRenderer
     private float _pulseLength = _pulseSeconds;
     private float _pulseStrength;
 
-    public IBuildingShape Shape => _shape;
-
     public bool IsProducing { get; private set; }
 
     public bool IsWaiting { get; private set; }

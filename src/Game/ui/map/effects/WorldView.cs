@@ -14,8 +14,4 @@ public readonly record struct WorldView(float Left, float Bottom, float Right, f
     }
 
     public bool Contains(Vector2 point) => point.X >= Left && point.X <= Right && point.Y >= Bottom && point.Y <= Top;
-
-    /// <summary>Whether a world rectangle (left, bottom, width, height) meets the view.</summary>
-    public bool Overlaps(float left, float bottom, float width, float height) =>
-        left <= Right && left + width >= Left && bottom <= Top && bottom + height >= Bottom;
 }

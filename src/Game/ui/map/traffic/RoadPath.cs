@@ -19,8 +19,6 @@ public sealed class RoadPath
         }
     }
 
-    public int Count => _points.Length;
-
     /// <summary>Distance along the road from the first plot to plot <paramref name="plot"/>.</summary>
     public float DistanceTo(int plot) => _distances[plot];
 
