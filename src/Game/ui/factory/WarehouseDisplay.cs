@@ -29,6 +29,8 @@ public sealed class WarehouseDisplay : Component
     private ValueBinding<double> _priceBinding;
     private Subscription _tradeSubscription;
 
+    public Button SellButton => _sellButton!;
+
     public void Construct(WarehouseTexts texts, Button sellButton)
     {
         (_tmpPriceOnce, _tmpProfitPerCycle, _tmpInStock, _tmpProduction) = (texts.PriceOnce, texts.ProfitPerCycle, texts.InStock, texts.Production);
