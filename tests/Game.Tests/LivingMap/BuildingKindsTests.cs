@@ -1,3 +1,4 @@
+using Engine.Logging;
 using Game.Tests.Harness;
 using Game.UI;
 
@@ -21,7 +22,7 @@ public sealed class BuildingKindsTests
             Directory.CreateDirectory(Path.Combine(content.Path, "Map"));
             File.WriteAllText(Path.Combine(content.Path, BuildingKinds.File), file);
         }
-        RecordingLogger logger = new();
+        MemoryLogger logger = new();
 
         BuildingKinds kinds = BuildingKinds.Load(content.Path, logger);
 
@@ -34,7 +35,7 @@ public sealed class BuildingKindsTests
     public void The_shipped_building_map_reads_without_warnings()
     {
         string content = Scenes.SceneGame.RepositoryContent();
-        RecordingLogger logger = new();
+        MemoryLogger logger = new();
         BuildingKinds kinds = BuildingKinds.Load(content, logger);
 
         Assert.Empty(logger.Lines);

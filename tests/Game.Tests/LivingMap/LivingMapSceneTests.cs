@@ -3,7 +3,6 @@ using Game.UI;
 
 namespace Game.Tests.LivingMap;
 
-[Collection(Gallery.ProcessServicesCollection.Name)]
 public sealed class LivingMapSceneTests
 {
     private const int Coal = 1;

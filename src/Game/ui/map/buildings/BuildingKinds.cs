@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Microsoft.Extensions.Logging;
 
 namespace Game.UI;
 
@@ -26,7 +27,7 @@ public sealed class BuildingKinds
         string path = Path.Combine(contentRoot, File);
         if (!System.IO.File.Exists(path))
         {
-            logger.Warning($"No building map at {path}: every factory is drawn as a workshop.");
+            logger.LogWarning($"No building map at {path}: every factory is drawn as a workshop.");
             return new BuildingKinds();
         }
         try
@@ -38,13 +39,13 @@ public sealed class BuildingKinds
                 if (Enum.TryParse(entry.Value, ignoreCase: false, out BuildingKind kind) && Enum.IsDefined(kind) && !int.TryParse(entry.Value, out _))
                     kinds[entry.Key] = kind;
                 else
-                    logger.Warning($"{path}: '{entry.Key}' names the building '{entry.Value}', which is none of {string.Join(", ", Enum.GetNames<BuildingKind>())}; it is drawn as a workshop.");
+                    logger.LogWarning($"{path}: '{entry.Key}' names the building '{entry.Value}', which is none of {string.Join(", ", Enum.GetNames<BuildingKind>())}; it is drawn as a workshop.");
             }
             return new BuildingKinds(kinds);
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
-            logger.Warning($"{path}: the building map cannot be read ({error.Message}); every factory is drawn as a workshop.");
+            logger.LogWarning($"{path}: the building map cannot be read ({error.Message}); every factory is drawn as a workshop.");
             return new BuildingKinds();
         }
     }
