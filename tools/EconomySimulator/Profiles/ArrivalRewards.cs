@@ -40,10 +40,13 @@ public sealed class ArrivalRewards
             _accrual.Accrue(RewardType.KnowledgePoints, offline.KnowledgePoints);
         }
 
-        if (_offers == null)
-            return new ArrivalTake(offline, false, false);
-        return new ArrivalTake(offline, TakeChest(_offers.DailyChest), TakeCalendarDay(_offers.CalendarDays));
+        (bool chest, bool calendarDay) = TakeDaily();
+        return new ArrivalTake(offline, chest, calendarDay);
     }
+
+    /// <summary>Takes the daily chest and the calendar day that are ready now (also asked before leaving).</summary>
+    public (bool Chest, bool CalendarDay) TakeDaily() =>
+        _offers == null ? (false, false) : (TakeChest(_offers.DailyChest), TakeCalendarDay(_offers.CalendarDays));
 
     private bool TakeChest(FreeOfferConfig chest)
     {

@@ -78,14 +78,9 @@ public static class BalanceReport
 
     private static void AddIdle(List<PacingCheck> checks, MilestoneBook book)
     {
-        List<int> quietDays = [];
         int days = (int)Math.Min(_dailyOpeningDays, Math.Floor(book.SimulatedSeconds / _day));
+        List<int> quietDays = QuietDays(book, days);
         List<double> openings = FirstOpenings(book);
-        for (int day = 0; day < days; day++)
-        {
-            if (!openings.Exists(at => at >= day * _day && at < (day + 1) * _day))
-                quietDays.Add(day + 1);
-        }
 
         checks.Add(new PacingCheck("daily-openings", days == _dailyOpeningDays && quietDays.Count == 0,
             $"days of the first {days} with no new resource: {(quietDays.Count == 0 ? "none" : string.Join(", ", quietDays))} (target: none in the first 14)"));
@@ -108,6 +103,20 @@ public static class BalanceReport
         double? last = AllOpened(book) ? FirstOpenings(book)[^1] : null;
         checks.Add(new PacingCheck("info", true,
             $"{Opened(book)} of {book.Resources.Count} resources opened{LastAt(last)}{Span(book)} (no target)"));
+    }
+
+    /// <summary>The days (from 1) among the first <paramref name="days"/> on which no resource opened for the first time.</summary>
+    public static List<int> QuietDays(MilestoneBook book, int days)
+    {
+        List<double> openings = FirstOpenings(book);
+        List<int> quiet = [];
+        for (int day = 0; day < days; day++)
+        {
+            if (!openings.Exists(at => at >= day * _day && at < (day + 1) * _day))
+                quiet.Add(day + 1);
+        }
+
+        return quiet;
     }
 
     /// <summary>The first research that a new game does not start with (a resource that needs points).</summary>

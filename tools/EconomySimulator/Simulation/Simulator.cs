@@ -60,7 +60,7 @@ public sealed class Simulator
             }
 
             var before = (book.Purchases, book.Openings, book.NewResources);
-            double offlineCoins = leftAt is long left ? meter.Aside(() => current.Arrival.Take(left)).Offline.Coins : 0;
+            ArrivalTake arrival = leftAt is long left ? meter.Aside(() => current.Arrival.Take(left)) : default;
             long frames = (long)Math.Round(visit.Length / _options.Step);
             for (long frame = 1; frame <= frames; frame++)
             {
@@ -90,11 +90,12 @@ public sealed class Simulator
                 }
             }
 
+            (bool chest, bool calendarDay) = profile.IsAlwaysThere ? (false, false) : current.Arrival.TakeDaily();
             book.PlayedSeconds += visit.Length;
             leftAt = FileTime.FromLocal(FileTime.LocalNow(time), time.LocalTimeZone);
             if (!profile.IsAlwaysThere)
             {
-                book.Visits.Add(new VisitRecord(visit.Start, visit.Length, offlineCoins,
+                book.Visits.Add(new VisitRecord(visit.Start, visit.Length, arrival.Offline, arrival.Chest || chest, arrival.CalendarDay || calendarDay,
                     book.Purchases - before.Purchases, book.Openings - before.Openings, book.NewResources - before.NewResources));
             }
         }
