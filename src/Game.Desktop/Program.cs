@@ -6,6 +6,7 @@ using Engine.Raylib.Platform;
 using Engine.Storage;
 using Game.Initializer;
 using Game.Platform;
+using MavuLibrary.Common;
 
 namespace Game.Desktop;
 
@@ -93,13 +94,18 @@ public static class Program
         return BadUsage;
     }
 
-    private static RaylibOptions WindowOptions(DesktopOptions options, ILog log) => new()
+    private static RaylibOptions WindowOptions(DesktopOptions options, ILog log)
     {
-        Width = options.WindowSize?.Width,
-        Height = options.WindowSize?.Height,
-        TargetFrameRate = options.TargetFrameRate,
-        Antialiasing = options.Antialiasing ?? RenderDevice.HasGraphicsCard(),
-        Verbose = options.Verbose,
-        Log = log,
-    };
+        RaylibOptions window = new()
+        {
+            Width = options.WindowSize?.Width,
+            Height = options.WindowSize?.Height,
+            TargetFrameRate = options.TargetFrameRate,
+            Antialiasing = options.Antialiasing ?? RenderDevice.HasGraphicsCard(),
+            Verbose = options.Verbose,
+            Log = log,
+        };
+        // The game's icon lookup reports the map's problems; the window only needs its characters.
+        return window with { IconCodepoints = IconFontMap.ReadContent(window.ContentDirectory).SortedCodepoints() };
+    }
 }

@@ -65,7 +65,7 @@ public sealed class IncomeChart
         double previous = double.NegativeInfinity;
         foreach (IncomeSample sample in _samples)
         {
-            if (sample.Seconds - previous > 2 * IncomeMeter.BucketSeconds && xs.Count > 0)
+            if (sample.Seconds - previous > 2 * Simulation.IncomeMeter.BucketSeconds && xs.Count > 0)
                 legend = Flush(plot, xs, ys, legend);
             previous = sample.Seconds;
             if (sample.CoinsPerMinute <= 0)
