@@ -93,7 +93,7 @@ public static class Program
         string openings = Path.Combine(outFolder, "openings.md");
         string prestiges = Path.Combine(outFolder, "prestiges.md");
         using (var writer = new StreamWriter(openings))
-            BalanceTables.WriteOpenings(writer, book, ResourceNames.Read(dataFolder));
+            BalanceTables.WriteOpenings(writer, book, EnglishTexts.Read(dataFolder));
         using (var writer = new StreamWriter(prestiges))
             BalanceTables.WritePrestiges(writer, book);
         output.WriteLine();

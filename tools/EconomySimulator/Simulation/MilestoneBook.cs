@@ -30,12 +30,6 @@ public sealed class MilestoneBook
     /// <summary>Factory levels and research levels bought so far.</summary>
     public int Purchases { get; set; }
 
-    /// <summary>First levels of factories so far, in every run.</summary>
-    public int Openings { get; set; }
-
-    /// <summary>Resources opened for the first time in the game so far.</summary>
-    public int NewResources { get; set; }
-
     /// <summary>Seconds of the simulation spent at the game.</summary>
     public double PlayedSeconds { get; set; }
 

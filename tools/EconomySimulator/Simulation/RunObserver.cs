@@ -76,11 +76,9 @@ public sealed class RunObserver : IDisposable
             _book.FirstFactoryLevel3At ??= _now();
         if (factory.Level.Value <= 0 || !_opened.Add(factory.Id))
             return;
-        _book.Openings++;
         ResourceMilestone milestone = Milestone(factory.Id);
         if (milestone.OpenedAt != null)
             return;
-        _book.NewResources++;
         milestone.OpenedAt = _now();
         milestone.OpenedRun = _run;
     }

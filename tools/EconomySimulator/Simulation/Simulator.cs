@@ -59,7 +59,7 @@ public sealed class Simulator
                 now = visit.Start;
             }
 
-            var before = (book.Purchases, book.Openings, book.NewResources);
+            int purchasesBefore = book.Purchases;
             ArrivalTake arrival = leftAt is long left ? meter.Aside(() => current.Arrival.Take(left)) : default;
             long frames = (long)Math.Round(visit.Length / _options.Step);
             for (long frame = 1; frame <= frames; frame++)
@@ -96,7 +96,7 @@ public sealed class Simulator
             if (!profile.IsAlwaysThere)
             {
                 book.Visits.Add(new VisitRecord(visit.Start, visit.Length, arrival.Offline, arrival.Chest || chest, arrival.CalendarDay || calendarDay,
-                    book.Purchases - before.Purchases, book.Openings - before.Openings, book.NewResources - before.NewResources));
+                    book.Purchases - purchasesBefore));
             }
         }
 

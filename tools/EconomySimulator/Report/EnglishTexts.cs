@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace EconomySimulator.Report;
 
 /// <summary>The English texts by localization key, for the tables; the keys stand in when the language file is missing.</summary>
-public static class ResourceNames
+public static class EnglishTexts
 {
     public static IReadOnlyDictionary<string, string>? Read(string dataFolder)
     {
