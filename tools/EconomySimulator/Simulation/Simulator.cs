@@ -121,7 +121,7 @@ public sealed class Simulator
         var observer = new RunObserver(book, gameInfo, now, run);
         meter.Attach(gameInfo.Currency.Coins);
         double prestigeWait = _options.PrestigeWaitMinutes is double minutes ? minutes * 60 : _options.Profile.PrestigeWaitSeconds;
-        var player = new GreedyPlayer(scene, _options.Step, _options.PrestigeGain, prestigeWait);
+        var player = new GreedyPlayer(scene, _options.Step, _options.PrestigeGain, prestigeWait, !_options.Profile.IsAlwaysThere);
         return new Run(scene, player, observer, new ArrivalRewards(gameInfo, _offers, time));
     }
 
