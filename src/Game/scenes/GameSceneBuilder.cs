@@ -18,6 +18,9 @@ public static class GameSceneBuilder
 {
     public const string Name = "Game";
 
+    /// <summary>The balances' canvas: above the windows, below the tutorial.</summary>
+    public const int BalancesSortOrder = 20;
+
     public static GameSceneParts Build(Scene scene, GameContext context, IReadOnlyList<IGameSceneExtension> extensions)
     {
         GameInfoHolder holder = GameInfoHolderOf(scene);
@@ -37,11 +40,20 @@ public static class GameSceneBuilder
 
         MapParts map = MapBuilder.Build(scene, FactoryList(gameInfo), context.Icons);
         Node screen = KitScreen.Canvas(scene, "Canvas");
-        HudParts hud = HudBuilder.Build(screen, context.Icons);
+        // The balances stay in view above every window.
+        Node balances = KitScreen.Canvas(scene, "Balances", sortOrder: BalancesSortOrder);
+        HudParts hud = HudBuilder.Build(screen, balances, context.Icons);
         Node windows = KitScreen.Canvas(scene, "Windows", sortOrder: 10);
         FactoryWindowParts factoryWindow = FactoryWindowBuilder.Build(windows, context.Icons, LongestRecipe(gameInfo));
-        // The main screen's buttons are not drawn while the factory window covers them.
-        factoryWindow.Window.Root.AddComponent<CanvasWindowSwitcher>().Setup(factoryWindow.Window.Window, screen.Parent!.Parent!.GetComponent<Engine.UI.Canvas>()!);
+        // The main screen's buttons are not drawn while the factory window covers them (in a narrow window).
+        Engine.UI.Canvas screenCanvas = screen.Parent!.Parent!.GetComponent<Engine.UI.Canvas>()!;
+        CanvasWindowSwitcher switcher = factoryWindow.Window.Root.AddComponent<CanvasWindowSwitcher>();
+        switcher.Setup(factoryWindow.Window.Window, screenCanvas);
+        factoryWindow.Window.Root.AddComponent<SidePanelPlacement>()
+            .Setup(factoryWindow.Window.Panel.RectTransform, factoryWindow.Window.Root.Find("Veil")!, switcher, screenCanvas);
+        map.View.ReserveTop(hud.Currency.RectTransform);
+        map.View.ReserveBottom(hud.Research.Node.Parent!.RectTransform);
+        map.View.ReserveSidePanel(factoryWindow.Window.Panel.RectTransform);
 
         SettingsWindows settings = SettingsWindowBuilder.Build(windows, ShippedLanguages.In(context.ContentRoot));
         hud.Settings.OnClick.AddListener(settings.Settings.Window.Open);

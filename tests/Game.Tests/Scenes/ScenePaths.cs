@@ -3,7 +3,7 @@ namespace Game.Tests.Scenes;
 /// <summary>Where the game scene keeps the nodes a player touches.</summary>
 public static class ScenePaths
 {
-    public const string TopBar = "Canvas/SafeArea/Root/TopBar";
+    public const string TopBar = "Balances/SafeArea/Root/TopBar";
     public const string Coins = TopBar + "/Coins/Value";
     public const string KnowledgePoints = TopBar + "/KnowledgePoints/Value";
     public const string Gems = TopBar + "/Gems/Value";

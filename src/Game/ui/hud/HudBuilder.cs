@@ -17,9 +17,11 @@ public static class HudBuilder
     private const float _buttonSize = 200;
     private const float _bottomMargin = 56;
 
-    public static HudParts Build(Node root, IconGlyphs icons)
+    /// <param name="root">The main screen.</param>
+    /// <param name="balancesRoot">The balances' own screen, drawn above the windows.</param>
+    public static HudParts Build(Node root, Node balancesRoot, IconGlyphs icons)
     {
-        Node top = root.CreateChild("TopBar");
+        Node top = balancesRoot.CreateChild("TopBar");
         top.RectTransform.SetAnchor(new Vector2(0.5f, 0), new Vector2(3 * _pillWidth + 2 * ThemeSpacing.Small, _pillHeight), new Vector2(0, _barTop));
         DoubleValueDisplay coins = Balance(top, "Coins", icons.Get("coin"), ThemeColors.Accent, 0).AddComponent<DoubleValueDisplay>();
         DoubleValueDisplay knowledge = Balance(top, "KnowledgePoints", icons.Get("knowledge_point"), ThemeColors.Primary, 1).AddComponent<DoubleValueDisplay>();
@@ -42,7 +44,7 @@ public static class HudBuilder
         autoColor.ColorOff = ThemeColors.Disabled;
         AutoBuildingActiveItem autoBuilding = autoButton.Node.AddComponent<AutoBuildingActiveItem>();
         autoBuilding.Setup(autoButton, autoSwitch, autoIcon);
-        return new HudParts(currency, research, factories, autoBuilding, settings);
+        return new HudParts(root, currency, research, factories, autoBuilding, settings);
     }
 
     private static Node Balance(Node bar, string name, (string Text, FontStyle Font) icon, Color32 color, int index)

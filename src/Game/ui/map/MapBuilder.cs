@@ -16,14 +16,12 @@ namespace Game.UI;
 public static class MapBuilder
 {
     public const float StartSize = 7f;
-    public const int MinSize = 4;
-    public const int MaxSize = 9;
     private const float _padSize = 1.56f;
     private const float _pictureSize = 1.12f;
     private const float _ringSize = 1.36f;
 
-    /// <summary>How far below the view's centre the first row may sit: it starts just under the top bar.</summary>
-    private const float _firstRowDepth = 4.3f;
+    /// <summary>The ground's width: wide enough to fill a landscape window at the smallest zoom.</summary>
+    private const float _worldWidth = 60f;
 
     public static MapParts Build(Scene scene, IReadOnlyList<FactoryResource> factories, IconGlyphs icons)
     {
@@ -31,11 +29,11 @@ public static class MapBuilder
         Node cameraNode = scene.CreateNode("MainCamera");
         Camera2D camera = cameraNode.AddComponent<Camera2D>();
         camera.OrthographicSize = StartSize;
-        float edge = Math.Max(0, layout.Top - _firstRowDepth);
-        camera.Position = new Vector2(0, edge);
-        cameraNode.AddComponent<CameraDrag>().Setup(camera, Math.Max(edge, 1));
-        cameraNode.AddComponent<CameraSize>().Setup(camera, MinSize, MaxSize);
-        cameraNode.AddComponent<MapBounds>().Setup(camera, new Vector2(-0.6f, -edge), new Vector2(0.6f, edge));
+        camera.Position = new Vector2(0, layout.Top);
+        // The fit keeps the camera over the map; the drag only needs to stay within the world.
+        cameraNode.AddComponent<CameraDrag>().Setup(camera, layout.Top + _worldWidth);
+        MapViewFit view = cameraNode.AddComponent<MapViewFit>();
+        view.Setup(camera, layout);
 
         Node world = scene.CreateNode("World");
         BuildLandscape(world, layout);
@@ -47,7 +45,7 @@ public static class MapBuilder
         {
             BuildPlot(map, i, layout.PlotPosition(i), factories[i], icons, lockText, lockFont);
         }
-        return new MapParts(camera, resourceMap);
+        return new MapParts(camera, resourceMap, view);
     }
 
     private static void BuildPlot(Node map, int index, Vector2 position, FactoryResource factory, IconGlyphs icons, string lockText, FontStyle lockFont)
@@ -92,8 +90,8 @@ public static class MapBuilder
 
     private static void BuildLandscape(Node world, MapLayout layout)
     {
-        float height = layout.Top * 2 + 2 * StartSize + 8;
-        Shape(world, "Ground", new Vector2(16, height), MapPalette.Ground, 0, WorldShapeKind.Rectangle);
+        float height = layout.Top * 2 + _worldWidth;
+        Shape(world, "Ground", new Vector2(_worldWidth, height), MapPalette.Ground, 0, WorldShapeKind.Rectangle);
         Node roads = world.CreateChild("Road");
         BuildRail(roads, layout);
         for (int i = 0; i + 1 < layout.Count; i++) Road(roads, layout.PlotPosition(i), layout.PlotPosition(i + 1));

@@ -14,6 +14,9 @@ public sealed class ShopSceneExtension : IGameSceneExtension
         GameSceneContainer container = parts.Container;
         Node screen = parts.Hud.Research.Node.Parent!.Parent!;
         ShopScreens screens = ShopScreensBuilder.Build(screen, parts.Windows, container.Context.Icons);
+        parts.Map.View.ReserveBottom(screens.Boosters.Row.RectTransform);
+        parts.Map.View.ReserveSide(screens.ShopButton.Node);
+        parts.Map.View.ReserveSide(screens.CoinChest.ChestButton.Node);
         StorePage storePage = new(parts.Windows.Host.Window.OpenUrl, container.Context.Logger);
         screens.Construct(container.GameInfo, container.RewardCalculator, container.RewardAccrual,
             new JsonOfferConfigs(container.Context.ContentRoot).OfferSets, storePage, container.Context.Clock);
