@@ -6,6 +6,7 @@ using Engine.Raylib.Platform;
 using Engine.Storage;
 using Game.Initializer;
 using Game.Platform;
+using Game.UI;
 
 namespace Game.Desktop;
 
@@ -28,7 +29,6 @@ public static class Program
         }
 
         ILog log = new ConsoleLog(options.Verbose ? LogLevel.Debug : LogLevel.Info);
-        RaylibOptions window = WindowOptions(options, log);
         string dataDirectory;
         try
         {
@@ -39,6 +39,7 @@ public static class Program
             Console.Error.WriteLine($"Smokestack: cannot use the data folder: {error.Message}");
             return CannotStart;
         }
+        RaylibOptions window = WindowOptions(options, log, dataDirectory);
         var scenes = new DesktopScenes(window.ContentDirectory, dataDirectory);
         int firstScene = options.Scene is null ? 0 : scenes.IndexOf(options.Scene);
         if (firstScene < 0) return BadCommandLine($"unknown scene '{options.Scene}' (scenes: {scenes.Names})");
@@ -93,7 +94,19 @@ public static class Program
         return BadUsage;
     }
 
-    private static RaylibOptions WindowOptions(DesktopOptions options, ILog log) => new()
+    /// <summary>The window as the command line asks, else where the player left it (size, position, fullscreen).</summary>
+    private static RaylibOptions WindowOptions(DesktopOptions options, ILog log, string dataDirectory)
+    {
+        RaylibOptions window = BaseWindowOptions(options, log);
+        if (options.WindowSize is not null || options.ScreenshotPath is not null) return window;
+        // Only read here: the game's own settings store writes the file.
+        JsonFileKeyValueStore settings = new(dataDirectory, log);
+        window = window with { Fullscreen = settings.GetInt(DesktopSettings.FullscreenKey) != 0 };
+        if (WindowPlacementKeeper.Remembered(settings) is not { } placement) return window;
+        return window with { Width = placement.Width, Height = placement.Height, Position = (placement.X, placement.Y) };
+    }
+
+    private static RaylibOptions BaseWindowOptions(DesktopOptions options, ILog log) => new()
     {
         Width = options.WindowSize?.Width,
         Height = options.WindowSize?.Height,

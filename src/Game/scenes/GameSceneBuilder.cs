@@ -1,4 +1,6 @@
 using Engine;
+using Engine.Input;
+using Engine.UI;
 using Engine.Scenes;
 using Game.Platform;
 using Game.Tutorial;
@@ -57,6 +59,9 @@ public static class GameSceneBuilder
 
         SettingsWindows settings = SettingsWindowBuilder.Build(windows, ShippedLanguages.In(context.ContentRoot));
         hud.Settings.OnClick.AddListener(settings.Settings.Window.Open);
+        DesktopSettings desktop = new(context.Settings);
+        DesktopSettingsRows.Build(settings.Settings, SettingsWindowBuilder.FirstFreeRowTop).Construct(desktop);
+        WindowParts keyList = KeyListWindowBuilder.Build(windows);
 
         Node systems = scene.CreateNode("Systems");
         systems.AddComponent<MusicLauncher>();
@@ -67,6 +72,9 @@ public static class GameSceneBuilder
         creator.Setup(tap, factoryWindow.CraftResourceWindow);
         creator.Construct(gameInfo);
         systems.AddComponent<WindowActivity>().Construct(new TutorialState(gameInfo.StateTutorial));
+        systems.AddComponent<DesktopSettingsApplier>().Construct(desktop);
+        systems.AddComponent<WindowPlacementKeeper>().Construct(context.Settings);
+        BindKeys(systems.AddComponent<DesktopHotkeys>(), desktop, hud, factoryWindow, keyList);
 
         hud.Currency.Construct(gameInfo.Currency);
         hud.AutoBuilding.Construct(gameInfo.AutoBuilding, autoBuilding, context.Icons);
@@ -87,6 +95,22 @@ public static class GameSceneBuilder
         initializer.AddComponent<LaunchScreenOpener>().Construct(context.Launch, gameInfo, creator, factoryWindow.CraftResourceWindow);
         initializer.AddComponent<SceneDisposer>().Construct(container.Disposables);
         return parts;
+    }
+
+    /// <summary>The main buttons' keys, and the open factory window's multiplier, buy and sell keys.</summary>
+    private static void BindKeys(DesktopHotkeys keys, DesktopSettings settings, HudParts hud, FactoryWindowParts factoryWindow, WindowParts keyList)
+    {
+        keys.Construct(settings);
+        keys.BindKeyList(keyList.Window);
+        keys.Bind(Key.R, hud.Research);
+        keys.Bind(Key.F, hud.BuiltFactories);
+        keys.Bind(Key.A, hud.AutoBuilding.GetComponent<Button>()!);
+        keys.Bind(Key.O, hud.Settings);
+        Node pages = factoryWindow.Window.Content.Find("Pages")!;
+        Func<bool> factoryOpen = () => factoryWindow.CraftResourceWindow.IsOpen;
+        keys.Bind(Key.M, pages.Find("Production/UpgradeRow/Multiplier")!.GetComponent<Button>()!, factoryOpen);
+        keys.Bind(Key.B, pages.Find("Production/UpgradeRow/Upgrade")!.GetComponent<Button>()!, factoryOpen);
+        keys.Bind(Key.V, pages.Find("Warehouse/Sell")!.GetComponent<Button>()!, factoryOpen);
     }
 
     /// <summary>The per-frame and pause work that the model does not drive itself.</summary>

@@ -16,6 +16,7 @@ public sealed class HeadlessInput : IInputSource
 
     public void Poll(InputSnapshot snapshot)
     {
+        foreach (Key key in Enum.GetValues<Key>()) snapshot.SetHeld(key, false);
         if (_frames.TryDequeue(out InjectedPointerFrame frame))
         {
             if (frame.Position is Vector2 position) _position = position;
@@ -30,7 +31,12 @@ public sealed class HeadlessInput : IInputSource
                 snapshot.PointerReleased = true;
             }
             snapshot.Wheel = frame.Wheel;
-            if (frame.Key != Key.None) snapshot.Press(frame.Key);
+            if (frame.Key != Key.None)
+            {
+                snapshot.Press(frame.Key);
+                snapshot.SetHeld(frame.Key, true);
+            }
+            if (frame.Held != Key.None) snapshot.SetHeld(frame.Held, true);
         }
         snapshot.PointerPosition = _position;
         snapshot.PointerDown = _down;

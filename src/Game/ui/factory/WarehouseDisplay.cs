@@ -125,7 +125,7 @@ public sealed class WarehouseDisplay : Component
         RenderSurplus();
     }
 
-    private void RenderPrice() => _tmpPriceOnce!.Text = _resource!.Price.Value.ToScnString();
+    private void RenderPrice() => _tmpPriceOnce!.Text = LargeNumberText.UnitPrice(_resource!.Price.Value);
 
     private void RenderProfit() =>
         _tmpProfitPerCycle!.Text = (_resource!.Price.Value * _factory!.Level.Value * _factory.CountProduction).ToScnString();

@@ -14,6 +14,9 @@ namespace Game.UI;
 public static class SettingsWindowBuilder
 {
     private const float _panelWidth = 940;
+
+    /// <summary>Where a row added below the window's own three goes in its content.</summary>
+    public const float FirstFreeRowTop = 3 * (_rowHeight + _rowGap);
     private const float _rowHeight = 150;
     private const float _rowGap = ThemeSpacing.Small;
     private static readonly Vector2 _toggleSize = new(190, 100);

@@ -17,6 +17,7 @@ public sealed class ShopSceneExtension : IGameSceneExtension
         parts.Map.View.ReserveBottom(screens.Boosters.Row.RectTransform);
         parts.Map.View.ReserveSide(screens.ShopButton.Node);
         parts.Map.View.ReserveSide(screens.CoinChest.ChestButton.Node);
+        parts.FactoryWindowCreator.Node.GetComponent<DesktopHotkeys>()?.Bind(Engine.Input.Key.S, screens.ShopButton);
         StorePage storePage = new(parts.Windows.Host.Window.OpenUrl, container.Context.Logger);
         screens.Construct(container.GameInfo, container.RewardCalculator, container.RewardAccrual,
             new JsonOfferConfigs(container.Context.ContentRoot).OfferSets, storePage, container.Context.Clock);
