@@ -42,6 +42,9 @@ public sealed class SceneGame : IDisposable
 
     public string ContentRoot { get; }
 
+    /// <summary>The settings store, kept across restarts.</summary>
+    public MemorySettings Settings { get; } = new();
+
     public FakeTimeProvider Clock { get; }
 
     public HeadlessHost Host { get; private set; }
@@ -107,7 +110,7 @@ public sealed class SceneGame : IDisposable
             Clock = Clock,
             Logger = logger,
             Texts = new ContentTextResources(ContentRoot),
-            Settings = new MemorySettings(),
+            Settings = Settings,
             ContentRoot = ContentRoot,
             Icons = IconGlyphs.Load(ContentRoot, logger),
             Random = new SeededRandom(5),

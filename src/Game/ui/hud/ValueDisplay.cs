@@ -3,7 +3,7 @@ using Engine.UI;
 
 namespace Game.UI;
 
-/// <summary>Shows an observable number in its label while shown, re-rendering on every change of its source.</summary>
+/// <summary>Shows an observable number in its label while shown, re-rendering on every change of its source and of the notation.</summary>
 public abstract class ValueDisplay<T> : Component
 {
     private Label? _text;
@@ -30,6 +30,7 @@ public abstract class ValueDisplay<T> : Component
         if (_source is null || _listening) return;
         Render(_source.Value);
         _source.ValueChanged += Render;
+        LargeNumberText.NotationChanged += RenderAgain;
         _listening = true;
     }
 
@@ -37,8 +38,11 @@ public abstract class ValueDisplay<T> : Component
     {
         if (!_listening) return;
         _source!.ValueChanged -= Render;
+        LargeNumberText.NotationChanged -= RenderAgain;
         _listening = false;
     }
 
     private void Render(T value) => Text.Text = Format(value);
+
+    private void RenderAgain() => Render(_source!.Value);
 }
