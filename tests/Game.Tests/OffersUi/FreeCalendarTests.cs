@@ -14,11 +14,13 @@ public sealed class FreeCalendarTests
     {
         using OffersGame game = new();
         game.StartToGameScene();
-        FreeCalendarChecker checker = game.Host.Get(OffersGame.CalendarButton).GetComponent<FreeCalendarChecker>()!;
+        FreeCalendarChecker checker = game.Host.Get(OffersGame.Buttons + "/CalendarChecker").GetComponent<FreeCalendarChecker>()!;
         Assert.False(checker.IsActive);
+        Assert.False(game.Host.Get(OffersGame.CalendarButton).ActiveSelf);
 
         game.Wait(TimeSpan.FromMinutes(21));
         Assert.True(checker.IsActive);
+        Assert.True(game.Host.Get(OffersGame.CalendarButton).ActiveSelf);
         game.Click(OffersGame.CalendarButton);
         double coinsBefore = game.GameInfo.Currency.Coins.Value;
         game.Click(OffersGame.Collect);

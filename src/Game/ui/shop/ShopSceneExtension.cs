@@ -13,7 +13,8 @@ public sealed class ShopSceneExtension : IGameSceneExtension
     {
         GameSceneContainer container = parts.Container;
         Node screen = parts.Hud.Research.Node.Parent!.Parent!;
-        ShopScreens screens = ShopScreensBuilder.Build(screen, parts.Windows, container.Context.Icons);
+        RateGameSettings rating = RateGameSettings.Default with { Url = StorePageConfig.Read(container.Context.ContentRoot) };
+        ShopScreens screens = ShopScreensBuilder.Build(screen, parts.Windows, container.Context.Icons, rating);
         parts.Map.View.ReserveBottom(screens.Boosters.Row.RectTransform);
         parts.Map.View.ReserveSide(screens.ShopButton.Node);
         parts.Map.View.ReserveSide(screens.CoinChest.ChestButton.Node);
