@@ -60,7 +60,11 @@ public sealed class ProgressionSceneExtension : IGameSceneExtension
             VeilSwitch(window),
             production.Find("UpgradeRow/Upgrade")!,
             production.Find("Progress/AddProgress")!.GetComponent<Button>()!,
-            locked);
+            locked)
+        {
+            WarehouseTab = window.Content.Find("Tabs/Warehouse"),
+            SellButton = window.Content.Find("Pages/Warehouse/Sell"),
+        };
     }
 
     /// <summary>The factory window's second close control, the veil: usable only while the switch is on.</summary>
