@@ -14,6 +14,9 @@ public sealed record LaunchOptions
     /// <summary>The page of that window: production, warehouse, automation or knowledge.</summary>
     public FactoryWindowPage OpenPage { get; init; } = FactoryWindowPage.Production;
 
+    /// <summary>A named screen to open at start (research, built, shop, settings, prestige, calendar, keys), or null.</summary>
+    public string? OpenScreen { get; init; }
+
     /// <summary>Research every resource and buy the first level of every factory before the fast-forward.</summary>
     public bool BuildAll { get; init; }
 

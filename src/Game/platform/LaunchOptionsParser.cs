@@ -11,6 +11,8 @@ public static class LaunchOptionsParser
     public const string Help = """
           --open factory:ID[:PAGE]   open a factory's window at start; PAGE is production (default), warehouse,
                                      automation or knowledge (developer option)
+          --open SCREEN              open research, built, shop, settings, prestige, calendar or keys at start
+                                     (developer option)
           --dev-fast-forward MIN     play the saved game for MIN minutes without a screen, save it, then start
                                      (developer option)
           --dev-build-all            before that, research everything and build every factory (developer option)
@@ -42,12 +44,20 @@ public static class LaunchOptionsParser
         return (options, [.. rest], null);
     }
 
+    /// <summary>The screens --open names, beside factory:ID[:PAGE].</summary>
+    public static readonly IReadOnlyList<string> ScreenNames = ["research", "built", "shop", "settings", "prestige", "calendar", "keys"];
+
     private static string? ParseOpen(string value, ref LaunchOptions options)
     {
+        if (ScreenNames.Contains(value))
+        {
+            options = options with { OpenScreen = value };
+            return null;
+        }
         string[] parts = value.Split(':');
         if (parts.Length is < 2 or > 3 || parts[0] != "factory"
             || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int id) || id < 1)
-            return $"--open expects factory:ID[:PAGE] with an id of at least 1, got '{value}'";
+            return $"--open expects factory:ID[:PAGE] with an id of at least 1, or one of {string.Join(", ", ScreenNames)}, got '{value}'";
         FactoryWindowPage page = FactoryWindowPage.Production;
         if (parts.Length == 3 && !Enum.TryParse(parts[2], ignoreCase: true, out page) || !Enum.IsDefined(page))
             return $"--open: the page '{parts[2]}' is not production, warehouse, automation or knowledge";

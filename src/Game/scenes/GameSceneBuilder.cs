@@ -75,6 +75,11 @@ public static class GameSceneBuilder
         systems.AddComponent<DesktopSettingsApplier>().Construct(desktop);
         systems.AddComponent<WindowPlacementKeeper>().Construct(context.Settings);
         BindKeys(systems.AddComponent<DesktopHotkeys>(), desktop, hud, factoryWindow, keyList);
+        NamedScreens named = systems.AddComponent<NamedScreens>();
+        named.Add("research", hud.Research.Press);
+        named.Add("built", hud.BuiltFactories.Press);
+        named.Add("settings", settings.Settings.Window.Open);
+        named.Add("keys", keyList.Window.Open);
 
         hud.Currency.Construct(gameInfo.Currency);
         hud.AutoBuilding.Construct(gameInfo.AutoBuilding, autoBuilding, context.Icons);
@@ -92,7 +97,7 @@ public static class GameSceneBuilder
         GameInitializer gameInitializer = initializer.AddComponent<GameInitializer>();
         gameInitializer.Setup(map.Map, creator, productionTimer);
         gameInitializer.Construct(container);
-        initializer.AddComponent<LaunchScreenOpener>().Construct(context.Launch, gameInfo, creator, factoryWindow.CraftResourceWindow);
+        initializer.AddComponent<LaunchScreenOpener>().Construct(context.Launch, gameInfo, creator, factoryWindow.CraftResourceWindow, named);
         initializer.AddComponent<SceneDisposer>().Construct(container.Disposables);
         return parts;
     }

@@ -4,6 +4,7 @@ using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.UI;
 using Game.Platform;
+using MavuLibrary.LocalizationSpace;
 using MavuLibrary.UI;
 
 namespace Game.UI;
@@ -16,6 +17,7 @@ public static class HudBuilder
     private const float _pillWidth = 328;
     private const float _buttonSize = 200;
     private const float _bottomMargin = 56;
+    private const float _stateHeight = 56;
 
     /// <param name="root">The main screen.</param>
     /// <param name="balancesRoot">The balances' own screen, drawn above the windows.</param>
@@ -42,6 +44,19 @@ public static class HudBuilder
         autoColor.Graphic = autoButton.GetComponent<Image>();
         autoColor.ColorOn = ThemeColors.Success;
         autoColor.ColorOff = ThemeColors.Disabled;
+        // The builder's state in words, under its picture: a button without them looked broken.
+        autoIcon.RectTransform.Stretch(0, 0, 0, _stateHeight);
+        LocalizationTmp on = KitControls.Text(autoButton.Node, "StateOn", "ui.builder.on", ThemeFonts.Caption, ThemeColors.TextLight, bold: true);
+        LocalizationTmp off = KitControls.Text(autoButton.Node, "StateOff", "ui.builder.off", ThemeFonts.Caption, ThemeColors.TextLight, bold: true);
+        foreach (LocalizationTmp state in new[] { on, off })
+        {
+            state.RectTransform.Stretch(ThemeSpacing.Tight, _buttonSize - _stateHeight - ThemeSpacing.Tight, ThemeSpacing.Tight, ThemeSpacing.Tight);
+            state.GetComponent<Label>()!.WordWrap = false;
+        }
+        EntitiesSwitcher stateText = autoButton.Node.AddComponent<EntitiesSwitcher>();
+        stateText.Source = autoSwitch;
+        stateText.EntitiesOn = [on.Node];
+        stateText.EntitiesOff = [off.Node];
         AutoBuildingActiveItem autoBuilding = autoButton.Node.AddComponent<AutoBuildingActiveItem>();
         autoBuilding.Setup(autoButton, autoSwitch, autoIcon);
         return new HudParts(root, currency, research, factories, autoBuilding, settings);

@@ -48,6 +48,7 @@ public sealed class OffersSceneExtension : IGameSceneExtension
         calendar.RewardWindow.Construct(container.RewardAccrual);
         calendar.DoubleSource.Construct(disabledAds);
         calendar.Checker.Construct(gameInfo);
+        parts.FactoryWindowCreator.Node.GetComponent<NamedScreens>()?.Add("calendar", calendar.Window.Open);
 
         FreeOfferView chest = FreeOfferWindowBuilder.Build(parts.Windows, buttons, icons, 2);
         chest.Window.Construct(gameInfo, container.RewardCalculator, container.RewardAccrual);

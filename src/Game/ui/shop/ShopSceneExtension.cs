@@ -19,6 +19,7 @@ public sealed class ShopSceneExtension : IGameSceneExtension
         parts.Map.View.ReserveSide(screens.ShopButton.Node);
         parts.Map.View.ReserveSide(screens.CoinChest.ChestButton.Node);
         parts.FactoryWindowCreator.Node.GetComponent<DesktopHotkeys>()?.Bind(Engine.Input.Key.S, screens.ShopButton);
+        parts.FactoryWindowCreator.Node.GetComponent<NamedScreens>()?.Add("shop", screens.Shop.Shop.Window.Open);
         StorePage storePage = new(parts.Windows.Host.Window.OpenUrl, container.Context.Logger);
         screens.Construct(container.GameInfo, container.RewardCalculator, container.RewardAccrual,
             new JsonOfferConfigs(container.Context.ContentRoot).OfferSets, storePage, container.Context.Clock);

@@ -28,6 +28,7 @@ public sealed class ProgressionSceneExtension : IGameSceneExtension
         Button prestigeButton = PrestigeWindowBuilder.BuildOpenButton(screen, prestige.Window, icon("prestige"));
         prestigeButton.Place(new Vector2(1, 0), new Vector2(_prestigeButtonSize, _prestigeButtonSize), new Vector2(-ThemeSpacing.Medium, _prestigeButtonTop));
         parts.Map.View.ReserveSide(prestigeButton.Node);
+        parts.FactoryWindowCreator.Node.GetComponent<NamedScreens>()?.Add("prestige", prestige.Window.Open);
         prestige.Construct(gameInfo, container.EarnedPrestige, new SceneModelRelease(container.Disposables));
 
         OfflineEarningsView offline = OfflineEarningsWindowBuilder.Build(parts.Windows, icon);
