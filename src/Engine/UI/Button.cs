@@ -4,11 +4,12 @@ namespace Engine.UI;
 
 /// <summary>
 /// Clicks when the pointer goes down and up over it (over any raycast graphic on its node or below) without a drag.
-/// While pressed it shrinks to <see cref="PressedScale"/> (1 = no feedback).
+/// Under the pointer its picture lightens, while held it darkens and shrinks to <see cref="PressedScale"/>.
 /// </summary>
 public sealed class Button : Component, IPointerClickHandler, IPointerDownHandler
 {
     private bool _pressed;
+    private bool _held;
     private Vector2 _restScale;
 
     public UiEvent OnClick { get; } = new();
@@ -16,6 +17,22 @@ public sealed class Button : Component, IPointerClickHandler, IPointerDownHandle
     public bool Interactable { get; set; } = true;
 
     public float PressedScale { get; set; } = 1f;
+
+    /// <summary>How much the button's own picture lightens under the pointer.</summary>
+    public const float HoverShade = 0.14f;
+
+    /// <summary>How much it darkens while held down.</summary>
+    public const float PressedShade = -0.14f;
+
+    /// <summary>Whether the pointer is over the button (and it can be pressed), as the event system last saw it.</summary>
+    public bool IsHovered { get; private set; }
+
+    /// <summary>The event system's report that the pointer came onto the button or left it.</summary>
+    internal void SetHovered(bool hovered)
+    {
+        IsHovered = hovered;
+        ApplyShade();
+    }
 
     /// <summary>Interactable itself and under no canvas group that is not.</summary>
     public bool IsInteractable()
@@ -38,7 +55,10 @@ public sealed class Button : Component, IPointerClickHandler, IPointerDownHandle
 
     void IPointerDownHandler.OnPointerDown(Vector2 position)
     {
-        if (!IsInteractable() || PressedScale == 1f) return;
+        if (!IsInteractable()) return;
+        _held = true;
+        ApplyShade();
+        if (PressedScale == 1f) return;
         _pressed = true;
         _restScale = RectTransform.LocalScale;
         RectTransform.LocalScale = _restScale * PressedScale;
@@ -46,10 +66,22 @@ public sealed class Button : Component, IPointerClickHandler, IPointerDownHandle
 
     void IPointerDownHandler.OnPointerUp(Vector2 position) => Release();
 
-    protected override void OnDisable() => Release();
+    protected override void OnDisable()
+    {
+        IsHovered = false;
+        Release();
+    }
+
+    private void ApplyShade()
+    {
+        if (GetComponent<Image>() is not { } image) return;
+        image.Shade = _held ? PressedShade : IsHovered ? HoverShade : 0;
+    }
 
     private void Release()
     {
+        _held = false;
+        ApplyShade();
         if (!_pressed) return;
         _pressed = false;
         RectTransform.LocalScale = _restScale;
