@@ -82,6 +82,8 @@ public static class GameSceneBuilder
         named.Add("keys", keyList.Window.Open);
 
         hud.Currency.Construct(gameInfo.Currency);
+        HudTooltips.Attach(hud, gameInfo.Currency);
+        TooltipLayer.Build(scene);
         hud.AutoBuilding.Construct(gameInfo.AutoBuilding, autoBuilding, context.Icons);
         factoryWindow.CraftResourceWindow.Construct(gameInfo);
         factoryWindow.Production.Construct(gameInfo.Currency);

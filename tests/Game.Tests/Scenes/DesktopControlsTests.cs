@@ -20,7 +20,7 @@ public sealed class DesktopControlsTests
     [Fact]
     public void Escape_closes_every_window_and_panel_newest_first()
     {
-        using SceneGame game = StartedGame(1280, 800);
+        using SceneGame game = DesktopGame.Start(1280, 800);
         game.Host.PressKey(Key.R);
         game.Host.RunSeconds(0.5);
         game.Host.PressKey(Key.O);
@@ -54,7 +54,7 @@ public sealed class DesktopControlsTests
     [InlineData(Key.F1, "KeyListWindow", false)]
     public void A_key_opens_its_window_and_escape_closes_it(Key key, string window, bool isPanel)
     {
-        using SceneGame game = StartedGame(1280, 800);
+        using SceneGame game = DesktopGame.Start(1280, 800);
         game.Host.PressKey(key);
         game.Host.RunSeconds(0.6);
         Assert.True(isPanel ? PanelOut(game, window) : Shown(game, window));
@@ -67,7 +67,7 @@ public sealed class DesktopControlsTests
     [Fact]
     public void The_factory_window_keys_buy_and_sell_only_while_it_is_open()
     {
-        using SceneGame game = StartedGame(1280, 800);
+        using SceneGame game = DesktopGame.Start(1280, 800);
         game.GameInfo.Currency.Coins.Add(1e6);
         FactoryResource coal = game.GameInfo.Factories.GetItem(1)!;
         int level = coal.Level.Value;
@@ -90,7 +90,7 @@ public sealed class DesktopControlsTests
     [Fact]
     public void Control_with_plus_minus_and_zero_sets_the_interface_scale_within_its_range()
     {
-        using SceneGame game = StartedGame(1280, 800);
+        using SceneGame game = DesktopGame.Start(1280, 800);
         for (int i = 0; i < 8; i++) game.Host.PressKey(Key.Equal, Key.LeftControl);
         Assert.Equal(1.5f, game.Host.Host.Screen.InterfaceScale, 3);
         game.Host.PressKey(Key.Digit0, Key.LeftControl);
@@ -104,7 +104,7 @@ public sealed class DesktopControlsTests
     [Fact]
     public void F11_switches_fullscreen_and_keeps_the_choice()
     {
-        using SceneGame game = StartedGame(1280, 800);
+        using SceneGame game = DesktopGame.Start(1280, 800);
         game.Host.PressKey(Key.F11);
         Assert.True(game.Host.Window.IsFullscreen);
         game.Host.PressKey(Key.F11);
@@ -115,7 +115,7 @@ public sealed class DesktopControlsTests
     [Fact]
     public void The_chosen_notation_is_followed_by_the_balances_and_the_factory_window()
     {
-        using SceneGame game = StartedGame(1280, 800);
+        using SceneGame game = DesktopGame.Start(1280, 800);
         try
         {
             game.GameInfo.Currency.Coins.Add(12345678 - game.GameInfo.Currency.Coins.Value);
@@ -148,7 +148,7 @@ public sealed class DesktopControlsTests
     [InlineData(1920, 1080)]
     public void No_button_covers_a_map_picture(int width, int height)
     {
-        using SceneGame game = StartedGame(width, height);
+        using SceneGame game = DesktopGame.Start(width, height);
         MapViewFit view = game.Host.Get("MainCamera").GetComponent<MapViewFit>()!;
         Camera2D camera = game.Host.Get("MainCamera").GetComponent<Camera2D>()!;
         List<Rect> pictures = PictureRects(game, camera);
@@ -180,7 +180,7 @@ public sealed class DesktopControlsTests
     [Fact]
     public void In_a_wide_window_the_factory_window_is_a_side_panel_and_another_factory_switches_it()
     {
-        using SceneGame game = StartedGame(1280, 800);
+        using SceneGame game = DesktopGame.Start(1280, 800);
         foreach (ResearchResource research in game.GameInfo.Researches) research.Add(research.MissingPoints);
         game.Host.RunFrame();
         game.OpenFactory(1);
@@ -197,7 +197,7 @@ public sealed class DesktopControlsTests
     [Fact]
     public void Resizing_the_window_and_back_keeps_the_zoom()
     {
-        using SceneGame game = StartedGame(1280, 800);
+        using SceneGame game = DesktopGame.Start(1280, 800);
         Camera2D camera = game.Host.Get("MainCamera").GetComponent<Camera2D>()!;
         game.Host.MoveTo(new Vector2(900, 400));
         game.Host.Wheel(2);
@@ -238,22 +238,4 @@ public sealed class DesktopControlsTests
     private static bool Shown(SceneGame game, string window) => game.Host.Get(Windows + "/" + window).ActiveSelf;
 
     private static bool PanelOut(SceneGame game, string panel) => game.Host.Get(Windows + "/" + panel).GetComponent<Canvas>()!.Enabled;
-
-    /// <summary>The shipped screens on a game whose tutorial is done, at the given window size, with the start-up windows closed.</summary>
-    private static SceneGame StartedGame(int width, int height)
-    {
-        SceneGame game = new(screens:
-            [new ListsSceneExtension(), new ProgressionSceneExtension(), new OffersSceneExtension(new RandomSource(11)), new ShopSceneExtension()]);
-        game.Host.SetScreenSize(width, height);
-        game.StartToGameScene();
-        game.GameInfo.StateTutorial.CompleteTutorial();
-        game.Host.Scenes.LoadScene(GameScenes.GameIndex);
-        game.Host.RunSeconds(1);
-        while (WindowActivity.Instance is { Windows.Count: > 0 })
-        {
-            game.Host.PressBack();
-            game.Host.RunSeconds(0.6);
-        }
-        return game;
-    }
 }

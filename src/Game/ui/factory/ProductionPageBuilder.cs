@@ -140,6 +140,7 @@ public static class ProductionPageBuilder
         MultipleUpgradeButton upgrade = upgradeNode.AddComponent<MultipleUpgradeButton>();
         upgrade.Setup(caption, price, button, usable, ScientificNotationExtension.ToScnString);
         upgradeNode.AddComponent<UpgradeCountText>().Setup(upgrade, count);
+        LockTooltips.ForUpgrade(upgrade);
         return (multiplier, upgrade);
     }
 

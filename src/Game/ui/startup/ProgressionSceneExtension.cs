@@ -28,6 +28,8 @@ public sealed class ProgressionSceneExtension : IGameSceneExtension
         Button prestigeButton = PrestigeWindowBuilder.BuildOpenButton(screen, prestige.Window, icon("prestige"));
         prestigeButton.Place(new Vector2(1, 0), new Vector2(_prestigeButtonSize, _prestigeButtonSize), new Vector2(-ThemeSpacing.Medium, _prestigeButtonTop));
         parts.Map.View.ReserveSide(prestigeButton.Node);
+        Tooltip.On(prestigeButton.Node, () => TooltipTexts.Format("tooltip.prestige",
+            PrestigeValueText.Format(gameInfo.Prestige.Value), PrestigeValueText.Format(gameInfo.Prestige.Value * (container.EarnedPrestige.Value + 1))));
         parts.FactoryWindowCreator.Node.GetComponent<NamedScreens>()?.Add("prestige", prestige.Window.Open);
         prestige.Construct(gameInfo, container.EarnedPrestige, new SceneModelRelease(container.Disposables));
 
@@ -90,6 +92,7 @@ public sealed class ProgressionSceneExtension : IGameSceneExtension
             InterfaceLockSwitch display = group.AddComponent<InterfaceLockSwitch>();
             display.Source = state;
             display.CanvasGroup = group.GetComponent<CanvasGroup>() ?? group.AddComponent<CanvasGroup>();
+            LockTooltips.ForTutorialLock(group, state);
         }
         return state;
     }
