@@ -10,6 +10,7 @@ public sealed class Button : Component, IPointerClickHandler, IPointerDownHandle
 {
     private bool _pressed;
     private bool _held;
+    private Action? _runListeners;
     private Vector2 _restScale;
 
     public UiEvent OnClick { get; } = new();
@@ -45,12 +46,22 @@ public sealed class Button : Component, IPointerClickHandler, IPointerDownHandle
         return true;
     }
 
-    /// <summary>Runs the click listeners as if the button had been clicked.</summary>
-    public void Press() => OnClick.Invoke();
+    /// <summary>
+    /// A check every click passes first, such as a confirmation: it is handed the click's listeners to run now,
+    /// later or never. Null runs them at once.
+    /// </summary>
+    public Action<Action>? ClickGate { get; set; }
+
+    /// <summary>Runs the click listeners as if the button had been clicked (through the gate, if one is set).</summary>
+    public void Press()
+    {
+        if (ClickGate is { } gate) gate(_runListeners ??= OnClick.Invoke);
+        else OnClick.Invoke();
+    }
 
     void IPointerClickHandler.OnPointerClick(Vector2 position)
     {
-        if (IsInteractable()) OnClick.Invoke();
+        if (IsInteractable()) Press();
     }
 
     void IPointerDownHandler.OnPointerDown(Vector2 position)

@@ -3,13 +3,15 @@ using Engine.Storage;
 namespace Game.Platform;
 
 /// <summary>
-/// The settings a desktop player expects, kept in the settings store: the number notation, the interface scale,
-/// fullscreen and the frame-rate cap. Values out of range in
+/// The settings a desktop player expects, kept in the settings store: the number notation, the confirmations before
+/// a prestige and before spending gems, the interface scale, fullscreen and the frame-rate cap. Values out of range in
 /// the file fall back to their defaults.
 /// </summary>
 public sealed class DesktopSettings
 {
     public const string NotationKey = "numbers.notation";
+    public const string ConfirmPrestigeKey = "confirm.prestige";
+    public const string ConfirmGemsKey = "confirm.gems";
     public const string InterfaceScaleKey = "interface.scale";
     public const string FullscreenKey = "window.fullscreen";
     public const string FrameRateCapKey = "frame_rate.cap";
@@ -31,6 +33,20 @@ public sealed class DesktopSettings
     {
         get => _store.GetInt(NotationKey) is var value && Enum.IsDefined((NumberNotation)value) ? (NumberNotation)value : NumberNotation.Letters;
         set => Set(NotationKey, (int)value);
+    }
+
+    /// <summary>Ask before a prestige restarts the economy (on unless switched off).</summary>
+    public bool ConfirmPrestige
+    {
+        get => _store.GetInt(ConfirmPrestigeKey, 1) != 0;
+        set => Set(ConfirmPrestigeKey, value ? 1 : 0);
+    }
+
+    /// <summary>Ask before gems are spent (on unless switched off).</summary>
+    public bool ConfirmGems
+    {
+        get => _store.GetInt(ConfirmGemsKey, 1) != 0;
+        set => Set(ConfirmGemsKey, value ? 1 : 0);
     }
 
     /// <summary>80 to 150, in steps of 10.</summary>

@@ -91,6 +91,8 @@ public static class GameSceneBuilder
         GameSceneServices.Build(scene, container);
         GameSceneParts parts = new(container, map, hud, factoryWindow, creator, research, autoBuilding, windows);
         foreach (IGameSceneExtension extension in extensions) extension.Build(parts);
+        // Built after every window, so that it opens above them all.
+        Confirmations.Guard(windows, ConfirmDialog.Build(windows), desktop);
         // the tutorial's lock also holds the buttons of the screens plugged in after it
         InterfaceLockGroups.Extend(screen, MainScreenButton.ColumnName, ShopScreensBuilder.ButtonsName);
 

@@ -10,7 +10,7 @@ namespace Game.UI;
 
 /// <summary>
 /// Adds the desktop settings to the settings window as rows of their own below the ones it has (the window grows to
-/// hold them): number notation, interface scale, fullscreen and the frame-rate cap.
+/// hold them): number notation, the two confirmations, interface scale, fullscreen and the frame-rate cap.
 /// </summary>
 public static class DesktopSettingsRows
 {
@@ -25,27 +25,29 @@ public static class DesktopSettingsRows
     public static DesktopSettingsView Build(WindowParts window, float firstTop)
     {
         Node content = window.Content;
-        string[] names = ["Notation", "InterfaceScale", "Fullscreen", "FrameRateCap"];
-        string[] keys = ["ui.settings.notation", "ui.settings.scale", "ui.settings.fullscreen", "ui.settings.fps_cap"];
+        string[] names = ["Notation", "ConfirmPrestige", "ConfirmGems", "InterfaceScale", "Fullscreen", "FrameRateCap"];
+        string[] keys = ["ui.settings.notation", "ui.settings.confirm_prestige", "ui.settings.confirm_gems", "ui.settings.scale", "ui.settings.fullscreen", "ui.settings.fps_cap"];
         Image[] rows = new Image[names.Length];
         for (int i = 0; i < rows.Length; i++) rows[i] = Row(content, names[i], keys[i], firstTop + i * (RowHeight + _rowGap));
         RectTransform panel = window.Panel.RectTransform;
         panel.SizeDelta += new Vector2(0, rows.Length * (RowHeight + _rowGap));
 
         Button notation = Choice(rows[0]);
-        Button larger = KitControls.Button(rows[1].Node, "Larger", "ui.settings.scale.larger", ThemeColors.Primary)
+        ToggleParts prestige = Toggle(rows[1]);
+        ToggleParts gems = Toggle(rows[2]);
+        Button larger = KitControls.Button(rows[3].Node, "Larger", "ui.settings.scale.larger", ThemeColors.Primary)
             .Place(new Vector2(1, 0.5f), _stepSize, new Vector2(-ThemeSpacing.Medium, 0));
-        FormattedLocalizationTmp scale = KitControls.FormattedText(rows[1].Node, "Value", "ui.settings.scale.value", ThemeFonts.Body, ThemeColors.TextDark, bold: true);
+        FormattedLocalizationTmp scale = KitControls.FormattedText(rows[3].Node, "Value", "ui.settings.scale.value", ThemeFonts.Body, ThemeColors.TextDark, bold: true);
         scale.Place(new Vector2(1, 0.5f), new Vector2(170, 104), new Vector2(-ThemeSpacing.Medium - _stepSize.X, 0));
-        Button smaller = KitControls.Button(rows[1].Node, "Smaller", "ui.settings.scale.smaller", ThemeColors.Primary)
+        Button smaller = KitControls.Button(rows[3].Node, "Smaller", "ui.settings.scale.smaller", ThemeColors.Primary)
             .Place(new Vector2(1, 0.5f), _stepSize, new Vector2(-ThemeSpacing.Medium - _stepSize.X - 170, 0));
-        ToggleParts fullscreen = Toggle(rows[2]);
-        (Button fps, Label fpsLabel) = KitControls.PlainButton(rows[3].Node, "Choose", ThemeColors.Primary, ThemeFonts.Small);
+        ToggleParts fullscreen = Toggle(rows[4]);
+        (Button fps, Label fpsLabel) = KitControls.PlainButton(rows[5].Node, "Choose", ThemeColors.Primary, ThemeFonts.Small);
         fps.Place(new Vector2(1, 0.5f), _choiceSize, new Vector2(-ThemeSpacing.Medium, 0));
         FormattedLocalizationTmp fpsCaption = fpsLabel.Node.AddComponent<FormattedLocalizationTmp>();
 
         DesktopSettingsView view = content.AddComponent<DesktopSettingsView>();
-        view.Setup(new DesktopSettingsControls(notation, smaller, larger, scale, fullscreen, fps, fpsCaption));
+        view.Setup(new DesktopSettingsControls(notation, prestige, gems, smaller, larger, scale, fullscreen, fps, fpsCaption));
         return view;
     }
 
@@ -71,7 +73,7 @@ public static class DesktopSettingsRows
 }
 
 /// <summary>The controls of the desktop settings rows.</summary>
-public sealed record DesktopSettingsControls(Button Notation, Button Smaller, Button Larger,
+public sealed record DesktopSettingsControls(Button Notation, ToggleParts ConfirmPrestige, ToggleParts ConfirmGems, Button Smaller, Button Larger,
     FormattedLocalizationTmp Scale, ToggleParts Fullscreen, Button FrameRateCap, FormattedLocalizationTmp FrameRateCaption);
 
 /// <summary>Shows the desktop settings in their rows and changes them on a press.</summary>
@@ -90,6 +92,8 @@ public sealed class DesktopSettingsView : Component
         _settings = settings;
         DesktopSettingsControls c = Controls;
         c.Notation.OnClick.AddListener(settings.NextNotation);
+        c.ConfirmPrestige.Button.OnClick.AddListener(() => settings.ConfirmPrestige = !settings.ConfirmPrestige);
+        c.ConfirmGems.Button.OnClick.AddListener(() => settings.ConfirmGems = !settings.ConfirmGems);
         c.Smaller.OnClick.AddListener(() => settings.ChangeScale(-1));
         c.Larger.OnClick.AddListener(() => settings.ChangeScale(1));
         c.Fullscreen.Button.OnClick.AddListener(() => settings.Fullscreen = !settings.Fullscreen);
@@ -110,6 +114,8 @@ public sealed class DesktopSettingsView : Component
         DesktopSettings settings = _settings!;
         DesktopSettingsControls c = Controls;
         Caption(c.Notation).SetKey(NotationKeys[(int)settings.Notation]);
+        c.ConfirmPrestige.State.TrySetState(settings.ConfirmPrestige);
+        c.ConfirmGems.State.TrySetState(settings.ConfirmGems);
         c.Scale.SetValue(settings.InterfaceScalePercent.ToString(CultureInfo.InvariantCulture));
         c.Fullscreen.State.TrySetState(settings.Fullscreen);
         int cap = settings.FrameRateCap;
