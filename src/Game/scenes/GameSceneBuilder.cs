@@ -93,6 +93,7 @@ public static class GameSceneBuilder
         foreach (IGameSceneExtension extension in extensions) extension.Build(parts);
         // Built after every window, so that it opens above them all.
         Confirmations.Guard(windows, ConfirmDialog.Build(windows), desktop);
+        ClearOfBalances.KeepAll(windows);
         // the tutorial's lock also holds the buttons of the screens plugged in after it
         InterfaceLockGroups.Extend(screen, MainScreenButton.ColumnName, ShopScreensBuilder.ButtonsName);
 

@@ -142,13 +142,20 @@ public sealed class DesktopControlsTests
     }
 
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(540, 1260)]
-    [InlineData(1280, 800)]
-    [InlineData(1920, 1080)]
-    public void No_button_covers_a_map_picture(int width, int height)
+    [InlineData(540, 960, false)]
+    [InlineData(540, 1260, false)]
+    [InlineData(1280, 800, false)]
+    [InlineData(1920, 1080, false)]
+    [InlineData(1280, 800, true)]
+    [InlineData(1920, 1080, true)]
+    public void No_button_covers_a_map_picture(int width, int height, bool researchOpen)
     {
         using SceneGame game = DesktopGame.Start(width, height);
+        if (researchOpen)
+        {
+            game.Host.PressKey(Key.R);
+            game.Host.RunSeconds(0.6);
+        }
         MapViewFit view = game.Host.Get("MainCamera").GetComponent<MapViewFit>()!;
         Camera2D camera = game.Host.Get("MainCamera").GetComponent<Camera2D>()!;
         List<Rect> pictures = PictureRects(game, camera);
@@ -228,6 +235,8 @@ public sealed class DesktopControlsTests
         List<Button> buttons = [];
         game.Host.Get("Canvas").GetComponentsInChildren(buttons);
         List<(string, Rect)> rects = [];
+        Node research = game.Host.Get(Windows + "/ResearchWindow");
+        if (research.GetComponent<Canvas>()!.Enabled) rects.Add((research.Path, research.RectTransform.ScreenRect));
         foreach (Button button in buttons)
         {
             if (button.Node.IsLive && button.RectTransform.ScreenRect.Width > 0) rects.Add((button.Node.Path, button.RectTransform.ScreenRect));

@@ -33,6 +33,7 @@ public static class HudBuilder
 
         Node bottom = root.CreateChild("BottomBar");
         bottom.RectTransform.SetAnchor(new Vector2(0.5f, 1), new Vector2(4 * _buttonSize + 3 * ThemeSpacing.Large, _buttonSize), new Vector2(0, -_bottomMargin));
+        bottom.AddComponent<WidePlacement>().Setup(Vector2.One, new Vector2(-ThemeSpacing.Medium, -_bottomMargin));
         Button research = RoundButton(bottom, "Research", icons.Get("research"), ThemeColors.Primary, 0).Button;
         Button factories = RoundButton(bottom, "BuiltFactories", icons.Get("factories"), ThemeColors.Primary, 1).Button;
         (Button autoButton, Label autoIcon) = RoundButton(bottom, "AutoBuilding", icons.Get("builder"), ThemeColors.Success, 2);

@@ -35,6 +35,8 @@ public sealed class MapViewFit : Component
     private float _firstRowTop;
     private float _lastRowBottom;
     private bool _placed;
+    private bool _atTop = true;
+    private float _lastY;
 
     /// <summary>The player's zoom: 1 is the fit, larger shows the map bigger.</summary>
     public float Zoom { get; private set; } = 1f;
@@ -81,15 +83,13 @@ public sealed class MapViewFit : Component
     /// <summary>Places the camera for the interface as last laid out.</summary>
     public void Fit()
     {
+        if (_placed && _camera is not null && _camera.Position.Y != _lastY) _atTop = false;
         Camera2D camera = _camera ?? throw new InvalidOperationException($"MapViewFit on '{Node.Path}' needs Setup first");
         Vector2 screen = Host.Screen.Size;
         if (screen.X <= 0 || screen.Y <= 0) return;
-        Rect free = FindFreeArea(screen);
+        Rect free = WithBottomBars(FindFreeArea(screen));
+        float ppu = Scale(free);
         FreeArea = free;
-
-        float widest = free.Width / (2 * HalfWidth);
-        float fit = Math.Min(widest, free.Height / FitHeight);
-        float ppu = Math.Max(0.001f, Math.Min(fit * Zoom, widest));
         PixelsPerUnit = ppu;
         camera.OrthographicSize = screen.Y / (2 * ppu);
 
@@ -98,9 +98,50 @@ public sealed class MapViewFit : Component
         float lowest = _lastRowBottom + (free.Bottom - screen.Y / 2) / ppu;
         if (lowest > highest) lowest = highest = (lowest + highest) / 2;
         VerticalRange = new Vector2(lowest, highest);
-        float y = _placed ? Math.Clamp(camera.Position.Y, lowest, highest) : highest;
+        // The view starts with the first row under the top bar and stays there through changes of the layout until
+        // the player moves it.
+        float y = !_placed || _atTop ? highest : Math.Clamp(camera.Position.Y, lowest, highest);
         _placed = true;
         camera.Position = new Vector2(x, y);
+        _lastY = y;
+    }
+
+    /// <summary>
+    /// Makes room for the bottom bars where they stand under the map's column: the map ends above them or, when that
+    /// leaves it larger (a wide window, where they stand in a corner), moves aside from them.
+    /// </summary>
+    private Rect WithBottomBars(Rect free)
+    {
+        Rect? bars = null;
+        foreach (RectTransform bar in _bottom)
+        {
+            if (!bar.Node.IsLive || bar.LayoutFrame == 0) continue;
+            Rect rect = bar.ScreenRect;
+            bars = bars is { } union
+                ? new Rect(Math.Min(union.X, rect.X), Math.Min(union.Y, rect.Y), 0, 0) with
+                {
+                    Width = Math.Max(union.Right, rect.Right) - Math.Min(union.X, rect.X),
+                    Height = Math.Max(union.Bottom, rect.Bottom) - Math.Min(union.Y, rect.Y),
+                }
+                : rect;
+        }
+        if (bars is not { } area) return free;
+        float span = HalfWidth * Scale(free);
+        if (area.Right <= free.Center.X - span || area.Left >= free.Center.X + span || area.Top >= free.Bottom) return free;
+
+        Rect above = free with { Height = Math.Max(1, area.Top - _air - free.Top) };
+        Rect beside = area.Center.X > free.Center.X
+            ? free with { Width = Math.Max(1, area.Left - _air - free.Left) }
+            : new Rect(area.Right + _air, free.Top, Math.Max(1, free.Right - area.Right - _air), free.Height);
+        return Scale(beside) > Scale(above) ? beside : above;
+    }
+
+    /// <summary>Screen pixels per world unit in <paramref name="free"/>: the fit times the zoom, never wider than the gap.</summary>
+    private float Scale(Rect free)
+    {
+        float widest = free.Width / (2 * HalfWidth);
+        float fit = Math.Min(widest, free.Height / FitHeight);
+        return Math.Max(0.001f, Math.Min(fit * Zoom, widest));
     }
 
     private Rect FindFreeArea(Vector2 screen)
@@ -109,10 +150,6 @@ public sealed class MapViewFit : Component
         foreach (RectTransform bar in _top)
         {
             if (bar.Node.IsLive && bar.LayoutFrame > 0) top = Math.Max(top, bar.ScreenRect.Bottom + _air);
-        }
-        foreach (RectTransform bar in _bottom)
-        {
-            if (bar.Node.IsLive && bar.LayoutFrame > 0) bottom = Math.Min(bottom, bar.ScreenRect.Top - _air);
         }
         foreach (RectTransform panel in _panels)
         {
@@ -123,6 +160,7 @@ public sealed class MapViewFit : Component
         }
         foreach (Node side in _sides) ReserveSideRects(side, screen, ref left, ref right);
         if (right - left < 1) right = left + 1;
+
         if (bottom - top < 1) bottom = top + 1;
         return new Rect(left, top, right - left, bottom - top);
     }

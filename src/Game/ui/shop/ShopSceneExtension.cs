@@ -16,6 +16,7 @@ public sealed class ShopSceneExtension : IGameSceneExtension
         RateGameSettings rating = RateGameSettings.Default with { Url = StorePageConfig.Read(container.Context.ContentRoot) };
         ShopScreens screens = ShopScreensBuilder.Build(screen, parts.Windows, container.Context.Icons, rating);
         parts.Map.View.ReserveBottom(screens.Boosters.Row.RectTransform);
+        parts.Map.View.ReserveSidePanel(screens.Shop.Window.Panel.RectTransform);
         parts.Map.View.ReserveSide(screens.ShopButton.Node);
         parts.Map.View.ReserveSide(screens.CoinChest.ChestButton.Node);
         parts.FactoryWindowCreator.Node.GetComponent<DesktopHotkeys>()?.Bind(Engine.Input.Key.S, screens.ShopButton);

@@ -10,7 +10,7 @@ namespace Game.UI;
 public static class TooltipLayer
 {
     public const int SortOrder = 1000;
-    public static readonly Vector2 PanelSize = new(640, 170);
+    public static readonly Vector2 PanelSize = new(760, 170);
 
     public static TooltipPresenter Build(Scene scene)
     {

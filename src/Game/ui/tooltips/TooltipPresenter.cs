@@ -74,6 +74,7 @@ public sealed class TooltipPresenter : Component
     {
         _shown = tooltip;
         _panel!.Node.SetActive(true);
+        _label!.Text = "";
         Render();
         Place();
     }
@@ -92,7 +93,25 @@ public sealed class TooltipPresenter : Component
             Hide();
             return;
         }
-        _label!.Text = _shown.Text!();
+        string text = _shown.Text!();
+        if (text == _label!.Text) return;
+        _label.Text = text;
+        FitToText(text);
+    }
+
+    /// <summary>As wide as the words on one line, up to the panel's width, and as tall as the lines they take.</summary>
+    private void FitToText(string text)
+    {
+        float scale = RectTransform.ScreenScale;
+        if (scale <= 0) return;
+        Label label = _label!;
+        float fontPixels = label.FontSize * scale;
+        float padding = 2 * ThemeSpacing.Small + 4;
+        float oneLine = Host.Renderer.Measure(text, fontPixels, label.Font).X / scale;
+        float width = Math.Min(oneLine + padding, TooltipLayer.PanelSize.X);
+        int lines = Math.Max(1, (int)Math.Ceiling(oneLine / (TooltipLayer.PanelSize.X - padding)));
+        float lineHeight = Host.Renderer.LineHeight(fontPixels, label.Font) / scale;
+        _panel!.SizeDelta = new Vector2(width, lines * lineHeight * 1.15f + 2 * ThemeSpacing.Tight + 8);
     }
 
     /// <summary>Beside the pointer, turned to the other side near the right and bottom edges.</summary>
