@@ -46,6 +46,25 @@ public sealed class DesktopControlsTests
         Assert.False(PanelOut(game, "ResearchWindow"));
     }
 
+    [Fact]
+    public void Escape_closes_the_language_window_before_the_settings()
+    {
+        using SceneGame game = DesktopGame.Start(540, 1260);
+        game.Host.PressKey(Key.O);
+        game.Host.RunSeconds(0.5);
+        game.Host.Click(game.Host.Get(Windows + "/SettingsWindow/Panel/Content/Language/Choose"));
+        game.Host.RunSeconds(0.5);
+        Assert.True(Shown(game, "LanguageWindow"));
+
+        game.Host.PressBack();
+        game.Host.RunSeconds(0.5);
+        Assert.False(Shown(game, "LanguageWindow"));
+        Assert.True(Shown(game, "SettingsWindow"));
+        game.Host.PressBack();
+        game.Host.RunSeconds(0.5);
+        Assert.False(Shown(game, "SettingsWindow"));
+    }
+
     [Theory]
     [InlineData(Key.R, "ResearchWindow", true)]
     [InlineData(Key.F, "FactoriesWindow", true)]
