@@ -7,6 +7,7 @@ using Engine.Storage;
 using Game.Initializer;
 using Game.Platform;
 using Game.UI;
+using MavuLibrary.Common;
 
 namespace Game.Desktop;
 
@@ -106,13 +107,18 @@ public static class Program
         return window with { Width = placement.Width, Height = placement.Height, Position = (placement.X, placement.Y) };
     }
 
-    private static RaylibOptions BaseWindowOptions(DesktopOptions options, ILog log) => new()
+    private static RaylibOptions BaseWindowOptions(DesktopOptions options, ILog log)
     {
-        Width = options.WindowSize?.Width,
-        Height = options.WindowSize?.Height,
-        TargetFrameRate = options.TargetFrameRate,
-        Antialiasing = options.Antialiasing ?? RenderDevice.HasGraphicsCard(),
-        Verbose = options.Verbose,
-        Log = log,
-    };
+        RaylibOptions window = new()
+        {
+            Width = options.WindowSize?.Width,
+            Height = options.WindowSize?.Height,
+            TargetFrameRate = options.TargetFrameRate,
+            Antialiasing = options.Antialiasing ?? RenderDevice.HasGraphicsCard(),
+            Verbose = options.Verbose,
+            Log = log,
+        };
+        // The game's icon lookup reports the map's problems; the window only needs its characters.
+        return window with { IconCodepoints = IconFontMap.ReadContent(window.ContentDirectory).SortedCodepoints() };
+    }
 }

@@ -30,6 +30,7 @@ internal static class KeyMap
         (Key.O, KeyboardKey.O),
         (Key.R, KeyboardKey.R),
         (Key.S, KeyboardKey.S),
+        (Key.U, KeyboardKey.U),
         (Key.V, KeyboardKey.V),
         (Key.Digit0, KeyboardKey.Zero),
         (Key.Digit0, KeyboardKey.Kp0),

@@ -24,7 +24,9 @@ public enum Key : byte
     M,
     O,
     R,
+    /// <summary>The letter S (the statistics window).</summary>
     S,
+    U,
     V,
     Digit0,
     Equal,

@@ -29,7 +29,10 @@ public sealed class GameLaunch
         {
             try
             {
-                FastForward.Run(context.CreateGameInfo(), context.Clock, null, _launch.FastForwardMinutes, _launch.BuildAll);
+                GameInfo gameInfo = context.CreateGameInfo();
+                FastForward.Run(gameInfo, context.Clock, null, _launch.FastForwardMinutes, _launch.BuildAll, scene => new StatisticsRecorder(
+                    context.Statistics.Statistics, gameInfo, scene.RewardAccrual, ShippedMilestones.Create(_contentRoot, gameInfo)));
+                context.Statistics.Save();
             }
             catch (GameConfigException error)
             {

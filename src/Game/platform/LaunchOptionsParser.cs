@@ -11,7 +11,10 @@ public static class LaunchOptionsParser
     public const string Help = """
           --open factory:ID[:PAGE]   open a factory's window at start; PAGE is production (default), warehouse,
                                      automation or knowledge (developer option)
-          --open SCREEN              open research, built, shop, settings, prestige, calendar or keys at start
+          --open statistics[:PAGE]   open the statistics window at start; PAGE is overview (default), income,
+                                     runs or milestones
+          --open settings            open the settings window at start
+          --open SCREEN              open research, built, shop, prestige, calendar or keys at start
                                      (developer option)
           --dev-fast-forward MIN     play the saved game for MIN minutes without a screen, save it, then start
                                      (developer option)
@@ -45,10 +48,17 @@ public static class LaunchOptionsParser
     }
 
     /// <summary>The screens --open names, beside factory:ID[:PAGE].</summary>
-    public static readonly IReadOnlyList<string> ScreenNames = ["research", "built", "shop", "settings", "prestige", "calendar", "keys"];
+    public static readonly IReadOnlyList<string> ScreenNames = ["research", "built", "shop", "prestige", "calendar", "keys"];
 
     private static string? ParseOpen(string value, ref LaunchOptions options)
     {
+        if (value == "settings")
+        {
+            options = options with { OpenSettings = true };
+            return null;
+        }
+        if (value == "statistics" || value.StartsWith("statistics:", StringComparison.Ordinal))
+            return ParseStatistics(value, ref options);
         if (ScreenNames.Contains(value))
         {
             options = options with { OpenScreen = value };
@@ -57,11 +67,21 @@ public static class LaunchOptionsParser
         string[] parts = value.Split(':');
         if (parts.Length is < 2 or > 3 || parts[0] != "factory"
             || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int id) || id < 1)
-            return $"--open expects factory:ID[:PAGE] with an id of at least 1, or one of {string.Join(", ", ScreenNames)}, got '{value}'";
+            return $"--open expects settings, statistics[:PAGE] or factory:ID[:PAGE] with an id of at least 1, or one of {string.Join(", ", ScreenNames)}, got '{value}'";
         FactoryWindowPage page = FactoryWindowPage.Production;
         if (parts.Length == 3 && !Enum.TryParse(parts[2], ignoreCase: true, out page) || !Enum.IsDefined(page))
             return $"--open: the page '{parts[2]}' is not production, warehouse, automation or knowledge";
         options = options with { OpenFactoryId = id, OpenPage = page };
+        return null;
+    }
+
+    private static string? ParseStatistics(string value, ref LaunchOptions options)
+    {
+        string[] parts = value.Split(':');
+        Game.UI.StatisticsPage page = Game.UI.StatisticsPage.Overview;
+        if (parts.Length > 2 || parts.Length == 2 && (!Enum.TryParse(parts[1], ignoreCase: true, out page) || !Enum.IsDefined(page)))
+            return $"--open: the statistics page '{value[(parts[0].Length + 1)..]}' is not overview, income, runs or milestones";
+        options = options with { OpenStatistics = page };
         return null;
     }
 

@@ -11,10 +11,10 @@ using MavuLibrary.UI;
 namespace Game.Initializer;
 
 /// <summary>
-/// The game scene (index 1) and its composition root: the installers bind the single instances in start-up order,
+/// The game scene (index 1) and its composition root: the container builds the scene's model in start-up order,
 /// the map, the main screen and the factory window are built, every component gets its collaborators through
 /// <c>Construct</c>, the platform services (ads, reminders, analytics) are built and the plugged-in screens are added,
-/// all before the scene goes live.
+/// all before the scene goes live. One component runs the model's frame.
 /// </summary>
 public static class GameSceneBuilder
 {
@@ -25,20 +25,9 @@ public static class GameSceneBuilder
 
     public static GameSceneParts Build(Scene scene, GameContext context, IReadOnlyList<IGameSceneExtension> extensions)
     {
-        GameInfoHolder holder = GameInfoHolderOf(scene);
-        GameSceneContainer container = new(context, holder);
-        IInstaller[] installers =
-        [
-            new GameInfoInstaller(scene.Host.Screen.Width, scene.Host.Screen.Height),
-            new CommonInstaller(),
-            new ResearchInstaller(),
-            new WindowInstaller(),
-        ];
-        foreach (IInstaller installer in installers) installer.Install(container);
+        GameSceneContainer container = new(context, GameInfoHolderOf(scene));
         GameInfo gameInfo = container.GameInfo;
-
-        ResearchRuntime research = container.Own(new ResearchRuntime(gameInfo, container.ResearchSpeed));
-        AutoBuildingProcess autoBuilding = container.Own(new AutoBuildingProcess(gameInfo));
+        GameSceneModel model = container.Model;
 
         MapParts map = MapBuilder.Build(scene, FactoryList(gameInfo), context.Icons);
         Node screen = KitScreen.Canvas(scene, "Canvas");
@@ -48,11 +37,12 @@ public static class GameSceneBuilder
         Node windows = KitScreen.Canvas(scene, "Windows", sortOrder: 10);
         FactoryWindowParts factoryWindow = FactoryWindowBuilder.Build(windows, context.Icons, LongestRecipe(gameInfo));
         // The main screen's buttons are not drawn while the factory window covers them (in a narrow window).
-        Engine.UI.Canvas screenCanvas = screen.Parent!.Parent!.GetComponent<Engine.UI.Canvas>()!;
+        Engine.UI.Canvas mainCanvas = screen.GetComponentInParent<Engine.UI.Canvas>()
+            ?? throw new InvalidOperationException("The main screen is built under a canvas");
         CanvasWindowSwitcher switcher = factoryWindow.Window.Root.AddComponent<CanvasWindowSwitcher>();
-        switcher.Setup(factoryWindow.Window.Window, screenCanvas);
+        switcher.Construct(factoryWindow.Window.Window, mainCanvas);
         factoryWindow.Window.Root.AddComponent<SidePanelPlacement>()
-            .Setup(factoryWindow.Window.Panel.RectTransform, factoryWindow.Window.Root.Find("Veil")!, switcher, screenCanvas);
+            .Construct(factoryWindow.Window.Panel.RectTransform, factoryWindow.Window.Root.Find("Veil")!, switcher, mainCanvas);
         map.View.ReserveTop(hud.Currency.RectTransform);
         map.View.ReserveBottom(hud.Research.Node.Parent!.RectTransform);
         map.View.ReserveSidePanel(factoryWindow.Window.Panel.RectTransform);
@@ -65,12 +55,12 @@ public static class GameSceneBuilder
 
         Node systems = scene.CreateNode("Systems");
         systems.AddComponent<MusicLauncher>();
-        BuildFrameWork(systems, container, research, autoBuilding);
+        systems.AddComponent<GameSceneFrame>().Construct(model);
+        systems.AddComponent<ApplicationPauseRelay>().Construct(container.PauseGame, new SavingGame(gameInfo));
         TapOnCraftResourceProduction tap = systems.AddComponent<TapOnCraftResourceProduction>();
         tap.Construct(context.Clock);
         FactoryResourceWindowCreator creator = systems.AddComponent<FactoryResourceWindowCreator>();
-        creator.Setup(tap, factoryWindow.CraftResourceWindow);
-        creator.Construct(gameInfo);
+        creator.Construct(tap, factoryWindow.CraftResourceWindow, model.Consumption);
         systems.AddComponent<WindowActivity>().Construct(new TutorialState(gameInfo.StateTutorial));
         systems.AddComponent<DesktopSettingsApplier>().Construct(desktop);
         systems.AddComponent<WindowPlacementKeeper>().Construct(context.Settings);
@@ -78,18 +68,16 @@ public static class GameSceneBuilder
         NamedScreens named = systems.AddComponent<NamedScreens>();
         named.Add("research", hud.Research.Press);
         named.Add("built", hud.BuiltFactories.Press);
-        named.Add("settings", settings.Settings.Window.Open);
         named.Add("keys", keyList.Window.Open);
 
         hud.Currency.Construct(gameInfo.Currency);
-        HudTooltips.Attach(hud, gameInfo.Currency);
         TooltipLayer.Build(scene);
-        hud.AutoBuilding.Construct(gameInfo.AutoBuilding, autoBuilding, context.Icons);
+        hud.AutoBuilding.Construct(gameInfo.AutoBuilding, model.AutoBuilding, context.Icons);
         factoryWindow.CraftResourceWindow.Construct(gameInfo);
         factoryWindow.Production.Construct(gameInfo.Currency);
 
         GameSceneServices.Build(scene, container);
-        GameSceneParts parts = new(container, map, hud, factoryWindow, creator, research, autoBuilding, windows);
+        GameSceneParts parts = new(container, map, hud, factoryWindow, creator, windows, screen);
         foreach (IGameSceneExtension extension in extensions) extension.Build(parts);
         // Built after every window, so that it opens above them all.
         Confirmations.Guard(windows, ConfirmDialog.Build(windows), desktop);
@@ -98,10 +86,7 @@ public static class GameSceneBuilder
         InterfaceLockGroups.Extend(screen, MainScreenButton.ColumnName, ShopScreensBuilder.ButtonsName);
 
         Node initializer = scene.CreateNode("GameInitializer");
-        ProductionTimer productionTimer = systems.GetComponent<ProductionTimer>()!;
-        GameInitializer gameInitializer = initializer.AddComponent<GameInitializer>();
-        gameInitializer.Setup(map.Map, creator, productionTimer);
-        gameInitializer.Construct(container);
+        initializer.AddComponent<GameInitializer>().Construct(map.Map, gameInfo, model.Consumption);
         initializer.AddComponent<LaunchScreenOpener>().Construct(context.Launch, gameInfo, creator, factoryWindow.CraftResourceWindow, named);
         initializer.AddComponent<SceneDisposer>().Construct(container.Disposables);
         return parts;
@@ -119,21 +104,8 @@ public static class GameSceneBuilder
         Node pages = factoryWindow.Window.Content.Find("Pages")!;
         Func<bool> factoryOpen = () => factoryWindow.CraftResourceWindow.IsOpen;
         keys.Bind(Key.M, pages.Find("Production/UpgradeRow/Multiplier")!.GetComponent<Button>()!, factoryOpen);
-        keys.Bind(Key.B, pages.Find("Production/UpgradeRow/Upgrade")!.GetComponent<Button>()!, factoryOpen);
+        keys.Bind(Key.U, pages.Find("Production/UpgradeRow/Upgrade")!.GetComponent<Button>()!, factoryOpen);
         keys.Bind(Key.V, pages.Find("Warehouse/Sell")!.GetComponent<Button>()!, factoryOpen);
-    }
-
-    /// <summary>The per-frame and pause work that the model does not drive itself.</summary>
-    private static void BuildFrameWork(Node systems, GameSceneContainer container, ResearchRuntime research, AutoBuildingProcess autoBuilding)
-    {
-        GameInfo gameInfo = container.GameInfo;
-        systems.AddComponent<ProductionTimer>();
-        systems.AddComponent<BoosterExpiry>().Construct(gameInfo.Boosters, container.Context.Clock);
-        systems.AddComponent<ResearchAccrual>().Construct(research.Researching);
-        systems.AddComponent<AutoBuildingStep>().Construct(autoBuilding);
-        systems.AddComponent<AutoSave>().Construct(new AutoSaveClock(gameInfo));
-        container.PauseGame = new PauseGame(container.Context.Clock);
-        systems.AddComponent<ApplicationPauseRelay>().Construct(container.PauseGame, new SavingGame(gameInfo));
     }
 
     private static GameInfoHolder GameInfoHolderOf(Scene scene) =>

@@ -32,16 +32,16 @@ public static class TutorialBuilder
         List<Node> dialogs = new(DialogCount);
         for (int i = 1; i <= DialogCount; i++) dialogs.Add(BuildDialog(root, i));
         TutorialHint hint = BuildHint(root, icon("tap"));
-        root.AddComponent<TutorialDialogPlacement>().Setup(dialogs, hint);
+        root.AddComponent<TutorialDialogPlacement>().Construct(dialogs, hint);
 
         TutorialTapResourceMap tap = root.CreateChild("TutorialTap").AddComponent<TutorialTapResourceMap>();
-        tap.Setup(parts.FactoryOf);
+        tap.Construct(parts.FactoryOf);
         FirstFactoryUpgrade upgrade = root.AddComponent<FirstFactoryUpgrade>();
-        upgrade.Setup(new TutorialTargets(parts.StandartTap, parts.OpenFactory, parts.FactoryWindow, parts.CloseButtonFactoryWindow,
+        upgrade.Construct(new TutorialTargets(parts.StandartTap, parts.OpenFactory, parts.FactoryWindow, parts.CloseButtonFactoryWindow,
             parts.AddCloseButtonFactoryWindow, parts.UpgradeFactoryButton, parts.ResourceIconButton, parts.FirstResourceFromMap,
             tap, dialogs, hint) { WarehouseTab = parts.WarehouseTab, SellButton = parts.SellButton });
         TutorialInitializer initializer = canvas.AddComponent<TutorialInitializer>();
-        initializer.Setup(upgrade, parts.StandartTap, tap, parts.BlockSwitch);
+        initializer.Construct(upgrade, parts.StandartTap, tap, parts.BlockSwitch);
         return new TutorialView(canvas, initializer, upgrade, tap, dim.Node, dialogs, hint);
     }
 
@@ -64,7 +64,7 @@ public static class TutorialBuilder
             alignment: HorizontalAlignment.Left);
         text.RectTransform.Stretch(180, ThemeSpacing.Small, ThemeSpacing.Medium, ThemeSpacing.Small);
         text.GetComponent<Label>()!.WordWrap = true;
-        panel.Node.AddComponent<DialogTutorial>().Setup(text, key);
+        panel.Node.AddComponent<DialogTutorial>().Construct(text, key);
         panel.Node.SetActive(false);
         return panel.Node;
     }
@@ -89,7 +89,7 @@ public static class TutorialBuilder
         label.RectTransform.Stretch();
         hand.SetActive(false);
         TutorialHint hint = area.AddComponent<TutorialHint>();
-        hint.Setup(rect);
+        hint.Construct(rect);
         return hint;
     }
 }

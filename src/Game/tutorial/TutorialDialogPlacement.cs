@@ -18,7 +18,7 @@ public sealed class TutorialDialogPlacement : Component
     private IReadOnlyList<Node> _dialogs = [];
     private TutorialHint? _hint;
 
-    public void Setup(IReadOnlyList<Node> dialogs, TutorialHint hint)
+    public void Construct(IReadOnlyList<Node> dialogs, TutorialHint hint)
     {
         _dialogs = dialogs;
         _hint = hint;

@@ -23,7 +23,7 @@ public sealed class ConfirmationTests
         new DesktopSettings(game.Settings).ConfirmGems = ask;
         game.GameInfo.Currency.Gems.Add(1000);
         int gems = game.GameInfo.Currency.Gems.Value;
-        game.Host.PressKey(Key.S);
+        game.Host.PressKey(Key.B);
         game.Host.RunSeconds(0.6);
         List<DonateSingleOfferShopItem> items = [];
         game.Host.Get("Windows/SafeArea/Root/ShopWindow").GetComponentsInChildren(items);

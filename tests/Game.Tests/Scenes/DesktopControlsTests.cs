@@ -69,7 +69,7 @@ public sealed class DesktopControlsTests
     [InlineData(Key.R, "ResearchWindow", true)]
     [InlineData(Key.F, "FactoriesWindow", true)]
     [InlineData(Key.O, "SettingsWindow", false)]
-    [InlineData(Key.S, "ShopWindow", false)]
+    [InlineData(Key.B, "ShopWindow", false)]
     [InlineData(Key.F1, "KeyListWindow", false)]
     public void A_key_opens_its_window_and_escape_closes_it(Key key, string window, bool isPanel)
     {
@@ -90,11 +90,11 @@ public sealed class DesktopControlsTests
         game.GameInfo.Currency.Coins.Add(1e6);
         FactoryResource coal = game.GameInfo.Factories.GetItem(1)!;
         int level = coal.Level.Value;
-        game.Host.PressKey(Key.B);
+        game.Host.PressKey(Key.U);
         Assert.Equal(level, coal.Level.Value);
 
         game.OpenFactory(1);
-        game.Host.PressKey(Key.B);
+        game.Host.PressKey(Key.U);
         Assert.Equal(level + 1, coal.Level.Value);
 
         game.Host.RunUntil(() => coal.Resource.Value > 0, maxFrames: 400, "the first cycle of coal");

@@ -11,8 +11,7 @@ public static class DesktopGame
     /// <summary>The shipped screens on a game whose tutorial is done, at the given window size, with the start-up windows closed.</summary>
     public static SceneGame Start(int width, int height)
     {
-        SceneGame game = new(screens:
-            [new ListsSceneExtension(), new ProgressionSceneExtension(), new OffersSceneExtension(new RandomSource(11)), new ShopSceneExtension()]);
+        SceneGame game = new(screens: Platform.ShippedScreens.Create(new RandomSource(11)));
         game.Host.SetScreenSize(width, height);
         game.StartToGameScene();
         game.GameInfo.StateTutorial.CompleteTutorial();

@@ -22,6 +22,9 @@ public sealed partial class GameInfo
         _createStore = createStore;
     }
 
+    /// <summary>Raised once a prestige restart is saved and loaded, with the prestige before and after it.</summary>
+    public event Action<double, double>? PrestigeAccrued;
+
     public bool IsLoaded => _state != null;
 
     public SystemData SystemData => State.SystemData;
@@ -115,6 +118,7 @@ public sealed partial class GameInfo
     /// </summary>
     public void AccruePrestige(double prestige)
     {
+        double before = Prestige.Value;
         Prestige.SetValue(prestige);
         Prestige.Receive();
         SavedData newGame = Store.CreateStartSavedData();
@@ -125,5 +129,6 @@ public sealed partial class GameInfo
         kept.StateTutorial.IsGotPrestige = true;
         Store.Save(kept);
         LoadData(_loader.Load(kept));
+        PrestigeAccrued?.Invoke(before, prestige);
     }
 }

@@ -18,7 +18,7 @@ public sealed class ConfirmDialog : Component
 
     public bool IsAsking => _window is { Node.ActiveSelf: true } && _onYes is not null;
 
-    public void Setup(Window window, FormattedLocalizationTmp question, Button yes, Button no)
+    public void Construct(Window window, FormattedLocalizationTmp question, Button yes, Button no)
     {
         _window = window;
         _question = question;
@@ -61,7 +61,7 @@ public sealed class ConfirmDialog : Component
         Button yes = KitControls.Button(window.Content, "Yes", "ui.confirm.yes", ThemeColors.Success).Place(Vector2.Zero, size, new Vector2(30, 300));
         Button no = KitControls.Button(window.Content, "No", "ui.confirm.no", ThemeColors.TextMuted).Place(new Vector2(1, 0), size, new Vector2(-30, 300));
         ConfirmDialog dialog = window.Root.AddComponent<ConfirmDialog>();
-        dialog.Setup(window.Window, question, yes, no);
+        dialog.Construct(window.Window, question, yes, no);
         return dialog;
     }
 }

@@ -47,7 +47,7 @@ public static class DesktopSettingsRows
         FormattedLocalizationTmp fpsCaption = fpsLabel.Node.AddComponent<FormattedLocalizationTmp>();
 
         DesktopSettingsView view = content.AddComponent<DesktopSettingsView>();
-        view.Setup(new DesktopSettingsControls(notation, prestige, gems, smaller, larger, scale, fullscreen, fps, fpsCaption));
+        view.Construct(new DesktopSettingsControls(notation, prestige, gems, smaller, larger, scale, fullscreen, fps, fpsCaption));
         return view;
     }
 
@@ -85,7 +85,7 @@ public sealed class DesktopSettingsView : Component
     private DesktopSettingsControls? _controls;
     private DesktopSettings? _settings;
 
-    public void Setup(DesktopSettingsControls controls) => _controls = controls;
+    public void Construct(DesktopSettingsControls controls) => _controls = controls;
 
     public void Construct(DesktopSettings settings)
     {
@@ -107,7 +107,7 @@ public sealed class DesktopSettingsView : Component
         if (_settings is not null) _settings.Changed -= Render;
     }
 
-    private DesktopSettingsControls Controls => _controls ?? throw new InvalidOperationException($"DesktopSettingsView on '{Node.Path}' needs Setup first");
+    private DesktopSettingsControls Controls => _controls ?? throw new InvalidOperationException($"DesktopSettingsView on '{Node.Path}' needs Construct first");
 
     private void Render()
     {

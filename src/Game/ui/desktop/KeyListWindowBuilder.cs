@@ -17,6 +17,7 @@ public static class KeyListWindowBuilder
         ("ui.keys.builder.cap", "ui.keys.builder"),
         ("ui.keys.shop.cap", "ui.keys.shop"),
         ("ui.keys.settings.cap", "ui.keys.settings"),
+        ("ui.keys.statistics.cap", "ui.keys.statistics"),
         ("ui.keys.multiplier.cap", "ui.keys.multiplier"),
         ("ui.keys.buy.cap", "ui.keys.buy"),
         ("ui.keys.sell.cap", "ui.keys.sell"),

@@ -13,7 +13,7 @@ public sealed class RecipeDisplayItem : Component
     private int _countPerOnce;
     private CraftResource? _resource;
 
-    public void Setup(Label icon, Label count)
+    public void Construct(Label icon, Label count)
     {
         _icon = icon;
         _tmpCount = count;
@@ -21,7 +21,7 @@ public sealed class RecipeDisplayItem : Component
     }
 
     /// <param name="resource">The input: its name and stock show in the line's tooltip.</param>
-    public void Init((string Text, FontStyle Font) icon, int countPerOnce, int level, CraftResource? resource = null)
+    public void Construct((string Text, FontStyle Font) icon, int countPerOnce, int level, CraftResource? resource = null)
     {
         _resource = resource;
         _icon!.Text = icon.Text;

@@ -29,11 +29,11 @@ public static class HudBuilder
         DoubleValueDisplay knowledge = Balance(top, "KnowledgePoints", icons.Get("knowledge_point"), ThemeColors.Primary, 1).AddComponent<DoubleValueDisplay>();
         IntValueDisplay gems = Balance(top, "Gems", icons.Get("gem"), new Color32(0xB0, 0x5C, 0xF0), 2).AddComponent<IntValueDisplay>();
         CurrencyDisplay currency = top.AddComponent<CurrencyDisplay>();
-        currency.Setup(coins, gems, knowledge);
+        currency.Construct(coins, gems, knowledge);
 
         Node bottom = root.CreateChild("BottomBar");
         bottom.RectTransform.SetAnchor(new Vector2(0.5f, 1), new Vector2(4 * _buttonSize + 3 * ThemeSpacing.Large, _buttonSize), new Vector2(0, -_bottomMargin));
-        bottom.AddComponent<WidePlacement>().Setup(Vector2.One, new Vector2(-ThemeSpacing.Medium, -_bottomMargin));
+        bottom.AddComponent<WidePlacement>().Construct(Vector2.One, new Vector2(-ThemeSpacing.Medium, -_bottomMargin));
         Button research = RoundButton(bottom, "Research", icons.Get("research"), ThemeColors.Primary, 0).Button;
         Button factories = RoundButton(bottom, "BuiltFactories", icons.Get("factories"), ThemeColors.Primary, 1).Button;
         (Button autoButton, Label autoIcon) = RoundButton(bottom, "AutoBuilding", icons.Get("builder"), ThemeColors.Success, 2);
@@ -59,8 +59,8 @@ public static class HudBuilder
         stateText.EntitiesOn = [on.Node];
         stateText.EntitiesOff = [off.Node];
         AutoBuildingActiveItem autoBuilding = autoButton.Node.AddComponent<AutoBuildingActiveItem>();
-        autoBuilding.Setup(autoButton, autoSwitch, autoIcon);
-        return new HudParts(root, currency, research, factories, autoBuilding, settings);
+        autoBuilding.Construct(autoButton, autoSwitch, autoIcon);
+        return new HudParts(currency, research, factories, autoBuilding, settings);
     }
 
     private static Node Balance(Node bar, string name, (string Text, FontStyle Font) icon, Color32 color, int index)

@@ -2,9 +2,8 @@ using Engine.UI;
 
 namespace Game.UI;
 
-/// <summary>What the main screen's builder made: the main screen, the balances and the four bottom buttons, for other screens to hook up.</summary>
+/// <summary>What the main screen's builder made: the balances and the four bottom buttons, for other screens to hook up.</summary>
 public sealed record HudParts(
-    Engine.Node Screen,
     CurrencyDisplay Currency,
     Button Research,
     Button BuiltFactories,

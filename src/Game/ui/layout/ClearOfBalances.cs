@@ -9,12 +9,13 @@ namespace Game.UI;
 /// </summary>
 public sealed class ClearOfBalances : Component
 {
+    private const float _bottomMargin = 12;
     private RectTransform? _panel;
     private Vector2 _size;
     private Vector2 _position;
     private Vector2 _placedFor;
 
-    public void Setup(RectTransform panel)
+    public void Construct(RectTransform panel)
     {
         _panel = panel;
         _size = panel.SizeDelta;
@@ -23,14 +24,14 @@ public sealed class ClearOfBalances : Component
 
     protected override void LateUpdate()
     {
-        RectTransform panel = _panel ?? throw new InvalidOperationException($"ClearOfBalances on '{Node.Path}' needs Setup first");
+        RectTransform panel = _panel ?? throw new InvalidOperationException($"ClearOfBalances on '{Node.Path}' needs Construct first");
         Vector2 area = Node.Parent?.RectTransform.Size ?? Host.Screen.Size;
         if (area == _placedFor) return;
         _placedFor = area;
-        float room = area.Y - ScreenShape.PanelTop - ScreenShape.PanelMargin;
+        float room = area.Y - ScreenShape.BalancesBottom - _bottomMargin;
         float height = Math.Min(_size.Y, room);
         float top = (area.Y - height) / 2 + _position.Y;
-        float shift = Math.Max(0, ScreenShape.PanelTop - top);
+        float shift = Math.Max(0, ScreenShape.BalancesBottom - top);
         panel.SizeDelta = _size with { Y = height };
         panel.AnchoredPosition = _position with { Y = _position.Y + shift };
     }
@@ -44,7 +45,7 @@ public sealed class ClearOfBalances : Component
         {
             Node root = animation.Node;
             if (root.GetComponent<SidePanelPlacement>() is not null || root.Find("Panel") is not { } panel) continue;
-            root.AddComponent<ClearOfBalances>().Setup(panel.RectTransform);
+            root.AddComponent<ClearOfBalances>().Construct(panel.RectTransform);
         }
     }
 }

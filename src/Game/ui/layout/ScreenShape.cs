@@ -17,6 +17,9 @@ public static class ScreenShape
     /// <summary>Where side panels start below the top edge: clear of the balances.</summary>
     public const float PanelTop = 200;
 
+    /// <summary>Just below the balances: where a centred window may start.</summary>
+    public const float BalancesBottom = 176;
+
     /// <summary>The gap between a side panel and the window's edges.</summary>
     public const float PanelMargin = 20;
 

@@ -25,7 +25,7 @@ public sealed class SidePanelPlacement : Component
     /// <param name="veil">The dimming veil, hidden in a wide window.</param>
     /// <param name="switcher">What stops drawing the main screen behind the window, off in a wide window.</param>
     /// <param name="screen">The main screen's canvas.</param>
-    public void Setup(RectTransform panel, Node veil, CanvasWindowSwitcher? switcher, Canvas? screen)
+    public void Construct(RectTransform panel, Node veil, CanvasWindowSwitcher? switcher, Canvas? screen)
     {
         _panel = panel;
         _veil = veil;
@@ -40,7 +40,7 @@ public sealed class SidePanelPlacement : Component
 
     private void Place()
     {
-        RectTransform panel = _panel ?? throw new InvalidOperationException($"SidePanelPlacement on '{Node.Path}' needs Setup first");
+        RectTransform panel = _panel ?? throw new InvalidOperationException($"SidePanelPlacement on '{Node.Path}' needs Construct first");
         Vector2 area = InterfaceSize();
         if (area == _placedFor) return;
         _placedFor = area;

@@ -18,7 +18,7 @@ public sealed class SlidePanelPlacement : Component
     private float _bottomReserve;
     private Vector2 _placedFor;
 
-    public void Setup(MovableSideUiAxisY mover, Canvas canvas, float narrowHeight, float bottomReserve)
+    public void Construct(MovableSideUiAxisY mover, Canvas canvas, float narrowHeight, float bottomReserve)
     {
         _mover = mover;
         _canvas = canvas;
@@ -32,7 +32,7 @@ public sealed class SlidePanelPlacement : Component
 
     private void Place()
     {
-        MovableSideUiAxisY mover = _mover ?? throw new InvalidOperationException($"SlidePanelPlacement on '{Node.Path}' needs Setup first");
+        MovableSideUiAxisY mover = _mover ?? throw new InvalidOperationException($"SlidePanelPlacement on '{Node.Path}' needs Construct first");
         Vector2 area = Node.Parent?.RectTransform.Size ?? Host.Screen.Size;
         if (area == _placedFor) return;
         _placedFor = area;

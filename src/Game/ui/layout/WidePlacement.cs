@@ -16,7 +16,7 @@ public sealed class WidePlacement : Component
 
     /// <param name="wideAnchor">The corner (anchor and pivot) in a wide window.</param>
     /// <param name="widePosition">The offset from that corner.</param>
-    public void Setup(Vector2 wideAnchor, Vector2 widePosition)
+    public void Construct(Vector2 wideAnchor, Vector2 widePosition)
     {
         _wideAnchor = wideAnchor;
         _widePosition = widePosition;

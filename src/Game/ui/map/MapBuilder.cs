@@ -31,15 +31,15 @@ public static class MapBuilder
         camera.OrthographicSize = StartSize;
         camera.Position = new Vector2(0, layout.Top);
         // The fit keeps the camera over the map; the drag only needs to stay within the world.
-        cameraNode.AddComponent<CameraDrag>().Setup(camera, layout.Top + _worldWidth);
+        cameraNode.AddComponent<CameraDrag>().Construct(camera, layout.Top + _worldWidth);
         MapViewFit view = cameraNode.AddComponent<MapViewFit>();
-        view.Setup(camera, layout);
+        view.Construct(camera, layout);
 
         Node world = scene.CreateNode("World");
         BuildLandscape(world, layout);
         Node map = world.CreateChild("Map");
         ResourceMap resourceMap = map.AddComponent<ResourceMap>();
-        resourceMap.Setup(map);
+        resourceMap.Construct(map);
         (string lockText, FontStyle lockFont) = icons.Get("lock");
         for (int i = 0; i < factories.Count; i++)
         {
@@ -82,10 +82,10 @@ public static class MapBuilder
         ring.SortingOrder = 5;
 
         WorldText name = Text(plot, "Name", "", FontStyle.Bold, 0.24f, MapPalette.Name, new Vector2(0, -_padSize / 2 - 0.2f));
-        name.Node.AddComponent<WorldTextLocalization>().Setup(name, factory.Resource.Config.Name);
+        name.Node.AddComponent<WorldTextLocalization>().Construct(name, factory.Resource.Config.Name);
 
-        node.AddComponent<ResourceFactoryProgressDisplay>().Setup(ring);
-        node.AddComponent<ResourceFactoryRenderer>().Setup(tint, picture, lockNode);
+        node.AddComponent<ResourceFactoryProgressDisplay>().Construct(ring);
+        node.AddComponent<ResourceFactoryRenderer>().Construct(tint, picture, lockNode);
     }
 
     private static void BuildLandscape(Node world, MapLayout layout)

@@ -50,7 +50,7 @@ public sealed class MapViewFit : Component
     /// <summary>The camera's vertical range of the last fit: (lowest, highest).</summary>
     public Vector2 VerticalRange { get; private set; }
 
-    public void Setup(Camera2D camera, MapLayout layout)
+    public void Construct(Camera2D camera, MapLayout layout)
     {
         _camera = camera;
         _firstRowTop = layout.Top + _rowAbove;
@@ -84,7 +84,7 @@ public sealed class MapViewFit : Component
     public void Fit()
     {
         if (_placed && _camera is not null && _camera.Position.Y != _lastY) _atTop = false;
-        Camera2D camera = _camera ?? throw new InvalidOperationException($"MapViewFit on '{Node.Path}' needs Setup first");
+        Camera2D camera = _camera ?? throw new InvalidOperationException($"MapViewFit on '{Node.Path}' needs Construct first");
         Vector2 screen = Host.Screen.Size;
         if (screen.X <= 0 || screen.Y <= 0) return;
         Rect free = WithBottomBars(FindFreeArea(screen));

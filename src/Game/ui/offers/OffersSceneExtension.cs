@@ -29,7 +29,7 @@ public sealed class OffersSceneExtension : IGameSceneExtension
         GameInfo gameInfo = container.GameInfo;
         IconGlyphs icons = container.Context.Icons;
         JsonOfferConfigs configs = new(container.Context.ContentRoot);
-        Node buttons = MainScreenButton.Column(parts.Hud.Screen);
+        Node buttons = MainScreenButton.Column(parts.Screen);
         parts.Map.View.ReserveSide(buttons);
         DisabledAds disabledAds = gameInfo.PromoOffers.DisabledAds;
 
@@ -38,7 +38,7 @@ public sealed class OffersSceneExtension : IGameSceneExtension
         offerWindow.Construct(container.RewardCalculator, container.RewardAccrual);
         TempOfferPresentor presentor = OfferWindowBuilder.BuildPresentor(buttons, offerWindow, icons, 0);
         DailyOfferMaker dailyOffer = parts.Windows.CreateChild("DailyOfferMaker").AddComponent<DailyOfferMaker>();
-        dailyOffer.Setup(offerWindow, presentor);
+        dailyOffer.Construct(offerWindow, presentor);
         dailyOffer.Construct(gameInfo, _random);
         StartingOffersOf(parts.Windows).Add(dailyOffer);
 

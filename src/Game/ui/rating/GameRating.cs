@@ -11,7 +11,7 @@ public sealed class GameRating : Component
     private StorePage? _storePage;
 
     /// <summary>Scene settings: the button and the page; without an https page the button is hidden.</summary>
-    public void Setup(Button rateGameButton, string url)
+    public void Construct(Button rateGameButton, string url)
     {
         _rateGameButton = rateGameButton;
         _url = url;

@@ -22,7 +22,7 @@ public sealed class RateGameObserver : Component
     private DateTime _lastQuery;
     private bool _pending;
 
-    public void Setup(RateGameWindow rateGameWindow, IReadOnlyList<int> numbers)
+    public void Construct(RateGameWindow rateGameWindow, IReadOnlyList<int> numbers)
     {
         _rateGameWindow = rateGameWindow;
         _numbers = numbers;

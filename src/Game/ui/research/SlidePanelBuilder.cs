@@ -42,9 +42,9 @@ public static class SlidePanelBuilder
 
         TWindow window = root.AddComponent<TWindow>();
         RetractableWindowAnimation animation = root.AddComponent<RetractableWindowAnimation>();
-        animation.Setup(canvas, close, mover);
+        animation.Construct(canvas, close, mover);
         window.WindowAnimation = animation;
-        root.AddComponent<SlidePanelPlacement>().Setup(mover, canvas, height, BottomReserve);
+        root.AddComponent<SlidePanelPlacement>().Construct(mover, canvas, height, BottomReserve);
         return new SlidePanel(root, window, animation, content, close);
     }
 }

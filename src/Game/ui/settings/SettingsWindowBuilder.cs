@@ -30,13 +30,13 @@ public static class SettingsWindowBuilder
         ToggleParts sound = ToggleRow(content, "Sound", "ui.sound", 0);
         ToggleParts music = ToggleRow(content, "Music", "ui.music", 1);
         AudioSettingsDisplay audio = content.AddComponent<AudioSettingsDisplay>();
-        audio.Setup(sound.Button, music.Button);
-        content.AddComponent<AudioSettingsSwitch>().Setup(audio, sound.State, music.State);
+        audio.Construct(sound.Button, music.Button);
+        content.AddComponent<AudioSettingsSwitch>().Construct(audio, sound.State, music.State);
 
         Image languageRow = Row(content, "Language", "ui.language", 2);
         Button languageButton = KitControls.Button(languageRow.Node, "Choose", null, ThemeColors.Primary, ThemeFonts.Small)
             .Place(new Vector2(1, 0.5f), _languageButtonSize, new Vector2(-ThemeSpacing.Medium, 0));
-        languageButton.Node.AddComponent<CurrentLanguageCaption>().Setup(languageButton.Node.Find("Caption")!.GetComponent<LocalizationTmp>()!);
+        languageButton.Node.AddComponent<CurrentLanguageCaption>().Construct(languageButton.Node.Find("Caption")!.GetComponent<LocalizationTmp>()!);
 
         FormattedLocalizationTmp version = KitControls.FormattedText(content, "Version", "ui.version", ThemeFonts.Caption, ThemeColors.TextMuted);
         version.RectTransform.AnchorMin = new Vector2(0, 1);
@@ -46,7 +46,7 @@ public static class SettingsWindowBuilder
         version.Node.AddComponent<VersionApplication>();
 
         (WindowParts languageParts, LanguageWindow list) = BuildLanguageWindow(parent, languages);
-        content.AddComponent<SettingsWindow>().Setup(list, languageButton);
+        content.AddComponent<SettingsWindow>().Construct(list, languageButton);
         return new SettingsWindows(settings, languageParts, list);
     }
 
@@ -61,7 +61,7 @@ public static class SettingsWindowBuilder
             Button button = KitControls.Button(window.Content, languages[i].ToString(), ShippedLanguages.NameKey(languages[i]));
             button.Row(i * (ThemeSpacing.ButtonHeight + _rowGap), ThemeSpacing.ButtonHeight);
             LanguageItem item = button.Node.AddComponent<LanguageItem>();
-            item.Setup(languages[i], button);
+            item.Construct(languages[i], button);
             list.Add(item);
         }
         return (window, list);

@@ -27,7 +27,7 @@ public static class TooltipLayer
         label.WordWrap = true;
         label.RectTransform.Stretch(ThemeSpacing.Small, ThemeSpacing.Tight, ThemeSpacing.Small, ThemeSpacing.Tight);
         TooltipPresenter presenter = root.AddComponent<TooltipPresenter>();
-        presenter.Setup(rect, label);
+        presenter.Construct(rect, label);
         return presenter;
     }
 }

@@ -29,7 +29,7 @@ public sealed class TooltipPresenter : Component
 
     public string ShownText => _shown is null ? "" : _label!.Text;
 
-    public void Setup(RectTransform panel, Label label)
+    public void Construct(RectTransform panel, Label label)
     {
         _panel = panel;
         _label = label;
