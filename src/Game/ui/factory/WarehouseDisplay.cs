@@ -86,7 +86,7 @@ public sealed class WarehouseDisplay : Component
         RenderProfit();
         RenderStock();
         RenderProduction();
-        _tmpConsumption!.Text = Digits(_consumptionResource!.Consumption);
+        _tmpConsumption!.Text = Amount(_consumptionResource!.Consumption);
         _tmpAutoTrade!.Text = Digits(_consumptionResource.AutoTrade.Level.Value);
         RenderSurplus();
         RenderSellPrice();
@@ -115,7 +115,7 @@ public sealed class WarehouseDisplay : Component
 
     private void OnConsumptionChanged(int consumption)
     {
-        _tmpConsumption!.Text = Digits(consumption);
+        _tmpConsumption!.Text = Amount(consumption);
         RenderSurplus();
     }
 
@@ -130,9 +130,9 @@ public sealed class WarehouseDisplay : Component
     private void RenderProfit() =>
         _tmpProfitPerCycle!.Text = (_resource!.Price.Value * _factory!.Level.Value * _factory.CountProduction).ToScnString();
 
-    private void RenderStock() => _tmpInStock!.Text = Digits(_resource!.Value);
+    private void RenderStock() => _tmpInStock!.Text = Amount(_resource!.Value);
 
-    private void RenderProduction() => _tmpProduction!.Text = Digits((long)_factory!.Level.Value * _factory.CountProduction);
+    private void RenderProduction() => _tmpProduction!.Text = Amount((long)_factory!.Level.Value * _factory.CountProduction);
 
     private void RenderSellPrice() => _tmpSellPrice!.SetValue((_resource!.Price.Value * _resource.Value).ToScnString());
 
@@ -140,9 +140,12 @@ public sealed class WarehouseDisplay : Component
     {
         int surplus = _consumptionResource!.Surplus;
         _tmpSurplus!.Text = surplus < 0
-            ? string.Format(CultureInfo.InvariantCulture, NegativeSurplusFormat, Digits(surplus))
-            : Digits(surplus);
+            ? string.Format(CultureInfo.InvariantCulture, NegativeSurplusFormat, Amount(surplus))
+            : Amount(surplus);
     }
 
     private static string Digits(long value) => value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>A quantity of the resource, in the large-number text like every amount.</summary>
+    private static string Amount(long value) => ((double)value).ToScnString();
 }
