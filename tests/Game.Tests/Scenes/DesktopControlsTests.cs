@@ -220,6 +220,28 @@ public sealed class DesktopControlsTests
         Assert.True(game.Window.IsOpen);
     }
 
+    [Theory]
+    [InlineData(1280, 800, 150, "SettingsWindow")]
+    [InlineData(1280, 800, 150, "FactoryWindow")]
+    [InlineData(540, 960, 150, "SettingsWindow")]
+    [InlineData(540, 960, 150, "ShopWindow")]
+    [InlineData(1920, 1080, 80, "ShopWindow")]
+    public void At_any_interface_scale_a_window_stands_whole_inside_the_screen_and_below_the_balances(int width, int height, int scale, string window)
+    {
+        using SceneGame game = DesktopGame.Start(width, height);
+        new Platform.DesktopSettings(game.Settings).InterfaceScalePercent = scale;
+        game.Host.RunFrames(2);
+        Key key = window switch { "SettingsWindow" => Key.O, "ShopWindow" => Key.B, _ => Key.None };
+        if (key == Key.None) game.OpenFactory(1);
+        else game.Host.PressKey(key);
+        game.Host.RunSeconds(0.6);
+
+        Rect panel = game.Host.Get(Windows + "/" + window + "/Panel").RectTransform.ScreenRect;
+        Rect balances = game.Host.Get(ScenePaths.TopBar).RectTransform.ScreenRect;
+        Assert.True(panel.Left >= -0.5f && panel.Right <= width + 0.5f && panel.Bottom <= height + 0.5f, $"{window} at {panel} leaves the {width}x{height} screen");
+        Assert.True(panel.Top >= balances.Bottom - 0.5f, $"{window} at {panel} reaches under the balances at {balances}");
+    }
+
     [Fact]
     public void Resizing_the_window_and_back_keeps_the_zoom()
     {

@@ -4,7 +4,7 @@ using Game.Platform;
 namespace Game.UI;
 
 /// <summary>
-/// Puts the desktop settings into effect when the scene starts and whenever the player changes one: the notation
+/// Puts the desktop settings into effect when the scene is built and whenever the player changes one: the notation
 /// of every amount, the interface scale, fullscreen and the frame-rate cap (a cap only once the player chose one, so
 /// that the command line's rate holds until then).
 /// </summary>
@@ -13,11 +13,10 @@ public sealed class DesktopSettingsApplier : Component
     private DesktopSettings? _settings;
     private int _appliedCap = -1;
 
-    public void Construct(DesktopSettings settings) => _settings = settings;
-
-    protected override void Start()
+    /// <summary>Applies the settings at once, before any screen is laid out, and from then on whenever one changes.</summary>
+    public void Construct(DesktopSettings settings)
     {
-        DesktopSettings settings = Settings;
+        _settings = settings;
         if (Host.Screen.IsFullscreen != settings.Fullscreen) settings.Fullscreen = Host.Screen.IsFullscreen;
         _appliedCap = settings.FrameRateCap;
         Apply();

@@ -8,7 +8,8 @@ namespace Game.UI;
 /// <summary>
 /// Shows a centred window as a side panel in a wide window: the panel stands at the left edge under the balances,
 /// without the veil, so the map beside it stays visible and takes clicks, and the main screen keeps drawing. In a
-/// narrow window the window keeps its phone layout. Re-placed whenever the window changes shape.
+/// narrow window the window keeps its phone layout, below the balances. A panel too tall for the room is shown
+/// smaller as a whole. Re-placed whenever the window changes shape.
 /// </summary>
 public sealed class SidePanelPlacement : Component
 {
@@ -34,9 +35,25 @@ public sealed class SidePanelPlacement : Component
         _narrowSize = panel.SizeDelta;
     }
 
-    protected override void Awake() => Place();
+    protected override void Awake()
+    {
+        Place();
+        // placed again before each opening, so that the grow runs to the fitted size
+        Animation.Opening += PlaceBeforeOpening;
+    }
 
     protected override void LateUpdate() => Place();
+
+    protected override void OnDestroy() => Animation.Opening -= PlaceBeforeOpening;
+
+    private CenteredWindowAnimation Animation => GetComponent<CenteredWindowAnimation>()
+        ?? throw new InvalidOperationException($"SidePanelPlacement on '{Node.Path}' needs the window's centred animation");
+
+    private void PlaceBeforeOpening()
+    {
+        _placedFor = default;
+        Place();
+    }
 
     private void Place()
     {
@@ -47,19 +64,22 @@ public sealed class SidePanelPlacement : Component
         bool wide = ScreenShape.IsWide(area);
         IsSidePanel = wide;
         _veil?.SetActive(!wide);
+        CenteredWindowAnimation animation = Animation;
         if (wide)
         {
-            float height = Math.Min(_narrowSize.Y, area.Y - ScreenShape.PanelTop - ScreenShape.PanelMargin);
-            Vector2 size = new(_narrowSize.X, height);
+            // A panel taller than the room is shown smaller as a whole, so its pages keep their layout.
+            float fit = Math.Clamp((area.Y - ScreenShape.PanelTop - ScreenShape.PanelMargin) / _narrowSize.Y, 0.1f, 1f);
+            animation.RestScale = fit;
             panel.AnchorMin = Vector2.Zero;
             panel.AnchorMax = Vector2.Zero;
             panel.Pivot = new Vector2(0.5f, 0.5f);
-            panel.SizeDelta = size;
-            panel.AnchoredPosition = new Vector2(ScreenShape.PanelMargin, ScreenShape.PanelTop) + size / 2;
+            panel.SizeDelta = _narrowSize;
+            panel.AnchoredPosition = new Vector2(ScreenShape.PanelMargin, ScreenShape.PanelTop) + _narrowSize * fit / 2;
         }
         else
         {
             panel.SetAnchor(new Vector2(0.5f, 0.5f), _narrowSize);
+            panel.AnchoredPosition = ClearOfBalances.Place(area, _narrowSize, Vector2.Zero, animation);
         }
         if (_switcher is not null) _switcher.Enabled = !wide;
         if (wide && _screen is not null) _screen.Enabled = true;

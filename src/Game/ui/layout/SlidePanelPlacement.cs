@@ -53,8 +53,10 @@ public sealed class SlidePanelPlacement : Component
             rect.AnchorMin = new Vector2(0, 1);
             rect.AnchorMax = new Vector2(1, 1);
             rect.Pivot = new Vector2(0.5f, 0);
-            rect.SizeDelta = new Vector2(-2 * ThemeSpacing.Small, _narrowHeight);
-            offset = (int)(_narrowHeight + ThemeRadii.Large + _bottomReserve);
+            // never taller than the room under the balances (a short window, a large interface scale)
+            float height = Math.Min(_narrowHeight, area.Y - ScreenShape.BalancesBottom - _bottomReserve);
+            rect.SizeDelta = new Vector2(-2 * ThemeSpacing.Small, height);
+            offset = (int)(height + ThemeRadii.Large + _bottomReserve);
         }
         mover.Rebase(hidden, offset);
         bool isOut = _canvas is { Enabled: true };
