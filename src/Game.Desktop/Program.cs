@@ -34,6 +34,7 @@ public static class Program
         try
         {
             dataDirectory = DataFolder.Resolve(options.DataDirectory);
+            DataFolder.ThrowIfNotWritable(dataDirectory);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -56,8 +57,9 @@ public static class Program
             return CannotStart;
         }
         if (options.Verbose) Console.Out.WriteLine($"data folder {dataDirectory}, content folder {window.ContentDirectory}");
-        using (raylib) Run(raylib.Backend, options, log, scenes, firstScene, new GameLaunch(window.ContentDirectory, dataDirectory, launch));
-        return 0;
+        GameLaunch game = new(window.ContentDirectory, dataDirectory, launch);
+        using (raylib) Run(raylib.Backend, options, log, scenes, firstScene, game);
+        return game.IsStopped ? CannotStart : 0;
     }
 
     /// <summary>

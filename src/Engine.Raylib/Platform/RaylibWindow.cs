@@ -10,7 +10,7 @@ namespace Engine.Raylib.Platform;
 /// The desktop window. Escape does not close it (it is the game's back key); the close button,
 /// <see cref="RequestClose"/>, SIGINT and SIGTERM do.
 /// </summary>
-public sealed class RaylibWindow : IAppWindow, IDisposable
+public sealed class RaylibWindow : IAppWindow, IClipboard, IDisposable
 {
     private const double MinimizedPollSeconds = 0.05;
     private readonly CloseSignals _signals;
@@ -80,6 +80,10 @@ public sealed class RaylibWindow : IAppWindow, IDisposable
         _cursor = cursor;
         SetMouseCursor(cursor == PointerCursor.Hand ? MouseCursor.PointingHand : MouseCursor.Default);
     }
+
+    public string GetText() => GetClipboardText_() ?? "";
+
+    public void SetText(string text) => SetClipboardText(text);
 
     /// <summary>Raylib carries on after its window layer fails to start and then crashes in the graphics set-up, so check first.</summary>
     private static void RequireDisplay()

@@ -4,7 +4,8 @@ namespace Engine.UI;
 
 /// <summary>
 /// Clicks when the pointer goes down and up over it (over any raycast graphic on its node or below) without a drag.
-/// Under the pointer its picture lightens, while held it darkens and shrinks to <see cref="PressedScale"/>.
+/// While pressed it darkens and squashes by about <see cref="PressedScale"/> (a little less in width, more in height;
+/// 1 = no squash); under the pointer its picture lightens.
 /// </summary>
 public sealed class Button : Component, IPointerClickHandler, IPointerDownHandler
 {
@@ -72,7 +73,9 @@ public sealed class Button : Component, IPointerClickHandler, IPointerDownHandle
         if (PressedScale == 1f) return;
         _pressed = true;
         _restScale = RectTransform.LocalScale;
-        RectTransform.LocalScale = _restScale * PressedScale;
+        // Squashed rather than only shrunk: it gives a little in height and less in width, like a soft key.
+        float give = 1f - PressedScale;
+        RectTransform.LocalScale = _restScale * new Vector2(1f - give * 0.5f, 1f - give * 1.5f);
     }
 
     void IPointerDownHandler.OnPointerUp(Vector2 position) => Release();

@@ -29,7 +29,8 @@ public static class GameSceneBuilder
         GameInfo gameInfo = container.GameInfo;
         GameSceneModel model = container.Model;
 
-        MapParts map = MapBuilder.Build(scene, FactoryList(gameInfo), context.Icons);
+        MotionSettings motion = new(context.Settings);
+        MapParts map = MapBuilder.Build(scene, FactoryList(gameInfo), context.Icons, BuildingKinds.Load(context.ContentRoot, context.Logger), motion);
         Node screen = KitScreen.Canvas(scene, "Canvas");
         // The balances stay in view above every window.
         Node balances = KitScreen.Canvas(scene, "Balances", sortOrder: BalancesSortOrder);
@@ -47,10 +48,11 @@ public static class GameSceneBuilder
         map.View.ReserveBottom(hud.Research.Node.Parent!.RectTransform);
         map.View.ReserveSidePanel(factoryWindow.Window.Panel.RectTransform);
 
-        SettingsWindows settings = SettingsWindowBuilder.Build(windows, ShippedLanguages.In(context.ContentRoot));
+        SettingsWindows settings = SettingsWindowBuilder.Build(windows, ShippedLanguages.In(context.ContentRoot), motion);
         hud.Settings.OnClick.AddListener(settings.Settings.Window.Open);
+        SavesWindowBuilder.Build(scene, windows, gameInfo, scene.Host.Window as Engine.Platform.IClipboard, context.Logger, settings.SavesButton);
         DesktopSettings desktop = new(context.Settings);
-        DesktopSettingsRows.Build(settings.Settings, SettingsWindowBuilder.FirstFreeRowTop).Construct(desktop);
+        DesktopSettingsRows.Build(settings.Settings).Construct(desktop);
         WindowParts keyList = KeyListWindowBuilder.Build(windows);
 
         Node systems = scene.CreateNode("Systems");
@@ -76,6 +78,7 @@ public static class GameSceneBuilder
         factoryWindow.CraftResourceWindow.Construct(gameInfo);
         factoryWindow.Production.Construct(gameInfo.Currency);
 
+        FeedbackBuilder.Build(scene, hud, factoryWindow, windows, motion, gameInfo, model.Consumption);
         GameSceneServices.Build(scene, container);
         GameSceneParts parts = new(container, map, hud, factoryWindow, creator, windows, screen);
         foreach (IGameSceneExtension extension in extensions) extension.Build(parts);

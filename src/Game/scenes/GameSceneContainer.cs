@@ -17,8 +17,9 @@ public sealed class GameSceneContainer
         GameInfo = holder.GameInfo
             ?? throw new InvalidOperationException("The game scene needs the game state loaded by the start scene");
         GameInfo.Init();
-        Model = Own(new GameSceneModel(GameInfo, context.Clock, bindings: holder.Bindings(GameInfo)));
-        PauseGame = new PauseGame(context.Clock);
+        // rewards, boosters and pauses count with the game's clock, which never runs back
+        Model = Own(new GameSceneModel(GameInfo, GameInfo.Clock, bindings: holder.Bindings(GameInfo)));
+        PauseGame = new PauseGame(GameInfo.Clock);
     }
 
     public GameContext Context { get; }

@@ -37,6 +37,7 @@ public sealed class Logo : Component
         if (_canStart) return;
         string message = $"Smokestack cannot start: {error}";
         Host.Log.Error(message);
+        _holder.Context.StartStop.Stop(message);
         _error!.Text = message;
         _error.Node.SetActive(true);
     }

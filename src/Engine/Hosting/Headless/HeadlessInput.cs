@@ -6,6 +6,7 @@ namespace Engine.Hosting.Headless;
 /// <summary>Input queued by a test, one entry per frame; the host reads it through the same snapshot as real devices.</summary>
 public sealed class HeadlessInput : IInputSource
 {
+    private static readonly Key[] _keys = Enum.GetValues<Key>();
     private readonly Queue<InjectedPointerFrame> _frames = new();
     private Vector2 _position;
     private bool _down;
@@ -16,7 +17,7 @@ public sealed class HeadlessInput : IInputSource
 
     public void Poll(InputSnapshot snapshot)
     {
-        foreach (Key key in Enum.GetValues<Key>()) snapshot.SetHeld(key, false);
+        foreach (Key key in _keys) snapshot.SetHeld(key, false);
         if (_frames.TryDequeue(out InjectedPointerFrame frame))
         {
             if (frame.Position is Vector2 position) _position = position;

@@ -5,7 +5,7 @@ using Engine.Platform;
 namespace Engine.Hosting.Headless;
 
 /// <summary>A pretend screen: a size you set, minimize and close flags you flip, and the addresses the game asked to open.</summary>
-public sealed class HeadlessWindow : IAppWindow
+public sealed class HeadlessWindow : IAppWindow, IClipboard
 {
     private readonly List<string> _openedUrls = [];
 
@@ -44,4 +44,11 @@ public sealed class HeadlessWindow : IAppWindow
     public PointerCursor Cursor { get; private set; }
 
     public void SetCursor(PointerCursor cursor) => Cursor = cursor;
+
+    /// <summary>The pretend clipboard, for tests that copy and paste.</summary>
+    public string ClipboardText { get; set; } = "";
+
+    public string GetText() => ClipboardText;
+
+    public void SetText(string text) => ClipboardText = text;
 }

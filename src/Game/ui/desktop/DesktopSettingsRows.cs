@@ -20,11 +20,11 @@ public static class DesktopSettingsRows
     private static readonly Vector2 _choiceSize = new(380, 104);
     private static readonly Vector2 _stepSize = new(104, 104);
 
-    /// <param name="window">The settings window.</param>
-    /// <param name="firstTop">Where the first of these rows goes in the window's content, below its own rows.</param>
-    public static DesktopSettingsView Build(WindowParts window, float firstTop)
+    /// <param name="window">The settings window: these rows go below the rows it has.</param>
+    public static DesktopSettingsView Build(WindowParts window)
     {
         Node content = window.Content;
+        float firstTop = BelowRows(content);
         string[] names = ["Notation", "ConfirmPrestige", "ConfirmGems", "InterfaceScale", "Fullscreen", "FrameRateCap"];
         string[] keys = ["ui.settings.notation", "ui.settings.confirm_prestige", "ui.settings.confirm_gems", "ui.settings.scale", "ui.settings.fullscreen", "ui.settings.fps_cap"];
         Image[] rows = new Image[names.Length];
@@ -49,6 +49,20 @@ public static class DesktopSettingsRows
         DesktopSettingsView view = content.AddComponent<DesktopSettingsView>();
         view.Construct(new DesktopSettingsControls(notation, prestige, gems, smaller, larger, scale, fullscreen, fps, fpsCaption));
         return view;
+    }
+
+    /// <summary>Under the lowest row of the content (rows hang from its top edge).</summary>
+    private static float BelowRows(Node content)
+    {
+        float bottom = 0;
+        IReadOnlyList<Node> children = content.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            RectTransform rect = children[i].RectTransform;
+            bool hangsFromTop = rect.AnchorMin.Y == 0 && rect.AnchorMax.Y == 0 && rect.Pivot.Y == 0;
+            if (hangsFromTop) bottom = Math.Max(bottom, rect.AnchoredPosition.Y + rect.SizeDelta.Y + _rowGap);
+        }
+        return bottom;
     }
 
     private static Image Row(Node content, string name, string key, float top)

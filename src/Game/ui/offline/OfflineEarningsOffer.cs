@@ -25,7 +25,7 @@ public sealed class OfflineEarningsOffer : Component, IOfferMaker
     public void Construct(GameInfo gameInfo, RewardCalculator rewardCalculator)
     {
         _gameInfo = gameInfo;
-        _calculator = new OfflineEarningsCalculator(gameInfo, rewardCalculator, Host.Clock);
+        _calculator = new OfflineEarningsCalculator(gameInfo, rewardCalculator, gameInfo.Clock);
     }
 
     /// <summary>Scene settings: the window, and the component that reports the end of a pause.</summary>

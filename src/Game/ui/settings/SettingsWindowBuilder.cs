@@ -8,23 +8,22 @@ using MavuLibrary.UI;
 namespace Game.UI;
 
 /// <summary>
-/// Builds the settings window (sound and music toggles, the language button, the version) and the language window
+/// Builds the settings window (sound and music toggles, the language button, the saves button, the version) and the language window
 /// with one item per shipped language. Open the settings with <c>Settings.Window.Open()</c>.
 /// </summary>
 public static class SettingsWindowBuilder
 {
     private const float _panelWidth = 940;
 
-    /// <summary>Where a row added below the window's own three goes in its content.</summary>
-    public const float FirstFreeRowTop = 3 * (_rowHeight + _rowGap);
     private const float _rowHeight = 150;
     private const float _rowGap = ThemeSpacing.Small;
     private static readonly Vector2 _toggleSize = new(190, 100);
     private static readonly Vector2 _languageButtonSize = new(380, 120);
 
-    public static SettingsWindows Build(Node parent, IReadOnlyList<SystemLanguage> languages)
+    public static SettingsWindows Build(Node parent, IReadOnlyList<SystemLanguage> languages, MotionSettings? motion = null)
     {
-        WindowParts settings = KitWindows.Centered(parent, "SettingsWindow", new Vector2(_panelWidth, 820), "ui.settings");
+        float height = motion is null ? 990 : 990 + _rowHeight + _rowGap;
+        WindowParts settings = KitWindows.Centered(parent, "SettingsWindow", new Vector2(_panelWidth, height), "ui.settings");
         Node content = settings.Content;
 
         ToggleParts sound = ToggleRow(content, "Sound", "ui.sound", 0);
@@ -38,6 +37,11 @@ public static class SettingsWindowBuilder
             .Place(new Vector2(1, 0.5f), _languageButtonSize, new Vector2(-ThemeSpacing.Medium, 0));
         languageButton.Node.AddComponent<CurrentLanguageCaption>().Construct(languageButton.Node.Find("Caption")!.GetComponent<LocalizationTmp>()!);
 
+        Image savesRow = Row(content, "Saves", "ui.saves.title", 3);
+        Button savesButton = KitControls.Button(savesRow.Node, "Open", "ui.saves.open", ThemeColors.Primary, ThemeFonts.Small)
+            .Place(new Vector2(1, 0.5f), _languageButtonSize, new Vector2(-ThemeSpacing.Medium, 0));
+        if (motion is not null) ReduceMotionRow.Build(content, motion, 4 * (_rowHeight + _rowGap), _rowHeight);
+
         FormattedLocalizationTmp version = KitControls.FormattedText(content, "Version", "ui.version", ThemeFonts.Caption, ThemeColors.TextMuted);
         version.RectTransform.AnchorMin = new Vector2(0, 1);
         version.RectTransform.AnchorMax = new Vector2(1, 1);
@@ -47,7 +51,7 @@ public static class SettingsWindowBuilder
 
         (WindowParts languageParts, LanguageWindow list) = BuildLanguageWindow(parent, languages);
         content.AddComponent<SettingsWindow>().Construct(list, languageButton);
-        return new SettingsWindows(settings, languageParts, list);
+        return new SettingsWindows(settings, languageParts, list, savesButton);
     }
 
     private static (WindowParts, LanguageWindow) BuildLanguageWindow(Node parent, IReadOnlyList<SystemLanguage> languages)
