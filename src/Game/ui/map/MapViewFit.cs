@@ -23,7 +23,8 @@ public sealed class MapViewFit : Component
     public const float MinZoom = 0.6f;
     public const float MaxZoom = 2f;
     private const float _wheelStep = 1.12f;
-    private const float _rowAbove = 0.78f + 0.15f;
+    // above the first row: its buildings, which rise over their pads, and the market by the railway
+    private const float _rowAbove = 1.6f + 0.5f + 0.1f;
     private const float _rowBelow = 0.78f + 0.2f + 0.3f;
     private const float _air = 12f;
 
