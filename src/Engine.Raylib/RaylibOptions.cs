@@ -14,6 +14,12 @@ public sealed record RaylibOptions
 
     public int? Height { get; init; }
 
+    /// <summary>Where the window's top-left corner goes on the desktop (with an explicit size); null lets it be centred.</summary>
+    public (int X, int Y)? Position { get; init; }
+
+    /// <summary>Opens over the whole monitor.</summary>
+    public bool Fullscreen { get; init; }
+
     /// <summary>Frames a second the window aims for; 0 runs unthrottled.</summary>
     public int TargetFrameRate { get; init; } = 60;
 

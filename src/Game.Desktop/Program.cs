@@ -4,7 +4,9 @@ using Engine.Platform;
 using Engine.Raylib;
 using Engine.Raylib.Platform;
 using Engine.Storage;
+using Game.Initializer;
 using Game.Platform;
+using Game.UI;
 using MavuLibrary.Common;
 using Microsoft.Extensions.Logging;
 
@@ -29,7 +31,6 @@ public static class Program
         }
 
         ILogger log = new ConsoleLogger(options.Verbose ? LogLevel.Debug : LogLevel.Information);
-        RaylibOptions window = WindowOptions(options, log);
         string dataDirectory;
         try
         {
@@ -41,6 +42,7 @@ public static class Program
             Console.Error.WriteLine($"Smokestack: cannot use the data folder: {error.Message}");
             return CannotStart;
         }
+        RaylibOptions window = WindowOptions(options, log, dataDirectory);
         var scenes = new DesktopScenes(window.ContentDirectory, dataDirectory);
         int firstScene = options.Scene is null ? 0 : scenes.IndexOf(options.Scene);
         if (firstScene < 0) return BadCommandLine($"unknown scene '{options.Scene}' (scenes: {scenes.Names})");
@@ -96,7 +98,19 @@ public static class Program
         return BadUsage;
     }
 
-    private static RaylibOptions WindowOptions(DesktopOptions options, ILogger log)
+    /// <summary>The window as the command line asks, else where the player left it (size, position, fullscreen).</summary>
+    private static RaylibOptions WindowOptions(DesktopOptions options, ILogger log, string dataDirectory)
+    {
+        RaylibOptions window = BaseWindowOptions(options, log);
+        if (options.WindowSize is not null || options.ScreenshotPath is not null) return window;
+        // Only read here: the game's own settings store writes the file.
+        JsonFileKeyValueStore settings = new(dataDirectory, log);
+        window = window with { Fullscreen = settings.GetInt(DesktopSettings.FullscreenKey) != 0 };
+        if (WindowPlacementKeeper.Remembered(settings) is not { } placement) return window;
+        return window with { Width = placement.Width, Height = placement.Height, Position = (placement.X, placement.Y) };
+    }
+
+    private static RaylibOptions BaseWindowOptions(DesktopOptions options, ILogger log)
     {
         RaylibOptions window = new()
         {

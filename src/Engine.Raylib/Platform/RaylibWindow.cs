@@ -18,6 +18,7 @@ public sealed class RaylibWindow : IAppWindow, IClipboard, IDisposable
     private readonly FramePacer _pacer;
     private bool _closeRequested;
     private bool _disposed;
+    private PointerCursor _cursor;
 
     internal RaylibWindow(RaylibOptions options, FramePacer pacer)
     {
@@ -32,8 +33,10 @@ public sealed class RaylibWindow : IAppWindow, IClipboard, IDisposable
             throw new DisplayUnavailableException($"The window could not be opened on display '{Environment.GetEnvironmentVariable("DISPLAY")}'");
         SetExitKey(KeyboardKey.Null);
         if (options.Width is null || options.Height is null) FitToMonitor();
-        SetWindowMinSize(160, 320);
+        else if (options.Position is { } position) SetWindowPosition(position.X, position.Y);
+        SetWindowMinSize(320, 320);
         ClearWindowState(ConfigFlags.HiddenWindow);
+        if (options.Fullscreen) SetFullscreen(true);
         SetTargetFPS(0);
         SetTargetFrameRate(options.TargetFrameRate);
         _urlOpener = new UrlOpener(options.Log);
@@ -61,6 +64,23 @@ public sealed class RaylibWindow : IAppWindow, IClipboard, IDisposable
 
     public void OpenUrl(string url) => _urlOpener.Open(url);
 
+    public bool IsFullscreen => IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    /// <summary>Fullscreen is a borderless window over the whole monitor: switching is quick and keeps the desktop's resolution.</summary>
+    public void SetFullscreen(bool fullscreen)
+    {
+        if (fullscreen != IsFullscreen) ToggleBorderlessWindowed();
+    }
+
+    public Vector2 Position => GetWindowPosition();
+
+    public void SetCursor(PointerCursor cursor)
+    {
+        if (cursor == _cursor) return;
+        _cursor = cursor;
+        SetMouseCursor(cursor == PointerCursor.Hand ? MouseCursor.PointingHand : MouseCursor.Default);
+    }
+
     public string GetText() => GetClipboardText_() ?? "";
 
     public void SetText(string text) => SetClipboardText(text);
@@ -76,7 +96,7 @@ public sealed class RaylibWindow : IAppWindow, IClipboard, IDisposable
     private static void FitToMonitor()
     {
         int monitor = GetCurrentMonitor();
-        (int width, int height) = PortraitWindowSize.Fit(GetMonitorHeight(monitor));
+        (int width, int height) = StartWindowSize.Fit(GetMonitorWidth(monitor), GetMonitorHeight(monitor));
         SetWindowSize(width, height);
         Vector2 origin = GetMonitorPosition(monitor);
         int left = (int)origin.X + Math.Max((GetMonitorWidth(monitor) - width) / 2, 0);

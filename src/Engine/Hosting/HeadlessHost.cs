@@ -129,6 +129,9 @@ public sealed class HeadlessHost
 
     public void PressKey(Key key) => Send(new InjectedPointerFrame(null, false, false, 0, key));
 
+    /// <summary>Presses <paramref name="key"/> while <paramref name="held"/> (a modifier such as Control) is held, and runs a frame.</summary>
+    public void PressKey(Key key, Key held) => Send(new InjectedPointerFrame(null, false, false, 0, key, held));
+
     /// <summary>The back key (Escape).</summary>
     public void PressBack() => PressKey(Key.Escape);
 

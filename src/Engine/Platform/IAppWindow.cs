@@ -28,4 +28,14 @@ public interface IAppWindow
 
     /// <summary>Opens an https address in the desktop's browser or store.</summary>
     void OpenUrl(string url);
+
+    /// <summary>Whether the window fills the monitor.</summary>
+    bool IsFullscreen { get; }
+
+    void SetFullscreen(bool fullscreen);
+
+    /// <summary>Where the window stands on the desktop (its top-left corner), in pixels.</summary>
+    Vector2 Position { get; }
+
+    void SetCursor(PointerCursor cursor);
 }

@@ -4,11 +4,14 @@ namespace Engine.UI;
 
 /// <summary>
 /// Clicks when the pointer goes down and up over it (over any raycast graphic on its node or below) without a drag.
-/// While pressed it squashes by about <see cref="PressedScale"/>: a little less in width, more in height (1 = no feedback).
+/// While pressed it darkens and squashes by about <see cref="PressedScale"/> (a little less in width, more in height;
+/// 1 = no squash); under the pointer its picture lightens.
 /// </summary>
 public sealed class Button : Component, IPointerClickHandler, IPointerDownHandler
 {
     private bool _pressed;
+    private bool _held;
+    private Action? _runListeners;
     private Vector2 _restScale;
 
     public UiEvent OnClick { get; } = new();
@@ -16,6 +19,22 @@ public sealed class Button : Component, IPointerClickHandler, IPointerDownHandle
     public bool Interactable { get; set; } = true;
 
     public float PressedScale { get; set; } = 1f;
+
+    /// <summary>How much the button's own picture lightens under the pointer.</summary>
+    public const float HoverShade = 0.14f;
+
+    /// <summary>How much it darkens while held down.</summary>
+    public const float PressedShade = -0.14f;
+
+    /// <summary>Whether the pointer is over the button (and it can be pressed), as the event system last saw it.</summary>
+    public bool IsHovered { get; private set; }
+
+    /// <summary>The event system's report that the pointer came onto the button or left it.</summary>
+    internal void SetHovered(bool hovered)
+    {
+        IsHovered = hovered;
+        ApplyShade();
+    }
 
     /// <summary>Interactable itself and under no canvas group that is not.</summary>
     public bool IsInteractable()
@@ -28,17 +47,30 @@ public sealed class Button : Component, IPointerClickHandler, IPointerDownHandle
         return true;
     }
 
-    /// <summary>Runs the click listeners as if the button had been clicked.</summary>
-    public void Press() => OnClick.Invoke();
+    /// <summary>
+    /// A check every click passes first, such as a confirmation: it is handed the click's listeners to run now,
+    /// later or never. Null runs them at once.
+    /// </summary>
+    public Action<Action>? ClickGate { get; set; }
+
+    /// <summary>Runs the click listeners as if the button had been clicked (through the gate, if one is set).</summary>
+    public void Press()
+    {
+        if (ClickGate is { } gate) gate(_runListeners ??= OnClick.Invoke);
+        else OnClick.Invoke();
+    }
 
     void IPointerClickHandler.OnPointerClick(Vector2 position)
     {
-        if (IsInteractable()) OnClick.Invoke();
+        if (IsInteractable()) Press();
     }
 
     void IPointerDownHandler.OnPointerDown(Vector2 position)
     {
-        if (!IsInteractable() || PressedScale == 1f) return;
+        if (!IsInteractable()) return;
+        _held = true;
+        ApplyShade();
+        if (PressedScale == 1f) return;
         _pressed = true;
         _restScale = RectTransform.LocalScale;
         // Squashed rather than only shrunk: it gives a little in height and less in width, like a soft key.
@@ -48,10 +80,22 @@ public sealed class Button : Component, IPointerClickHandler, IPointerDownHandle
 
     void IPointerDownHandler.OnPointerUp(Vector2 position) => Release();
 
-    protected override void OnDisable() => Release();
+    protected override void OnDisable()
+    {
+        IsHovered = false;
+        Release();
+    }
+
+    private void ApplyShade()
+    {
+        if (GetComponent<Image>() is not { } image) return;
+        image.Shade = _held ? PressedShade : IsHovered ? HoverShade : 0;
+    }
 
     private void Release()
     {
+        _held = false;
+        ApplyShade();
         if (!_pressed) return;
         _pressed = false;
         RectTransform.LocalScale = _restScale;

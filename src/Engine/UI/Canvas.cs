@@ -23,8 +23,8 @@ public sealed class Canvas : Component
         }
     }
 
-    /// <summary>Screen pixels per canvas unit: from the <see cref="CanvasScaler"/> on the same node, else 1.</summary>
-    public float ScaleFactor => Node.GetComponent<CanvasScaler>() is { } scaler ? scaler.ScaleFor(Host.Screen.Size) : 1f;
+    /// <summary>Screen pixels per canvas unit: from the <see cref="CanvasScaler"/> on the same node and the player's interface scale, else 1.</summary>
+    public float ScaleFactor => Node.GetComponent<CanvasScaler>() is { } scaler ? scaler.ScaleFor(Host.Screen.Size) * Host.Screen.InterfaceScale : 1f;
 
     /// <summary>The screen in canvas units.</summary>
     public Vector2 CanvasSize => Host.Screen.Size / ScaleFactor;

@@ -19,6 +19,7 @@ public sealed class EventSystem
     private IPointerClickHandler? _clickTarget;
     private IPointerDownHandler? _downTarget;
     private IDragHandler? _dragTarget;
+    private Button? _hoverButton;
 
     internal EventSystem(GameHost host) => _host = host;
 
@@ -47,8 +48,23 @@ public sealed class EventSystem
     /// <summary>The topmost raycast-target graphic at a screen point, by the last layout.</summary>
     public Graphic? Raycast(Vector2 screenPoint) => UiRaycaster.Raycast(_host.Layout.Canvases, screenPoint);
 
+    /// <summary>The pressable button under the pointer this frame, if any: it shows its hover state and the hand cursor.</summary>
+    public Button? HoveredButton => _hoverButton;
+
+    private void UpdateHover()
+    {
+        Button? button = FindHandler<Button>(PointerTarget);
+        if (button is not null && !button.IsInteractable()) button = null;
+        if (button == _hoverButton) return;
+        if (_hoverButton is not null && IsLive(_hoverButton)) _hoverButton.SetHovered(false);
+        _hoverButton = button;
+        button?.SetHovered(true);
+        _host.Window.SetCursor(button is null ? Engine.Platform.PointerCursor.Arrow : Engine.Platform.PointerCursor.Hand);
+    }
+
     internal void Process()
     {
+        UpdateHover();
         Engine.Input.InputState input = _host.Input;
         if (input.Wheel != 0) FindHandler<IScrollHandler>(PointerTarget)?.OnScroll(input.Wheel);
         if (input.PointerPressed) BeginPress(input.PointerPosition);

@@ -39,6 +39,9 @@ public sealed class Image : Graphic
         set => _fillAmount = Math.Clamp(value, 0f, 1f);
     }
 
+    /// <summary>Lightens (above 0, toward white) or darkens (below 0, toward black) the body when drawn: a button's hover and press.</summary>
+    public float Shade { get; set; }
+
     public override void Draw(DrawList list, float opacity)
     {
         Rect rect = ScreenRect;
@@ -49,12 +52,19 @@ public sealed class Image : Graphic
             Rect shadow = new(rect.X + ShadowOffset.X * scale, rect.Y + ShadowOffset.Y * scale, rect.Width, rect.Height);
             list.Shadow(shadow, ShadowColor.WithOpacity(opacity), ShadowBlur * scale, radius);
         }
-        Color32 color = Color.WithOpacity(opacity);
+        Color32 color = Shaded(Color).WithOpacity(opacity);
         if (color.A > 0) DrawBody(list, rect, color, radius);
         if (OutlineColor.A > 0 && OutlineWidth > 0)
         {
             list.RectangleOutline(rect, OutlineColor.WithOpacity(opacity), OutlineWidth * scale, radius);
         }
+    }
+
+    private Color32 Shaded(Color32 color)
+    {
+        if (Shade == 0) return color;
+        Color32 toward = Shade > 0 ? Color32.White : Color32.Black;
+        return Color32.Lerp(color, toward.WithAlpha(color.A), Math.Abs(Shade));
     }
 
     private void DrawBody(DrawList list, Rect rect, Color32 color, float radius)

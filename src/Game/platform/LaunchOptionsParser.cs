@@ -14,6 +14,8 @@ public static class LaunchOptionsParser
           --open statistics[:PAGE]   open the statistics window at start; PAGE is overview (default), income,
                                      runs or milestones
           --open settings            open the settings window at start
+          --open SCREEN              open research, built, shop, prestige, calendar or keys at start
+                                     (developer option)
           --dev-fast-forward MIN     play the saved game for MIN minutes without a screen, save it, then start
                                      (developer option)
           --dev-build-all            before that, research everything and build every factory (developer option)
@@ -45,6 +47,9 @@ public static class LaunchOptionsParser
         return (options, [.. rest], null);
     }
 
+    /// <summary>The screens --open names, beside factory:ID[:PAGE].</summary>
+    public static readonly IReadOnlyList<string> ScreenNames = ["research", "built", "shop", "prestige", "calendar", "keys"];
+
     private static string? ParseOpen(string value, ref LaunchOptions options)
     {
         if (value == "settings")
@@ -54,10 +59,15 @@ public static class LaunchOptionsParser
         }
         if (value == "statistics" || value.StartsWith("statistics:", StringComparison.Ordinal))
             return ParseStatistics(value, ref options);
+        if (ScreenNames.Contains(value))
+        {
+            options = options with { OpenScreen = value };
+            return null;
+        }
         string[] parts = value.Split(':');
         if (parts.Length is < 2 or > 3 || parts[0] != "factory"
             || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int id) || id < 1)
-            return $"--open expects settings, statistics[:PAGE] or factory:ID[:PAGE] with an id of at least 1, got '{value}'";
+            return $"--open expects settings, statistics[:PAGE] or factory:ID[:PAGE] with an id of at least 1, or one of {string.Join(", ", ScreenNames)}, got '{value}'";
         FactoryWindowPage page = FactoryWindowPage.Production;
         if (parts.Length == 3 && !Enum.TryParse(parts[2], ignoreCase: true, out page) || !Enum.IsDefined(page))
             return $"--open: the page '{parts[2]}' is not production, warehouse, automation or knowledge";

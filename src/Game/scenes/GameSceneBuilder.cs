@@ -1,4 +1,6 @@
 using Engine;
+using Engine.Input;
+using Engine.UI;
 using Engine.Scenes;
 using Game.Platform;
 using Game.Tutorial;
@@ -18,6 +20,9 @@ public static class GameSceneBuilder
 {
     public const string Name = "Game";
 
+    /// <summary>The balances' canvas: above the windows, below the tutorial.</summary>
+    public const int BalancesSortOrder = 20;
+
     public static GameSceneParts Build(Scene scene, GameContext context, IReadOnlyList<IGameSceneExtension> extensions)
     {
         GameSceneContainer container = new(context, GameInfoHolderOf(scene));
@@ -27,17 +32,28 @@ public static class GameSceneBuilder
         MotionSettings motion = new(context.Settings);
         MapParts map = MapBuilder.Build(scene, FactoryList(gameInfo), context.Icons, BuildingKinds.Load(context.ContentRoot, context.Logger), motion);
         Node screen = KitScreen.Canvas(scene, "Canvas");
-        HudParts hud = HudBuilder.Build(screen, context.Icons);
+        // The balances stay in view above every window.
+        Node balances = KitScreen.Canvas(scene, "Balances", sortOrder: BalancesSortOrder);
+        HudParts hud = HudBuilder.Build(screen, balances, context.Icons);
         Node windows = KitScreen.Canvas(scene, "Windows", sortOrder: 10);
         FactoryWindowParts factoryWindow = FactoryWindowBuilder.Build(windows, context.Icons, LongestRecipe(gameInfo));
-        // The main screen's buttons are not drawn while the factory window covers them.
+        // The main screen's buttons are not drawn while the factory window covers them (in a narrow window).
         Engine.UI.Canvas mainCanvas = screen.GetComponentInParent<Engine.UI.Canvas>()
             ?? throw new InvalidOperationException("The main screen is built under a canvas");
-        factoryWindow.Window.Root.AddComponent<CanvasWindowSwitcher>().Construct(factoryWindow.Window.Window, mainCanvas);
+        CanvasWindowSwitcher switcher = factoryWindow.Window.Root.AddComponent<CanvasWindowSwitcher>();
+        switcher.Construct(factoryWindow.Window.Window, mainCanvas);
+        factoryWindow.Window.Root.AddComponent<SidePanelPlacement>()
+            .Construct(factoryWindow.Window.Panel.RectTransform, factoryWindow.Window.Root.Find("Veil")!, switcher, mainCanvas);
+        map.View.ReserveTop(hud.Currency.RectTransform);
+        map.View.ReserveBottom(hud.Research.Node.Parent!.RectTransform);
+        map.View.ReserveSidePanel(factoryWindow.Window.Panel.RectTransform);
 
         SettingsWindows settings = SettingsWindowBuilder.Build(windows, ShippedLanguages.In(context.ContentRoot), motion);
         hud.Settings.OnClick.AddListener(settings.Settings.Window.Open);
         SavesWindowBuilder.Build(scene, windows, gameInfo, scene.Host.Window as Engine.Platform.IClipboard, context.Logger, settings.SavesButton);
+        DesktopSettings desktop = new(context.Settings);
+        DesktopSettingsRows.Build(settings.Settings).Construct(desktop);
+        WindowParts keyList = KeyListWindowBuilder.Build(windows);
 
         Node systems = scene.CreateNode("Systems");
         systems.AddComponent<MusicLauncher>();
@@ -48,24 +64,51 @@ public static class GameSceneBuilder
         FactoryResourceWindowCreator creator = systems.AddComponent<FactoryResourceWindowCreator>();
         creator.Construct(tap, factoryWindow.CraftResourceWindow, model.Consumption);
         systems.AddComponent<WindowActivity>().Construct(new TutorialState(gameInfo.StateTutorial));
+        systems.AddComponent<DesktopSettingsApplier>().Construct(desktop);
+        systems.AddComponent<WindowPlacementKeeper>().Construct(context.Settings);
+        BindKeys(systems.AddComponent<DesktopHotkeys>(), desktop, hud, factoryWindow, keyList);
+        NamedScreens named = systems.AddComponent<NamedScreens>();
+        named.Add("research", hud.Research.Press);
+        named.Add("built", hud.BuiltFactories.Press);
+        named.Add("keys", keyList.Window.Open);
 
         hud.Currency.Construct(gameInfo.Currency);
+        TooltipLayer.Build(scene);
         hud.AutoBuilding.Construct(gameInfo.AutoBuilding, model.AutoBuilding, context.Icons);
         factoryWindow.CraftResourceWindow.Construct(gameInfo);
         factoryWindow.Production.Construct(gameInfo.Currency);
 
-        FeedbackBuilder.Build(scene, hud, factoryWindow, windows, mainCanvas, motion, gameInfo, model.Consumption);
+        FeedbackBuilder.Build(scene, hud, factoryWindow, windows, motion, gameInfo, model.Consumption);
         GameSceneServices.Build(scene, container);
         GameSceneParts parts = new(container, map, hud, factoryWindow, creator, windows, screen);
         foreach (IGameSceneExtension extension in extensions) extension.Build(parts);
+        // Built after every window, so that it opens above them all.
+        Confirmations.Guard(windows, ConfirmDialog.Build(windows), desktop);
+        ClearOfBalances.KeepAll(windows);
         // the tutorial's lock also holds the buttons of the screens plugged in after it
         InterfaceLockGroups.Extend(screen, MainScreenButton.ColumnName, ShopScreensBuilder.ButtonsName);
 
         Node initializer = scene.CreateNode("GameInitializer");
         initializer.AddComponent<GameInitializer>().Construct(map.Map, gameInfo, model.Consumption);
-        initializer.AddComponent<LaunchScreenOpener>().Construct(context.Launch, gameInfo, creator, factoryWindow.CraftResourceWindow);
+        initializer.AddComponent<LaunchScreenOpener>().Construct(context.Launch, gameInfo, creator, factoryWindow.CraftResourceWindow, named);
         initializer.AddComponent<SceneDisposer>().Construct(container.Disposables);
         return parts;
+    }
+
+    /// <summary>The main buttons' keys, and the open factory window's multiplier, buy and sell keys.</summary>
+    private static void BindKeys(DesktopHotkeys keys, DesktopSettings settings, HudParts hud, FactoryWindowParts factoryWindow, WindowParts keyList)
+    {
+        keys.Construct(settings);
+        keys.BindKeyList(keyList.Window);
+        keys.Bind(Key.R, hud.Research);
+        keys.Bind(Key.F, hud.BuiltFactories);
+        keys.Bind(Key.A, hud.AutoBuilding.GetComponent<Button>()!);
+        keys.Bind(Key.O, hud.Settings);
+        Node pages = factoryWindow.Window.Content.Find("Pages")!;
+        Func<bool> factoryOpen = () => factoryWindow.CraftResourceWindow.IsOpen;
+        keys.Bind(Key.M, pages.Find("Production/UpgradeRow/Multiplier")!.GetComponent<Button>()!, factoryOpen);
+        keys.Bind(Key.U, pages.Find("Production/UpgradeRow/Upgrade")!.GetComponent<Button>()!, factoryOpen);
+        keys.Bind(Key.V, pages.Find("Warehouse/Sell")!.GetComponent<Button>()!, factoryOpen);
     }
 
     private static GameInfoHolder GameInfoHolderOf(Scene scene) =>

@@ -25,6 +25,7 @@ public sealed class FirstFactoryUpgrade : Component
     private ValueBinding<double> _coinsBinding;
     private int _clickCounter;
     private int _shownDialog = -1;
+    private bool _raisingLevel;
 
     public event Action? Ended;
 
@@ -108,13 +109,32 @@ public sealed class FirstFactoryUpgrade : Component
     {
         ShowDialog(_fourthDialog);
         _factory!.Upgraded += OnLevelRaised;
-        Point(Targets.UpgradeFactoryButton);
+        _raisingLevel = true;
+        PointForLevelThree();
+    }
+
+    /// <summary>The hand follows what the dialog asks: sell in the warehouse while the level cannot be paid, then upgrade.</summary>
+    protected override void Update()
+    {
+        if (_raisingLevel) PointForLevelThree();
+    }
+
+    private void PointForLevelThree()
+    {
+        TutorialTargets targets = Targets;
+        bool mustSell = _coins!.Value < _factory!.PriceUpgrade.Value && _factory.Resource.Value > 0;
+        Node? target = mustSell
+            ? targets.SellButton is { IsLive: true } sell ? sell : targets.WarehouseTab
+            : targets.UpgradeFactoryButton.IsLive ? targets.UpgradeFactoryButton : targets.WarehouseTab?.Parent?.Find("Production");
+        target ??= targets.UpgradeFactoryButton;
+        if (target != targets.Hint.Target) Point(target);
     }
 
     private void OnLevelRaised(FactoryResource factory)
     {
         if (factory.Level.Value < TargetLevel) return;
         factory.Upgraded -= OnLevelRaised;
+        _raisingLevel = false;
         StopPointing();
         HideDialog();
         StartCoins();

@@ -31,5 +31,6 @@ public static class InterfaceLockGroups
         InterfaceLockSwitch display = group.AddComponent<InterfaceLockSwitch>();
         display.Source = state;
         display.CanvasGroup = group.GetComponent<CanvasGroup>() ?? group.AddComponent<CanvasGroup>();
+        Game.UI.LockTooltips.ForTutorialLock(group, state);
     }
 }

@@ -10,7 +10,7 @@ namespace Game.Tutorial;
 
 /// <summary>
 /// Lays out the tutorial on its own canvas above the windows: a light veil that lets taps through, the five dialogs
-/// near the bottom edge and the pointing hand; and wires the guided upgrade to the scene's map and factory window.
+/// (in the half of the screen away from what they point at) and the pointing hand; and wires the guided upgrade to the scene's map and factory window.
 /// </summary>
 public static class TutorialBuilder
 {
@@ -32,13 +32,14 @@ public static class TutorialBuilder
         List<Node> dialogs = new(DialogCount);
         for (int i = 1; i <= DialogCount; i++) dialogs.Add(BuildDialog(root, i));
         TutorialHint hint = BuildHint(root, icon("tap"));
+        root.AddComponent<TutorialDialogPlacement>().Construct(dialogs, hint);
 
         TutorialTapResourceMap tap = root.CreateChild("TutorialTap").AddComponent<TutorialTapResourceMap>();
         tap.Construct(parts.FactoryOf);
         FirstFactoryUpgrade upgrade = root.AddComponent<FirstFactoryUpgrade>();
         upgrade.Construct(new TutorialTargets(parts.StandartTap, parts.OpenFactory, parts.FactoryWindow, parts.CloseButtonFactoryWindow,
             parts.AddCloseButtonFactoryWindow, parts.UpgradeFactoryButton, parts.ResourceIconButton, parts.FirstResourceFromMap,
-            tap, dialogs, hint));
+            tap, dialogs, hint) { WarehouseTab = parts.WarehouseTab, SellButton = parts.SellButton });
         TutorialInitializer initializer = canvas.AddComponent<TutorialInitializer>();
         initializer.Construct(upgrade, parts.StandartTap, tap, parts.BlockSwitch);
         return new TutorialView(canvas, initializer, upgrade, tap, dim.Node, dialogs, hint);

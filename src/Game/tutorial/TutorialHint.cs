@@ -22,6 +22,9 @@ public sealed class TutorialHint : Component
 
     public Node? Target => _target;
 
+    /// <summary>Where the target is on screen, or null when there is none.</summary>
+    public Vector2? TargetScreenPoint => _target is null ? null : ScreenPointOf(_target);
+
     /// <summary>Scene setting: the hand, a child of this node's rectangle.</summary>
     public void Construct(RectTransform hand) => _hand = hand;
 

@@ -20,4 +20,11 @@ public sealed record TutorialTargets(
     Node FirstResourceFromMap,
     TutorialTapResourceMap TutorialTap,
     IReadOnlyList<Node> Dialogs,
-    TutorialHint Hint);
+    TutorialHint Hint)
+{
+    /// <summary>The factory window's warehouse tab, pointed at while the level-3 stage needs coins from a sale.</summary>
+    public Node? WarehouseTab { get; init; }
+
+    /// <summary>The warehouse page's sell button, pointed at once that page is shown.</summary>
+    public Node? SellButton { get; init; }
+}

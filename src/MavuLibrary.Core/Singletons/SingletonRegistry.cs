@@ -11,6 +11,7 @@ public sealed class SingletonRegistry
     private static readonly AsyncLocal<SingletonRegistry?> _current = new();
 
     private readonly Dictionary<Type, object> _slots = [];
+    private readonly Dictionary<Type, object> _states = [];
     private volatile bool _isQuitting;
 
     /// <summary>The registry of the game running on this flow.</summary>
@@ -28,6 +29,21 @@ public sealed class SingletonRegistry
     }
 
     public void MarkQuitting() => _isQuitting = true;
+
+    /// <summary>
+    /// A setting of the running game that code without a scene reference reads (the notation of amounts): made on first
+    /// use, it lives as long as this registry, and games side by side each have their own.
+    /// </summary>
+    public T StateOf<T>() where T : class, new()
+    {
+        lock (_states)
+        {
+            if (_states.TryGetValue(typeof(T), out object? state)) return (T)state;
+            T created = new();
+            _states.Add(typeof(T), created);
+            return created;
+        }
+    }
 
     /// <summary>The place of <typeparamref name="T"/>: one per type, whose lock guards it.</summary>
     internal Slot<T> SlotOf<T>() where T : class

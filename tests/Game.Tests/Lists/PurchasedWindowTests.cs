@@ -30,7 +30,7 @@ public sealed class PurchasedWindowTests : IDisposable
         water.Resource.Value = 1234;
         _stage.Headless.Click(row.SelectCurrentItemButton!.Node);
 
-        Assert.Equal("In stock: 1234", ListsStage.TextOf(row.InStock!));
+        Assert.Equal("In stock: 1.23K", ListsStage.TextOf(row.InStock!));
         Assert.Equal([water], _stage.OpenedFactories);
     }
 

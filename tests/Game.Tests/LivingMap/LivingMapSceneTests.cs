@@ -86,11 +86,9 @@ public sealed class LivingMapSceneTests
         game.Host.RunFrame();
         Assert.True(game.GameInfo.Currency.Coins.Value > coinsBefore);
         Assert.Equal(!reduce, LivingMapProbe.Coins(game).Coins.Count > 0);
-        // The coins land on a counter in view: the main screen the window hides shows for the flight, then hides again.
-        Engine.UI.Canvas mainScreen = game.Host.Get("Canvas").GetComponent<Engine.UI.Canvas>()!;
-        Assert.Equal(!reduce, mainScreen.Enabled);
-        game.Host.RunSeconds(3);
-        Assert.False(mainScreen.Enabled);
+        // The coins land on a counter in view: the balances draw above the window that hides the main screen.
+        Assert.True(game.Host.Get("Balances").GetComponent<Engine.UI.Canvas>()!.Enabled);
+        Assert.False(game.Host.Get("Canvas").GetComponent<Engine.UI.Canvas>()!.Enabled);
     }
 
     [Fact]
@@ -143,6 +141,7 @@ public sealed class LivingMapSceneTests
         Assert.True(LivingMapProbe.Traffic(game).Routes!.TotalVehicles > 0);
         // The top bar formats its balances as they change; what is measured here is the map and its effects.
         game.Host.Get("Canvas").SetActive(false);
+        game.Host.Get("Balances").SetActive(false);
         game.Host.RunFrame();
 
         long before = GC.GetAllocatedBytesForCurrentThread();

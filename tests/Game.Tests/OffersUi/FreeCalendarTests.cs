@@ -1,8 +1,9 @@
 using Game.Analytics;
 using Game.Data;
-using Game.Tests.Scenes;
+using Game.Purchasing;
 using Game.Tests.Services.Analytics;
 using Game.UI;
+using Game.Tests.Scenes;
 
 namespace Game.Tests.OffersUi;
 
@@ -13,11 +14,13 @@ public sealed class FreeCalendarTests
     {
         using SceneGame game = OffersGame.Create();
         game.StartToGameScene();
-        FreeCalendarChecker checker = game.Host.Get(ScenePaths.CalendarButton).GetComponent<FreeCalendarChecker>()!;
+        FreeCalendarChecker checker = game.Host.Get(ScenePaths.Buttons + "/CalendarChecker").GetComponent<FreeCalendarChecker>()!;
         Assert.False(checker.IsActive);
+        Assert.False(game.Host.Get(ScenePaths.CalendarButton).ActiveSelf);
 
         game.Wait(TimeSpan.FromMinutes(21));
         Assert.True(checker.IsActive);
+        Assert.True(game.Host.Get(ScenePaths.CalendarButton).ActiveSelf);
         game.ClickAndWait(ScenePaths.CalendarButton);
         double coinsBefore = game.GameInfo.Currency.Coins.Value;
         game.ClickAndWait(ScenePaths.Collect);

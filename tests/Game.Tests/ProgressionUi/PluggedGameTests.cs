@@ -56,6 +56,11 @@ public sealed class PluggedGameTests
         game.Host.RunSeconds(0.5);
         Assert.True(game.IsShown(ScenePaths.PrestigeWindow));
         game.Click(ScenePaths.PrestigeTake);
+        // a prestige asks first
+        game.Host.RunSeconds(0.5);
+        Assert.True(game.IsShown("Windows/SafeArea/Root/ConfirmWindow"));
+        Assert.Same(before, game.GameInfo.Factories);
+        game.Click("Windows/SafeArea/Root/ConfirmWindow/Panel/Content/Yes");
         game.Host.RunUntil(() => !ReferenceEquals(before, game.GameInfo.Factories) && game.Host.Find(ScenePaths.PrestigeButton) is not null,
             what: "the game scene reloading after the prestige");
         game.Host.RunSeconds(1);

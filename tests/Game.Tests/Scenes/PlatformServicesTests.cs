@@ -80,6 +80,9 @@ public sealed class PlatformServicesTests
         using SceneGame game = ShippedGame();
         game.StartToGameScene();
         game.Host.RunSeconds(1);
+        // the calendar button shows once the first day is ready
+        game.Clock.Advance(TimeSpan.FromMinutes(21));
+        game.Host.RunFrame();
 
         game.Host.Click(game.Host.Get(ShopButton));
         game.Host.Click(game.Host.Get(CalendarButton));

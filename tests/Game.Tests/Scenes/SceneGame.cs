@@ -70,6 +70,9 @@ public sealed class SceneGame : IDisposable
 
     public string ContentRoot { get; }
 
+    /// <summary>The settings store, kept across restarts.</summary>
+    public MemorySettings Settings { get; } = new();
+
     public FakeTimeProvider Clock { get; }
 
     public HeadlessHost Host { get; private set; }
@@ -204,7 +207,7 @@ public sealed class SceneGame : IDisposable
             Clock = Clock,
             Logger = Log,
             Texts = new ContentTextResources(ContentRoot),
-            Settings = new MemorySettings(),
+            Settings = Settings,
             ContentRoot = ContentRoot,
             Icons = IconGlyphs.Load(ContentRoot, Log),
             Random = new SeededRandom(5),

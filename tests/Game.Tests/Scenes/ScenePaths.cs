@@ -7,7 +7,7 @@ public static class ScenePaths
 {
     public const string Screen = "Canvas/SafeArea/Root";
     public const string Windows = "Windows/SafeArea/Root";
-    public const string TopBar = Screen + "/TopBar";
+    public const string TopBar = "Balances/SafeArea/Root/TopBar";
     public const string Coins = TopBar + "/Coins/Value";
     public const string KnowledgePoints = TopBar + "/KnowledgePoints/Value";
     public const string Gems = TopBar + "/Gems/Value";

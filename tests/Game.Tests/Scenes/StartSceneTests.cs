@@ -7,9 +7,9 @@ public sealed class StartSceneTests
     {
         using SceneGame game = new();
         game.StartToGameScene();
-        Assert.Equal("15", game.LabelText("Canvas/SafeArea/Root/TopBar/Coins/Value"));
-        Assert.Equal("55", game.LabelText("Canvas/SafeArea/Root/TopBar/KnowledgePoints/Value"));
-        Assert.Equal("0", game.LabelText("Canvas/SafeArea/Root/TopBar/Gems/Value"));
+        Assert.Equal("15", game.LabelText("Balances/SafeArea/Root/TopBar/Coins/Value"));
+        Assert.Equal("55", game.LabelText("Balances/SafeArea/Root/TopBar/KnowledgePoints/Value"));
+        Assert.Equal("0", game.LabelText("Balances/SafeArea/Root/TopBar/Gems/Value"));
     }
 
     [Theory]

@@ -63,13 +63,10 @@ public sealed class RateGameTests
         Assert.False(game.IsShown(RateWindow));
     }
 
-    [Theory]
-    [InlineData("https://smokestack.example/store", true)]
-    [InlineData("http://smokestack.example/store", false)]
-    [InlineData("file:///etc/passwd", false)]
-    [InlineData("", false)]
-    public void Rating_marks_the_game_rated_grants_gems_and_booster_time_and_opens_only_an_https_page(string url, bool opened)
+    [Fact]
+    public void Rating_marks_the_game_rated_grants_gems_and_booster_time_and_opens_the_page()
     {
+        const string url = "https://smokestack.example/store";
         using ShopUiScene game = new(url: url);
         int gems = game.GameInfo.Currency.Gems.Value;
         game.Clock.Advance(TimeSpan.FromMinutes(4));
@@ -85,9 +82,41 @@ public sealed class RateGameTests
         TemporeryBooster coin = game.GameInfo.Boosters.GetItem(BoosterType.Coin);
         Assert.True(coin.IsActive);
         Assert.InRange(coin.EndTime - now, TimeSpan.FromMinutes(game.Rating.CountMinBooster), TimeSpan.FromMinutes(game.Rating.CountMinBooster) + TimeSpan.FromSeconds(1));
-        Assert.Equal(opened ? [url] : [], game.Host.Window.OpenedUrls);
-        Assert.Equal(!opened, game.Logger.Entries.Any(entry => entry.Message.Contains("not an https address", StringComparison.Ordinal)));
+        Assert.Equal([url], game.Host.Window.OpenedUrls);
         Assert.False(game.IsShown(RateWindow));
+    }
+
+    [Theory]
+    [InlineData("http://smokestack.example/store")]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("")]
+    public void Without_an_https_page_the_game_never_asks_and_the_shop_has_no_rate_button(string url)
+    {
+        using ShopUiScene game = new(url: url);
+        game.Clock.Advance(TimeSpan.FromMinutes(4));
+        game.GameInfo.Factories.GetItem(TestConfigs.BreadId)!.Level.Upgrade(1);
+        game.Host.RunSeconds(0.5);
+        Assert.False(game.IsShown(RateWindow));
+
+        game.OpenShop();
+        Assert.False(game.Host.Get(ShopUiScene.ShopWindow + "/Panel/Rate").ActiveSelf);
+        Assert.Empty(game.Host.Window.OpenedUrls);
+    }
+
+    [Fact]
+    public void A_request_that_comes_while_a_window_is_open_waits_until_it_is_closed()
+    {
+        using ShopUiScene game = new(url: "https://smokestack.example/store");
+        game.GameInfo.StateTutorial.CompleteTutorial();
+        game.Clock.Advance(TimeSpan.FromMinutes(4));
+        game.OpenShop();
+        game.GameInfo.Factories.GetItem(TestConfigs.BreadId)!.Level.Upgrade(1);
+        game.Host.RunSeconds(0.5);
+        Assert.False(game.IsShown(RateWindow));
+
+        game.Host.PressBack();
+        game.Host.RunSeconds(0.8);
+        Assert.True(game.IsShown(RateWindow));
     }
 
     [Fact]

@@ -6,6 +6,7 @@ namespace Engine.Hosting.Headless;
 /// <summary>Input queued by a test, one entry per frame; the host reads it through the same snapshot as real devices.</summary>
 public sealed class HeadlessInput : IInputSource
 {
+    private static readonly Key[] _keys = Enum.GetValues<Key>();
     private readonly Queue<InjectedPointerFrame> _frames = new();
     private Vector2 _position;
     private bool _down;
@@ -16,6 +17,7 @@ public sealed class HeadlessInput : IInputSource
 
     public void Poll(InputSnapshot snapshot)
     {
+        foreach (Key key in _keys) snapshot.SetHeld(key, false);
         if (_frames.TryDequeue(out InjectedPointerFrame frame))
         {
             if (frame.Position is Vector2 position) _position = position;
@@ -30,7 +32,12 @@ public sealed class HeadlessInput : IInputSource
                 snapshot.PointerReleased = true;
             }
             snapshot.Wheel = frame.Wheel;
-            if (frame.Key != Key.None) snapshot.Press(frame.Key);
+            if (frame.Key != Key.None)
+            {
+                snapshot.Press(frame.Key);
+                snapshot.SetHeld(frame.Key, true);
+            }
+            if (frame.Held != Key.None) snapshot.SetHeld(frame.Held, true);
         }
         snapshot.PointerPosition = _position;
         snapshot.PointerDown = _down;

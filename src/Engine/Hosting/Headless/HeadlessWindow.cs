@@ -34,6 +34,17 @@ public sealed class HeadlessWindow : IAppWindow, IClipboard
 
     public void OpenUrl(string url) => _openedUrls.Add(url);
 
+    public bool IsFullscreen { get; private set; }
+
+    public void SetFullscreen(bool fullscreen) => IsFullscreen = fullscreen;
+
+    public Vector2 Position { get; set; }
+
+    /// <summary>The pointer's picture the game asked for last.</summary>
+    public PointerCursor Cursor { get; private set; }
+
+    public void SetCursor(PointerCursor cursor) => Cursor = cursor;
+
     /// <summary>The pretend clipboard, for tests that copy and paste.</summary>
     public string ClipboardText { get; set; } = "";
 

@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Game;
 
-/// <summary>The short large-number text of every screen: 999, 1.23K, 4.56M, 7.89B, 1.00T, then 1.00aa, 1.00ab, ...</summary>
+/// <summary>
+/// The short large-number text of every screen: 999, 1.23K, 4.56M, 7.89B, 1.00T, then 1.00aa, 1.00ab, ... unless the
+/// player chose another <see cref="LargeNumberText.Notation"/>.
+/// </summary>
 public static class ScientificNotationExtension
 {
     private const int _visible = 3;
@@ -13,7 +16,10 @@ public static class ScientificNotationExtension
         ["a", "b", "c", "d", "e", "f", "g", "h", "i", "j", "k", "l", "m",
          "n", "o", "p", "q", "r", "s", "t", "u", "v", "w", "x", "y", "z"];
 
-    public static string ToScnString(this double value)
+    public static string ToScnString(this double value) => LargeNumberText.Format(value);
+
+    /// <summary>The game's letters, whatever the chosen notation.</summary>
+    public static string ToLetters(double value)
     {
         // Below a thousand (also zero, negatives and NaN) the plain whole number is shown.
         if (!(Math.Log10(value) >= _visible) || double.IsInfinity(value))

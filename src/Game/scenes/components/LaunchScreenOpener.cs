@@ -12,9 +12,11 @@ public sealed class LaunchScreenOpener : Component
     private FactoryResourceWindowCreator? _creator;
     private CraftResourceWindow? _window;
     private GameInfo? _gameInfo;
+    private NamedScreens? _screens;
 
-    public void Construct(LaunchOptions launch, GameInfo gameInfo, FactoryResourceWindowCreator creator, CraftResourceWindow window)
+    public void Construct(LaunchOptions launch, GameInfo gameInfo, FactoryResourceWindowCreator creator, CraftResourceWindow window, NamedScreens? screens = null)
     {
+        _screens = screens;
         _launch = launch;
         _gameInfo = gameInfo;
         _creator = creator;
@@ -23,6 +25,8 @@ public sealed class LaunchScreenOpener : Component
 
     protected override void Start()
     {
+        if (_launch.OpenScreen is { } screen && _screens is not null && !_screens.TryOpen(screen))
+            Host.Log.LogWarning($"--open: the screen '{screen}' is not in this game");
         if (_launch.OpenFactoryId <= 0) return;
         if (_gameInfo!.Factories.GetItem(_launch.OpenFactoryId) is not { } factory)
         {

@@ -36,6 +36,14 @@ public static class BoosterButtonsBuilder
         return new BoosterButtonsView(row, views);
     }
 
+    /// <summary>What the booster does (for the minutes a video adds) and, while it runs, the time left.</summary>
+    private static string BoosterTooltip(BoosterButtonData data, Timer timer, TimeConvertor time)
+    {
+        string does = TooltipTexts.Format(data.DescriptionKey, time.GetStringTime(data.Minutes * 60.0));
+        if (!timer.IsActive) return TooltipTexts.Format("tooltip.booster.idle", does);
+        return TooltipTexts.Format("tooltip.booster.active", does, time.GetStringTime(Math.Max(0, (timer.EndTime - timer.Now).TotalSeconds)));
+    }
+
     private static BoosterButtonView BuildOne(Node row, Node windows, Func<string, (string Text, FontStyle Font)> icon, BoosterButtonData data, int index)
     {
         (Button button, Label time) = KitControls.PlainButton(row, data.Type + "Booster", data.Color, ThemeFonts.Caption);
@@ -69,6 +77,8 @@ public static class BoosterButtonsBuilder
         AdsTemporeryBoosterBuilder builder = button.Node.AddComponent<AdsTemporeryBoosterBuilder>();
         builder.Construct(data.Type, data.Minutes, timer, paid);
         button.OnClick.AddListener(window.Window.Open);
+        TimeConvertor convertor = new();
+        Tooltip.On(button.Node, () => BoosterTooltip(data, timer, convertor));
         return new BoosterButtonView(button, time, builder, boosterWindow, state);
     }
 }

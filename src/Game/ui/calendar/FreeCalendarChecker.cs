@@ -7,8 +7,8 @@ using Timer = MavuLibrary.UI.Timer;
 namespace Game.UI;
 
 /// <summary>
-/// The main screen's calendar button: it opens the calendar, and its switch is on while a day is ready to collect;
-/// while it is off the button counts down to the next day.
+/// The main screen's calendar button: it opens the calendar and is shown only while a day is ready to collect (a new
+/// game's first day 20 minutes after the first start); its switch follows the same state.
 /// </summary>
 public sealed class FreeCalendarChecker : Component
 {
@@ -36,7 +36,7 @@ public sealed class FreeCalendarChecker : Component
         ArgumentNullException.ThrowIfNull(gameInfo);
         _freeCalendar = gameInfo.FreeCalendar;
         _isActive = _freeCalendar.IsReady;
-        SwitchOf().SetState(_isActive);
+        Show(_isActive);
     }
 
     protected override void OnEnable()
@@ -58,7 +58,13 @@ public sealed class FreeCalendarChecker : Component
         bool isActive = CalendarOf().IsReady;
         if (isActive == _isActive) return;
         _isActive = isActive;
+        Show(isActive);
+    }
+
+    private void Show(bool isActive)
+    {
         SwitchOf().SetState(isActive);
+        _openCalendarButton!.Node.SetActive(isActive);
     }
 
     private void OnChanged(FreeCalendar calendar) => _timer!.StartTimer(calendar.DateNextRecive);

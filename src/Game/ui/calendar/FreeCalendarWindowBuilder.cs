@@ -119,7 +119,8 @@ public static class FreeCalendarWindowBuilder
         caption.EntitiesOn = [ready.Node];
         caption.EntitiesOff = [parts.Caption.Node];
 
-        FreeCalendarChecker checker = parts.Node.AddComponent<FreeCalendarChecker>();
+        // Beside the button, not on it: the checker keeps running while the button is hidden.
+        FreeCalendarChecker checker = buttons.CreateChild("CalendarChecker").AddComponent<FreeCalendarChecker>();
         checker.Construct(window, parts.Button, readySwitch, timer);
         return checker;
     }

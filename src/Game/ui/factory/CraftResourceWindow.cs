@@ -49,7 +49,8 @@ public sealed class CraftResourceWindow : Component
         _warehouseDisplay!.Open(factory, consumptionResource);
         if (autoTrade is not null && autoBuilding is not null) _automationPage!.GetComponent<IAutomationPage>()?.Open(autoTrade, autoBuilding);
         if (knowledge is not null) _knowledgeResourcePage!.GetComponent<IKnowledgeResourcePage>()?.Open(knowledge);
-        _window!.Open();
+        // A click on another factory while the panel is out switches the panel to it.
+        if (!IsOpen) _window!.Open();
     }
 
     /// <summary>Shows one page, as a press on its tab does.</summary>

@@ -87,6 +87,6 @@ public sealed class ProductionItem : Component
     private void Render(int level)
     {
         _level!.SetValue(level.ToString(CultureInfo.InvariantCulture));
-        _production!.SetValue(((long)level * _factory!.CountProduction).ToString(CultureInfo.InvariantCulture));
+        _production!.SetValue(((double)level * _factory!.CountProduction).ToScnString());
     }
 }

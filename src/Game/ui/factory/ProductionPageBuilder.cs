@@ -139,6 +139,7 @@ public static class ProductionPageBuilder
         activity.InactiveColor = ThemeColors.Disabled;
         MultipleUpgradeButton upgrade = upgradeNode.AddComponent<MultipleUpgradeButton>();
         upgrade.Construct(caption, price, button, usable, ScientificNotationExtension.ToScnString, addedLevels: count);
+        LockTooltips.ForUpgrade(upgrade);
         return (multiplier, upgrade);
     }
 

@@ -30,7 +30,7 @@ public sealed class RecipeDisplay : Component
         {
             if (component.Count == 0 || _recipeItemCollection.Count >= _lines.Count) continue;
             RecipeDisplayItem line = _lines[_recipeItemCollection.Count];
-            line.Construct(_icons!.Get(component.Resource.Config.Icon), component.Count, factory.Level.Value);
+            line.Construct(_icons!.Get(component.Resource.Config.Icon), component.Count, factory.Level.Value, component.Resource);
             _recipeItemCollection.Add(line);
         }
         for (int i = 0; i < _lines.Count; i++) _lines[i].Node.SetActive(i < _recipeItemCollection.Count);

@@ -11,20 +11,27 @@ public sealed class RecipeDisplayItem : Component
     private Label? _icon;
     private Label? _tmpCount;
     private int _countPerOnce;
+    private CraftResource? _resource;
 
     public void Construct(Label icon, Label count)
     {
         _icon = icon;
         _tmpCount = count;
+        Tooltip.On(Node, TooltipText, () => _resource is not null);
     }
 
-    public void Construct((string Text, FontStyle Font) icon, int countPerOnce, int level)
+    /// <param name="resource">The input: its name and stock show in the line's tooltip.</param>
+    public void Construct((string Text, FontStyle Font) icon, int countPerOnce, int level, CraftResource? resource = null)
     {
+        _resource = resource;
         _icon!.Text = icon.Text;
         _icon.Font = icon.Font;
         _countPerOnce = countPerOnce;
         Render(level);
     }
+
+    private string TooltipText() =>
+        TooltipTexts.Format("tooltip.recipe", TooltipTexts.Of(_resource!.Config.Name), ((double)_resource.Value).ToScnString());
 
     public void Render(int level) => _tmpCount!.Text = string.Format(CultureInfo.InvariantCulture, "x{0}", (long)level * _countPerOnce);
 }

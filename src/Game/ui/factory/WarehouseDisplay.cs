@@ -96,7 +96,7 @@ public sealed class WarehouseDisplay : Component
         RenderProfit();
         RenderStock();
         RenderProduction();
-        _tmpConsumption!.Text = Digits(_consumptionResource!.Consumption);
+        _tmpConsumption!.Text = Amount(_consumptionResource!.Consumption);
         _tmpAutoTrade!.Text = Digits(_consumptionResource.AutoTrade.Level.Value);
         RenderSurplus();
         RenderSellPrice();
@@ -125,7 +125,7 @@ public sealed class WarehouseDisplay : Component
 
     private void OnConsumptionChanged(int consumption)
     {
-        _tmpConsumption!.Text = Digits(consumption);
+        _tmpConsumption!.Text = Amount(consumption);
         RenderSurplus();
     }
 
@@ -135,14 +135,14 @@ public sealed class WarehouseDisplay : Component
         RenderSurplus();
     }
 
-    private void RenderPrice() => _tmpPriceOnce!.Text = _resource!.Price.Value.ToScnString();
+    private void RenderPrice() => _tmpPriceOnce!.Text = LargeNumberText.UnitPrice(_resource!.Price.Value);
 
     private void RenderProfit() =>
         _tmpProfitPerCycle!.Text = (_resource!.Price.Value * _factory!.Level.Value * _factory.CountProduction).ToScnString();
 
-    private void RenderStock() => _tmpInStock!.Text = Digits(_resource!.Value);
+    private void RenderStock() => _tmpInStock!.Text = Amount(_resource!.Value);
 
-    private void RenderProduction() => _tmpProduction!.Text = Digits((long)_factory!.Level.Value * _factory.CountProduction);
+    private void RenderProduction() => _tmpProduction!.Text = Amount((long)_factory!.Level.Value * _factory.CountProduction);
 
     private void RenderSellPrice() => _tmpSellPrice!.SetValue((_resource!.Price.Value * _resource.Value).ToScnString());
 
@@ -150,9 +150,12 @@ public sealed class WarehouseDisplay : Component
     {
         int surplus = _consumptionResource!.Surplus;
         _tmpSurplus!.Text = surplus < 0
-            ? string.Format(CultureInfo.InvariantCulture, NegativeSurplusFormat, Digits(surplus))
-            : Digits(surplus);
+            ? string.Format(CultureInfo.InvariantCulture, NegativeSurplusFormat, Amount(surplus))
+            : Amount(surplus);
     }
 
     private static string Digits(long value) => value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>A quantity of the resource, in the large-number text like every amount.</summary>
+    private static string Amount(long value) => ((double)value).ToScnString();
 }

@@ -22,7 +22,6 @@ public sealed class CoinFlight : Graphic
     private static readonly Color32 _shine = new(0xFF, 0xEC, 0xA8);
     private readonly FixedPool<FlyingCoin> _coins = new(Capacity);
     private readonly List<ConsumptionResource> _sources = [];
-    private ScreenPeek? _peek;
     private RectTransform? _from;
     private RectTransform? _to;
     private CounterRoll? _counter;
@@ -34,9 +33,9 @@ public sealed class CoinFlight : Graphic
 
     public FixedPool<FlyingCoin> Coins => _coins;
 
-    public void Construct(ScreenPeek peek, RectTransform from, RectTransform to, CounterRoll counter, MotionSettings motion, ICurrency<double> balance)
+    public void Construct(RectTransform from, RectTransform to, CounterRoll counter, MotionSettings motion, ICurrency<double> balance)
     {
-        (_peek, _from, _to, _counter, _motion, _balance) = (peek, from, to, counter, motion, balance);
+        (_from, _to, _counter, _motion, _balance) = (from, to, counter, motion, balance);
         RaycastTarget = false;
     }
 
@@ -94,7 +93,6 @@ public sealed class CoinFlight : Graphic
         if (coins <= 0 || _motion is { ReduceMotion: true }) return;
         if (!_rollPending && !_counter!.IsRolling) _balanceBefore = _balance!.Value - coins;
         _rollPending = true;
-        _peek!.Peek(CoinsPerSale * _stagger + _flightSeconds + CounterRoll.Seconds + 0.3f);
         Vector2 from = _from!.ScreenRect.Center;
         Vector2 target = _to!.ScreenRect.Center;
         for (int i = 0; i < CoinsPerSale; i++)

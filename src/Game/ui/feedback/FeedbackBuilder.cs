@@ -11,8 +11,7 @@ namespace Game.UI;
 /// </summary>
 public static class FeedbackBuilder
 {
-    /// <param name="screen">The main screen's canvas, which the factory window hides while it covers it.</param>
-    public static CoinFlight Build(Scene scene, HudParts hud, FactoryWindowParts factoryWindow, Node windows, Canvas screen, MotionSettings motion,
+    public static CoinFlight Build(Scene scene, HudParts hud, FactoryWindowParts factoryWindow, Node windows, MotionSettings motion,
         GameInfo gameInfo, ConsumptionResourceCollection consumption)
     {
         Node root = KitScreen.Canvas(scene, "Feedback", sortOrder: 30);
@@ -21,10 +20,9 @@ public static class FeedbackBuilder
         DoubleValueDisplay coins = hud.Currency.Coins;
         CounterRoll counter = coins.Node.AddComponent<CounterRoll>();
         counter.Construct(coins.Text, gameInfo.Currency.Coins);
-        ScreenPeek peek = root.AddComponent<ScreenPeek>();
-        peek.Construct(screen, factoryWindow.Window.Animation);
+        // The counter is on the balances' canvas, above every window, so the coins always land in view.
         CoinFlight flight = layer.AddComponent<CoinFlight>();
-        flight.Construct(peek, factoryWindow.Warehouse.SellButton.RectTransform, (coins.Node.Parent!.Find("Icon") ?? coins.Node.Parent!).RectTransform, counter, motion, gameInfo.Currency.Coins);
+        flight.Construct(factoryWindow.Warehouse.SellButton.RectTransform, (coins.Node.Parent!.Find("Icon") ?? coins.Node.Parent!).RectTransform, counter, motion, gameInfo.Currency.Coins);
         flight.Construct(consumption);
         UiSparkles sparkles = root.CreateChild("Sparkles").AddComponent<UiSparkles>();
         sparkles.RectTransform.Stretch();

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
@@ -8,10 +9,12 @@ namespace Game.UI;
 
 /// <summary>
 /// The main screen's automatic-building button: switches automatic building on and off, and while it builds shows
-/// the picture of the factory being built instead of its own.
+/// the picture of the factory being built instead of its own; its state is written under the picture.
 /// </summary>
 public sealed class AutoBuildingActiveItem : Component
 {
+    private const float _popScale = 1.12f;
+    private const float _popSeconds = 0.09f;
     private Button? _activelyButton;
     private Switch? _activelyButtonSwitcher;
     private Label? _icon;
@@ -40,7 +43,15 @@ public sealed class AutoBuildingActiveItem : Component
         _activelyButton!.OnClick.AddListener(SwitchActive);
     }
 
-    public void SwitchActive() => _activity!.IsActive = !_activity.IsActive;
+    /// <summary>Switches automatic building and answers with a short pop of the button, so the press is seen.</summary>
+    public void SwitchActive()
+    {
+        _activity!.IsActive = !_activity.IsActive;
+        RectTransform rect = _activelyButton!.RectTransform;
+        Host.Tweens.KillTweensOf(rect);
+        rect.LocalScale = Vector2.One;
+        KitTweens.Scale(rect, Node, _popScale, _popSeconds).OnComplete(() => KitTweens.Scale(rect, Node, 1f, _popSeconds));
+    }
 
     protected override void OnEnable()
     {

@@ -4,6 +4,7 @@ using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.UI;
 using Game.Platform;
+using MavuLibrary.LocalizationSpace;
 using MavuLibrary.UI;
 
 namespace Game.UI;
@@ -16,10 +17,13 @@ public static class HudBuilder
     private const float _pillWidth = 328;
     private const float _buttonSize = 200;
     private const float _bottomMargin = 56;
+    private const float _stateHeight = 56;
 
-    public static HudParts Build(Node root, IconGlyphs icons)
+    /// <param name="root">The main screen.</param>
+    /// <param name="balancesRoot">The balances' own screen, drawn above the windows.</param>
+    public static HudParts Build(Node root, Node balancesRoot, IconGlyphs icons)
     {
-        Node top = root.CreateChild("TopBar");
+        Node top = balancesRoot.CreateChild("TopBar");
         top.RectTransform.SetAnchor(new Vector2(0.5f, 0), new Vector2(3 * _pillWidth + 2 * ThemeSpacing.Small, _pillHeight), new Vector2(0, _barTop));
         DoubleValueDisplay coins = Balance(top, "Coins", icons.Get("coin"), ThemeColors.Accent, 0).AddComponent<DoubleValueDisplay>();
         DoubleValueDisplay knowledge = Balance(top, "KnowledgePoints", icons.Get("knowledge_point"), ThemeColors.Primary, 1).AddComponent<DoubleValueDisplay>();
@@ -29,6 +33,7 @@ public static class HudBuilder
 
         Node bottom = root.CreateChild("BottomBar");
         bottom.RectTransform.SetAnchor(new Vector2(0.5f, 1), new Vector2(4 * _buttonSize + 3 * ThemeSpacing.Large, _buttonSize), new Vector2(0, -_bottomMargin));
+        bottom.AddComponent<WidePlacement>().Construct(Vector2.One, new Vector2(-ThemeSpacing.Medium, -_bottomMargin));
         Button research = RoundButton(bottom, "Research", icons.Get("research"), ThemeColors.Primary, 0).Button;
         Button factories = RoundButton(bottom, "BuiltFactories", icons.Get("factories"), ThemeColors.Primary, 1).Button;
         (Button autoButton, Label autoIcon) = RoundButton(bottom, "AutoBuilding", icons.Get("builder"), ThemeColors.Success, 2);
@@ -40,6 +45,19 @@ public static class HudBuilder
         autoColor.Graphic = autoButton.GetComponent<Image>();
         autoColor.ColorOn = ThemeColors.Success;
         autoColor.ColorOff = ThemeColors.Disabled;
+        // The builder's state in words, under its picture: a button without them looked broken.
+        autoIcon.RectTransform.Stretch(0, 0, 0, _stateHeight);
+        LocalizationTmp on = KitControls.Text(autoButton.Node, "StateOn", "ui.builder.on", ThemeFonts.Caption, ThemeColors.TextLight, bold: true);
+        LocalizationTmp off = KitControls.Text(autoButton.Node, "StateOff", "ui.builder.off", ThemeFonts.Caption, ThemeColors.TextLight, bold: true);
+        foreach (LocalizationTmp state in new[] { on, off })
+        {
+            state.RectTransform.Stretch(ThemeSpacing.Tight, _buttonSize - _stateHeight - ThemeSpacing.Tight, ThemeSpacing.Tight, ThemeSpacing.Tight);
+            state.GetComponent<Label>()!.WordWrap = false;
+        }
+        EntitiesSwitcher stateText = autoButton.Node.AddComponent<EntitiesSwitcher>();
+        stateText.Source = autoSwitch;
+        stateText.EntitiesOn = [on.Node];
+        stateText.EntitiesOff = [off.Node];
         AutoBuildingActiveItem autoBuilding = autoButton.Node.AddComponent<AutoBuildingActiveItem>();
         autoBuilding.Construct(autoButton, autoSwitch, autoIcon);
         return new HudParts(currency, research, factories, autoBuilding, settings);

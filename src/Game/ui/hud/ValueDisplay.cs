@@ -3,18 +3,19 @@ using Engine.UI;
 
 namespace Game.UI;
 
-/// <summary>Shows an observable number in its label while shown, re-rendering on every change of its source.</summary>
+/// <summary>Shows an observable number in its label while shown, re-rendering on every change of its source and of the notation.</summary>
 public abstract class ValueDisplay<T> : Component
 {
     private Label? _text;
     private IValue<T>? _source;
     private ValueBinding<T> _binding;
+    private Subscription _notationSubscription;
 
     public Label Text => _text ??= GetComponent<Label>() ?? throw new InvalidOperationException($"{GetType().Name} on '{Node.Path}' needs a label");
 
     public void Construct(IValue<T> source)
     {
-        _binding.Dispose();
+        StopListening();
         _source = source;
         if (IsActiveAndEnabled) Listen();
     }
@@ -23,14 +24,24 @@ public abstract class ValueDisplay<T> : Component
 
     protected override void OnEnable() => Listen();
 
-    protected override void OnDisable() => _binding.Dispose();
+    protected override void OnDisable() => StopListening();
 
     private void Listen()
     {
-        if (_source is null) return;
+        if (_source is not { } source) return;
+        StopListening();
+        _binding = source.Bind(Render, runNow: true);
+        LargeNumberText.NotationChanged += RenderAgain;
+        _notationSubscription = new Subscription(() => LargeNumberText.NotationChanged -= RenderAgain);
+    }
+
+    private void StopListening()
+    {
         _binding.Dispose();
-        _binding = _source.Bind(Render, runNow: true);
+        _notationSubscription.Dispose();
     }
 
     private void Render(T value) => Text.Text = Format(value);
+
+    private void RenderAgain() => Render(_source!.Value);
 }

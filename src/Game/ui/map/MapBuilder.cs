@@ -16,8 +16,6 @@ namespace Game.UI;
 public static class MapBuilder
 {
     public const float StartSize = 7f;
-    public const int MinSize = 4;
-    public const int MaxSize = 9;
     private const float _padSize = 1.56f;
     private const float _badgeSize = 0.56f;
     private const float _ringSize = 0.72f;
@@ -29,8 +27,8 @@ public static class MapBuilder
     /// <summary>Where the mark of a factory waiting for its inputs shows.</summary>
     private static readonly Vector2 _waiting = new(-0.52f, 0.5f);
 
-    /// <summary>How far below the view's centre the first row may sit: it starts just under the top bar.</summary>
-    private const float _firstRowDepth = 4.3f;
+    /// <summary>The ground's width: wide enough to fill a landscape window at the smallest zoom.</summary>
+    private const float _worldWidth = 60f;
 
     public static MapParts Build(Scene scene, IReadOnlyList<FactoryResource> factories, IconGlyphs icons, BuildingKinds kinds, MotionSettings motion)
     {
@@ -38,11 +36,11 @@ public static class MapBuilder
         Node cameraNode = scene.CreateNode("MainCamera");
         Camera2D camera = cameraNode.AddComponent<Camera2D>();
         camera.OrthographicSize = StartSize;
-        float edge = Math.Max(0, layout.Top - _firstRowDepth);
-        camera.Position = new Vector2(0, edge);
-        cameraNode.AddComponent<CameraDrag>().Construct(camera, Math.Max(edge, 1));
-        cameraNode.AddComponent<CameraSize>().Construct(camera, MinSize, MaxSize);
-        cameraNode.AddComponent<MapBounds>().Construct(camera, new Vector2(-0.6f, -edge), new Vector2(0.6f, edge));
+        camera.Position = new Vector2(0, layout.Top);
+        // The fit keeps the camera over the map; the drag only needs to stay within the world.
+        cameraNode.AddComponent<CameraDrag>().Construct(camera, layout.Top + _worldWidth);
+        MapViewFit view = cameraNode.AddComponent<MapViewFit>();
+        view.Construct(camera, layout);
 
         Node world = scene.CreateNode("World");
         BuildLandscape(world, layout);
@@ -66,7 +64,7 @@ public static class MapBuilder
                 (lockText, lockFont), (waitText, waitFont));
             BuildPlot(map, i, layout.PlotPosition(i), factories[i], look, effects);
         }
-        return new MapParts(camera, resourceMap, effects, traffic);
+        return new MapParts(camera, resourceMap, effects, traffic, view);
     }
 
     /// <summary>The effects draw after the buildings: smoke over the roofs, glints and numbers over everything.</summary>
@@ -135,8 +133,8 @@ public static class MapBuilder
 
     private static void BuildLandscape(Node world, MapLayout layout)
     {
-        float height = layout.Top * 2 + 2 * StartSize + 8;
-        Shape(world, "Ground", new Vector2(16, height), MapPalette.Ground, 0, WorldShapeKind.Rectangle);
+        float height = layout.Top * 2 + _worldWidth;
+        Shape(world, "Ground", new Vector2(_worldWidth, height), MapPalette.Ground, 0, WorldShapeKind.Rectangle);
         Node roads = world.CreateChild("Road");
         BuildRail(roads, layout);
         for (int i = 0; i + 1 < layout.Count; i++) Road(roads, layout.PlotPosition(i), layout.PlotPosition(i + 1));

@@ -29,8 +29,8 @@ public sealed class OffersSceneExtension : IGameSceneExtension
         GameInfo gameInfo = container.GameInfo;
         IconGlyphs icons = container.Context.Icons;
         JsonOfferConfigs configs = new(container.Context.ContentRoot);
-        Node buttons = MainScreenButton.Column(parts.Hud.Currency.Node.Parent
-            ?? throw new InvalidOperationException("The reward buttons need the main screen under the balances"));
+        Node buttons = MainScreenButton.Column(parts.Screen);
+        parts.Map.View.ReserveSide(buttons);
         DisabledAds disabledAds = gameInfo.PromoOffers.DisabledAds;
 
         PurchasedOfferWindow purchased = PurchasedOfferWindowBuilder.Build(parts.Windows, icons);
@@ -48,6 +48,7 @@ public sealed class OffersSceneExtension : IGameSceneExtension
         calendar.RewardWindow.Construct(container.RewardAccrual);
         calendar.DoubleSource.Construct(disabledAds);
         calendar.Checker.Construct(gameInfo);
+        parts.FactoryWindowCreator.Node.GetComponent<NamedScreens>()?.Add("calendar", calendar.Window.Open);
 
         FreeOfferView chest = FreeOfferWindowBuilder.Build(parts.Windows, buttons, icons, 2);
         chest.Window.Construct(gameInfo, container.RewardCalculator, container.RewardAccrual);

@@ -16,6 +16,10 @@ public sealed class GemPurchaseButton : Component, IPurchase
 
     public event Action? Purchased;
 
+    public int Price => _price;
+
+    public Button Button => ButtonOf();
+
     public void Construct(ICurrency<int> gems)
     {
         _purchase = new CurrencyPurchase(gems);

@@ -94,6 +94,8 @@ public static class PrestigeWindowBuilder
         AddActivity(options, unlocked, ad.Node.Find("Ad")!.GetComponent<Button>()!, ThemeColors.Primary);
         AddActivity(options, unlocked, ad.Node.Find("Free")!.GetComponent<Button>()!, ThemeColors.Success);
         AddActivity(options, unlocked, gems, ThemeColors.Accent);
+        // the tooltip over any of them says how long the wait still is
+        LockTooltips.ForCountdown(options, unlocked, timer, new TimeConvertor(LocalizedTimeUnits.Shared));
     }
 
     private static void AddActivity(Node options, Switch unlocked, Button button, Engine.Mathematics.Color32 color)

@@ -58,7 +58,7 @@ public sealed class PurchasedResourceItem : LayoutItem
 
     public void SelectCurrentItem() => OnSelectedFactory?.Invoke(_factory!);
 
-    public void RenderCountInStock(int value) => InStock?.SetValue(value.ToString(CultureInfo.InvariantCulture));
+    public void RenderCountInStock(int value) => InStock?.SetValue(((double)value).ToScnString());
 
     /// <summary>Stops waiting for the first level; also for a row that never came into view.</summary>
     public void Release() => StopWaiting();

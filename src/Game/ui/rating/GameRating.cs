@@ -10,10 +10,12 @@ public sealed class GameRating : Component
     private string _url = "";
     private StorePage? _storePage;
 
+    /// <summary>Scene settings: the button and the page; without an https page the button is hidden.</summary>
     public void Construct(Button rateGameButton, string url)
     {
         _rateGameButton = rateGameButton;
         _url = url;
+        rateGameButton.Node.SetActive(StorePage.IsHttps(url));
     }
 
     public void Construct(StorePage storePage) => _storePage = storePage;

@@ -25,7 +25,8 @@ public static class RateGameBuilder
         RateGameWindow rateWindow = window.Root.AddComponent<RateGameWindow>();
         rateWindow.Construct(new RateGameWindowSettings(window.Window, rate, gems, booster, settings.CountGems, settings.CountMinBooster, new TimeConvertor(), settings.Url));
         RateGameObserver observer = systems.AddComponent<RateGameObserver>();
-        observer.Construct(rateWindow, settings.TriggerFactories);
+        // Without a page to rate on, nothing asks for a rating.
+        observer.Construct(rateWindow, StorePage.IsHttps(settings.Url) ? settings.TriggerFactories : []);
         return new RateGameView(rateWindow, observer);
     }
 

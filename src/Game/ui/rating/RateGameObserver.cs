@@ -1,12 +1,13 @@
 using Engine;
 using Game.Data;
+using MavuLibrary.UI;
 
 namespace Game.UI;
 
 /// <summary>
 /// Asks for a rating at moments of progress: the first build of one of the listed factories, at most once every
 /// 30 minutes (the first time 3 minutes after the scene starts), and never once the game is rated. Each listed
-/// factory triggers at most once per scene: its first build.
+/// factory triggers at most once per scene: its first build. A request that comes while a window is open waits for it to close.
 /// </summary>
 public sealed class RateGameObserver : Component
 {
@@ -19,6 +20,7 @@ public sealed class RateGameObserver : Component
     private GameInfo? _gameInfo;
     private TimeProvider? _clock;
     private DateTime _lastQuery;
+    private bool _pending;
 
     public void Construct(RateGameWindow rateGameWindow, IReadOnlyList<int> numbers)
     {
@@ -66,6 +68,21 @@ public sealed class RateGameObserver : Component
         DateTime now = Now;
         if ((now - _lastQuery).TotalSeconds < _differenceBetweenQuery || _gameInfo!.SystemData.IsGameRated) return;
         _lastQuery = now;
+        _pending = true;
+        OpenWhenFree();
+    }
+
+    /// <summary>The request waits until the player has no window open, so it never opens in the middle of one.</summary>
+    protected override void Update()
+    {
+        if (_pending) OpenWhenFree();
+    }
+
+    private void OpenWhenFree()
+    {
+        if (_gameInfo!.SystemData.IsGameRated) _pending = false;
+        if (!_pending || WindowActivity.Instance is { Windows.Count: > 0 }) return;
+        _pending = false;
         _rateGameWindow!.Window.Open();
     }
 }

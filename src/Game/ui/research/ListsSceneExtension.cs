@@ -27,6 +27,9 @@ public sealed class ListsSceneExtension : IGameSceneExtension
         purchased.Panel.Root.SetSiblingIndex(0);
         research.Panel.Root.SetSiblingIndex(0);
 
+        parts.Map.View.ReserveSidePanel(research.Panel.Root.RectTransform);
+        parts.Map.View.ReserveSidePanel(purchased.Panel.Root.RectTransform);
+
         ToggleRetractableWindows toggle = parts.Windows.AddComponent<ToggleRetractableWindows>();
         toggle.Add(research.Panel.Root, parts.Hud.Research);
         toggle.Add(purchased.Panel.Root, parts.Hud.BuiltFactories);

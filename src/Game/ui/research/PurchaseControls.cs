@@ -23,6 +23,7 @@ public sealed record PurchaseControls(Multiplier Multiplier, MultipleUpgradeButt
             ThemeSpacing.Medium, countWidth: 0);
         MultipleUpgradeButton upgrade = parts.Button.Node.AddComponent<MultipleUpgradeButton>();
         upgrade.Construct(parts.Count.Node.AddComponent<FormattedLocalizationTmp>(), parts.Price, parts.Button, parts.Usable, ScientificNotationExtension.ToScnString);
+        LockTooltips.ForUpgrade(upgrade);
         return new PurchaseControls(multiplier, upgrade);
     }
 

@@ -6,7 +6,7 @@ namespace Game.UI;
 
 /// <summary>
 /// Lists every factory not built yet with its research, and at the top the research level. Its rows are made once,
-/// at scene start; each goes away when its factory is built.
+/// at scene start; each goes away when its factory is built, and with the last one a notice says that all is researched.
 /// </summary>
 public sealed class ResearchResourceWindow : Window
 {
@@ -18,6 +18,9 @@ public sealed class ResearchResourceWindow : Window
     public Node? ParentItems { get; set; }
 
     public VerticalLayoutGroupDisplay? LayoutGroupDisplay { get; set; }
+
+    /// <summary>Shown instead of the list once every factory is researched and built.</summary>
+    public Node? EmptyNotice { get; set; }
 
     /// <summary>The rows still in the window, in factory order.</summary>
     public IReadOnlyList<ResearchResourceItem> Items => _items;
@@ -40,6 +43,7 @@ public sealed class ResearchResourceWindow : Window
             item.Construct(state, research, factory, gameInfo.Currency.Coins);
             LayoutGroupDisplay?.Add(item);
         }
+        ShowNoticeWhenEmpty();
     }
 
     /// <summary>Rows that never came into view are let go here, with the scene.</summary>
@@ -52,5 +56,8 @@ public sealed class ResearchResourceWindow : Window
     {
         item.Removed -= OnItemRemoved;
         _items.Remove(item);
+        ShowNoticeWhenEmpty();
     }
+
+    private void ShowNoticeWhenEmpty() => EmptyNotice?.SetActive(_items.Count == 0);
 }

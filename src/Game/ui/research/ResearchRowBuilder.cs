@@ -50,6 +50,7 @@ public static class ResearchRowBuilder
         item.TmpPrice = price;
         item.OpenButtonSwitcher = openSwitch;
         item.UpgradeButton = buy;
+        LockTooltips.ForPrice(buy.Node, () => item.Price, openSwitch);
         return item;
     }
 

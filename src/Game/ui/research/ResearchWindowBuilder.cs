@@ -17,6 +17,7 @@ public static class ResearchWindowBuilder
     public const string TitleKey = "ui.research";
     public const string LevelKey = "ui.research.level";
     public const string SpeedKey = "ui.research.speed";
+    public const string DoneKey = "ui.research.done";
     public const float PanelHeight = 1980;
     private const float _levelCardHeight = 370;
 
@@ -30,6 +31,10 @@ public static class ResearchWindowBuilder
         window.RowTemplate = row => ResearchRowBuilder.Build(row, icons);
         window.ParentItems = list.Content;
         window.LayoutGroupDisplay = list.Display;
+        LocalizationTmp done = KitControls.Text(panel.Content, "AllResearched", DoneKey, ThemeFonts.Heading, ThemeColors.TextMuted, bold: true);
+        done.Row(_levelCardHeight + 3 * ThemeSpacing.Large, 200);
+        done.GetComponent<Label>()!.WordWrap = true;
+        window.EmptyNotice = done.Node;
         return new ResearchWindowParts(panel, window, levelItem, list);
     }
 

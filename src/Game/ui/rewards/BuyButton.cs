@@ -21,6 +21,8 @@ public sealed class BuyButton : Component, IPurchase
 
     public int Price => _price;
 
+    public Button Button => ButtonOf();
+
     /// <summary>Scene settings: the button and the label that shows the price.</summary>
     public void Construct(Button button, Label priceTmp)
     {

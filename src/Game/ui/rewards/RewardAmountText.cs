@@ -5,7 +5,7 @@ using MavuLibrary.UI;
 namespace Game.UI;
 
 /// <summary>
-/// How a reward line writes an amount: coins in the large-number text, booster minutes as a time text with its units,
+/// How a reward line writes an amount: coins, research and knowledge points in the large-number text, booster minutes as a time text with its units,
 /// every other kind as plain digits.
 /// </summary>
 public static class RewardAmountText
@@ -15,7 +15,7 @@ public static class RewardAmountText
     public static string Of(RewardType type, double amount, ITimeConvertor timeConvertor)
     {
         ArgumentNullException.ThrowIfNull(timeConvertor);
-        if (type == RewardType.Coins)
+        if (type is RewardType.Coins or RewardType.ResearchPoints or RewardType.KnowledgePoints)
             return amount.ToScnString();
         // Booster amounts are minutes, and a time text reads seconds.
         if (IsBooster(type))

@@ -14,6 +14,7 @@ namespace Game.UI;
 public static class SettingsWindowBuilder
 {
     private const float _panelWidth = 940;
+
     private const float _rowHeight = 150;
     private const float _rowGap = ThemeSpacing.Small;
     private static readonly Vector2 _toggleSize = new(190, 100);

@@ -13,7 +13,14 @@ public sealed class ShopSceneExtension : IGameSceneExtension
     {
         GameSceneContainer container = parts.Container;
         Node screen = parts.Screen;
-        ShopScreens screens = ShopScreensBuilder.Build(screen, parts.Windows, container.Context.Icons);
+        RateGameSettings rating = RateGameSettings.Default with { Url = StorePageConfig.Read(container.Context.ContentRoot) };
+        ShopScreens screens = ShopScreensBuilder.Build(screen, parts.Windows, container.Context.Icons, rating);
+        parts.Map.View.ReserveBottom(screens.Boosters.Row.RectTransform);
+        parts.Map.View.ReserveSidePanel(screens.Shop.Window.Panel.RectTransform);
+        parts.Map.View.ReserveSide(screens.ShopButton.Node);
+        parts.Map.View.ReserveSide(screens.CoinChest.ChestButton.Node);
+        parts.FactoryWindowCreator.Node.GetComponent<DesktopHotkeys>()?.Bind(Engine.Input.Key.B, screens.ShopButton);
+        parts.FactoryWindowCreator.Node.GetComponent<NamedScreens>()?.Add("shop", screens.Shop.Shop.Window.Open);
         StorePage storePage = new(parts.Windows.Host.Window.OpenUrl, container.Context.Logger);
         screens.Construct(container.GameInfo, container.RewardCalculator, container.RewardAccrual,
             new JsonOfferConfigs(container.Context.ContentRoot).OfferSets, storePage, container.Context.Clock);

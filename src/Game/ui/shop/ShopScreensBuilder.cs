@@ -32,6 +32,8 @@ public static class ShopScreensBuilder
         Node systems = windows.CreateChild("RewardScreens");
         BoosterButtonsView boosters = BoosterButtonsBuilder.Build(buttons, windows, icon);
         boosters.Row.RectTransform.SetAnchor(new Vector2(0.5f, 1), boosters.Row.RectTransform.SizeDelta, new Vector2(0, -_boostersBottom));
+        // Above the bottom buttons, which stand at the bottom right in a wide window.
+        boosters.Row.AddComponent<WidePlacement>().Construct(Vector2.One, new Vector2(-ThemeSpacing.Medium, -_boostersBottom));
 
         RateGameSettings rateSettings = rating ?? RateGameSettings.Default;
         ShopView shop = ShopWindowBuilder.Build(windows, icons, rateSettings.Url);

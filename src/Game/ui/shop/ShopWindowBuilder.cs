@@ -26,6 +26,8 @@ public static class ShopWindowBuilder
         ShopLayout layout = new(icons, shop);
 
         WindowParts window = KitWindows.Centered(parent, "ShopWindow", _panelSize, "shop.title");
+        // A list window: beside the map in a wide window.
+        window.Root.AddComponent<SidePanelPlacement>().Construct(window.Panel.RectTransform, window.Root.Find("Veil")!, null, null);
         (ScrollView view, VerticalLayout content) = BuildList(window.Content);
         ScrollingTabs tabs = window.Content.AddComponent<ScrollingTabs>();
         List<Button> tabButtons = BuildTabs(window.Content, icons.Get, out ScrollTabItem[] tabItems);

@@ -27,6 +27,10 @@ public sealed class ProgressionSceneExtension : IGameSceneExtension
         Node screen = parts.Screen;
         Button prestigeButton = PrestigeWindowBuilder.BuildOpenButton(screen, prestige.Window, icon("prestige"));
         prestigeButton.Place(new Vector2(1, 0), new Vector2(_prestigeButtonSize, _prestigeButtonSize), new Vector2(-ThemeSpacing.Medium, _prestigeButtonTop));
+        parts.Map.View.ReserveSide(prestigeButton.Node);
+        Tooltip.On(prestigeButton.Node, () => TooltipTexts.Format("tooltip.prestige",
+            PrestigeValueText.Format(gameInfo.Prestige.Value), PrestigeValueText.Format(gameInfo.Prestige.Value * (container.EarnedPrestige.Value + 1))));
+        parts.FactoryWindowCreator.Node.GetComponent<NamedScreens>()?.Add("prestige", prestige.Window.Open);
         prestige.Construct(gameInfo, container.EarnedPrestige, new SceneModelRelease(container.Disposables));
 
         OfflineEarningsView offline = OfflineEarningsWindowBuilder.Build(parts.Windows, icon);
@@ -59,7 +63,11 @@ public sealed class ProgressionSceneExtension : IGameSceneExtension
             VeilSwitch(window),
             production.Find("UpgradeRow/Upgrade")!,
             production.Find("Progress/AddProgress")!.GetComponent<Button>()!,
-            locked);
+            locked)
+        {
+            WarehouseTab = window.Content.Find("Tabs/Warehouse"),
+            SellButton = window.Content.Find("Pages/Warehouse/Sell"),
+        };
     }
 
     /// <summary>The factory window's second close control, the veil: usable only while the switch is on.</summary>
@@ -84,6 +92,7 @@ public sealed class ProgressionSceneExtension : IGameSceneExtension
             InterfaceLockSwitch display = group.AddComponent<InterfaceLockSwitch>();
             display.Source = state;
             display.CanvasGroup = group.GetComponent<CanvasGroup>() ?? group.AddComponent<CanvasGroup>();
+            LockTooltips.ForTutorialLock(group, state);
         }
         return state;
     }

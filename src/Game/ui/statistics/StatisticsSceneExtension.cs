@@ -33,6 +33,7 @@ public sealed class StatisticsSceneExtension : IGameSceneExtension
         // until a minute is measured: coins at the last minute of play, knowledge points at what the knowledge factories make
         recorder.CoinIncome.Assume(statistics.Income.LatestCoinsPerMinute / _secondsPerMinute);
         recorder.KnowledgeIncome.Assume(container.RewardCalculator.KnowledgeProfitCalculator.Calculate(1) / _secondsPerMinute);
+        HudTooltips.Attach(parts.Hud, () => recorder.CoinIncome.PerSecond * _secondsPerMinute, () => recorder.KnowledgeIncome.PerSecond * _secondsPerMinute);
         float aspect = ScreenAspect(parts.Windows);
         bool landscape = aspect < 1;
 
@@ -41,6 +42,7 @@ public sealed class StatisticsSceneExtension : IGameSceneExtension
         Node screen = parts.Screen;
         Button button = OpenButton(screen, context.Icons.Get("list"));
         button.OnClick.AddListener(window.Open);
+        parts.Map.View.ReserveSide(button.Node);
         InterfaceLockGroups.Extend(screen, ButtonName);
 
         Node systems = parts.Windows.CreateChild("Statistics");

@@ -6,7 +6,7 @@ namespace MavuLibrary.UI;
 /// <summary>
 /// Fits the interface laid out for the 1097.143 × 2560 reference screen to the window: the root is scaled by
 /// reference shape / screen shape (between 0.1 and 1.2) and sized so that, scaled, it fills its parent. Rectangles
-/// listed as permanent keep their on-screen height. A resized window is re-fitted in the same frame.
+/// listed as permanent keep their on-screen height. A resized window, or a new interface scale, is re-fitted in the same frame.
 /// </summary>
 public sealed class AspectRatioStretching : Component
 {
@@ -18,6 +18,7 @@ public sealed class AspectRatioStretching : Component
 
     private readonly List<(RectTransform Rect, float Height)> _permanentItems = [];
     private Vector2 _fittedScreen;
+    private float _fittedInterfaceScale;
 
     /// <summary>Screen height / screen width of the last fit.</summary>
     public float Resolution { get; private set; }
@@ -40,13 +41,14 @@ public sealed class AspectRatioStretching : Component
 
     protected override void LateUpdate()
     {
-        if (Host.Screen.Size != _fittedScreen) Fit();
+        if (Host.Screen.Size != _fittedScreen || Host.Screen.InterfaceScale != _fittedInterfaceScale) Fit();
     }
 
     private void Fit()
     {
         Vector2 screen = Host.Screen.Size;
         _fittedScreen = screen;
+        _fittedInterfaceScale = Host.Screen.InterfaceScale;
         Resolution = screen.X > 0 ? screen.Y / screen.X : ReferenceResolution.Y / ReferenceResolution.X;
         Scale = ScaleFor(Resolution);
 

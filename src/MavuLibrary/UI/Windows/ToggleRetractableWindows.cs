@@ -45,7 +45,7 @@ public sealed class ToggleRetractableWindows : Component
             _status = StatusWindowMoveType.Opening;
             _nextWindow = null;
             active.Opened += OnWindowOpened;
-            active.Open();
+            Open(active);
         }
         else
         {
@@ -72,7 +72,14 @@ public sealed class ToggleRetractableWindows : Component
         _nextWindow = null;
         active.Opened += OnWindowOpened;
         active.Closed += OnWindowClosed;
-        active.Open();
+        Open(active);
+    }
+
+    /// <summary>Through the panel's window when it has one, so that the back key can send it in.</summary>
+    private static void Open(IWindowAnimation animation)
+    {
+        if (animation is Component { Node: var node } && node.GetComponent<Window>() is { } window) window.Open();
+        else animation.Open();
     }
 
     private void OnWindowOpened()

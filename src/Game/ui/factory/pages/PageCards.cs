@@ -60,6 +60,7 @@ public static class PageCards
         MultipleUpgradeButton upgrade = parts.Button.Node.AddComponent<MultipleUpgradeButton>();
         upgrade.Construct(null, parts.Price, parts.Button, parts.Usable, ScientificNotationExtension.ToScnString, addedLevels: parts.Count);
         panel.UpgradeButton = upgrade;
+        LockTooltips.ForUpgrade(upgrade);
     }
 
     /// <summary>"−  3/7  +" at the card's right, <paramref name="top"/> from its top.</summary>

@@ -20,6 +20,21 @@ public sealed class CenteredWindowAnimation : WindowAnimation
     private Button? _additionalCloseButton;
     private Tween? _fade;
     private Tween? _scale;
+    private float _restScale = 1f;
+
+    /// <summary>
+    /// The panel's scale at rest (1 unless a window too tall for the screen is fitted to it); the grow and shrink
+    /// run in proportion. Setting it while the window is shown applies it at once.
+    /// </summary>
+    public float RestScale
+    {
+        get => _restScale;
+        set
+        {
+            _restScale = value;
+            if (_mainPanel is not null && _scale is not { IsActive: true }) _mainPanel.LocalScale = new System.Numerics.Vector2(value, value);
+        }
+    }
 
     /// <summary>Scene settings: the scaled panel, the faded group, the touch blocker and the close buttons.</summary>
     public void Construct(RectTransform mainPanel, CanvasGroup canvasGroup, Node blockPanel, Button closeButton, Button? additionalCloseButton = null)
@@ -38,13 +53,13 @@ public sealed class CenteredWindowAnimation : WindowAnimation
         StopTweens();
         RaiseOpening();
         Required(_blockPanel, "a block panel", this).SetActive(true);
-        panel.LocalScale = new System.Numerics.Vector2(_startScale, _startScale);
+        panel.LocalScale = new System.Numerics.Vector2(_startScale * _restScale, _startScale * _restScale);
         group.Alpha = 0;
         Node.SetActive(true);
         _fade = KitTweens.Fade(group, 1, _fadeTime);
         _scale = Host.Tweens.Sequence(Node, panel)
-            .Append(KitTweens.Scale(panel, Node, _overshootScale, _growTime))
-            .Append(KitTweens.Scale(panel, Node, 1, _settleTime))
+            .Append(KitTweens.Scale(panel, Node, _overshootScale * _restScale, _growTime))
+            .Append(KitTweens.Scale(panel, Node, _restScale, _settleTime))
             .OnComplete(FinishOpen);
     }
 
@@ -57,8 +72,8 @@ public sealed class CenteredWindowAnimation : WindowAnimation
         Required(_blockPanel, "a block panel", this).SetActive(true);
         _fade = KitTweens.Fade(group, 0, _fadeTime);
         _scale = Host.Tweens.Sequence(Node, panel)
-            .Append(KitTweens.Scale(panel, Node, _overshootScale, _settleTime))
-            .Append(KitTweens.Scale(panel, Node, _startScale, _growTime))
+            .Append(KitTweens.Scale(panel, Node, _overshootScale * _restScale, _settleTime))
+            .Append(KitTweens.Scale(panel, Node, _startScale * _restScale, _growTime))
             .OnComplete(FinishClose);
     }
 
@@ -70,6 +85,8 @@ public sealed class CenteredWindowAnimation : WindowAnimation
 
     private void FinishOpen()
     {
+        // a rest scale set while the window grew holds from now on
+        _mainPanel!.LocalScale = new System.Numerics.Vector2(_restScale, _restScale);
         _blockPanel!.SetActive(false);
         RaiseOpened();
     }

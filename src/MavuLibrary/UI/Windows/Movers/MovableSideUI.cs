@@ -36,5 +36,8 @@ public abstract class MovableSideUI : Component
 
     protected abstract Vector2 WorkOutPositions();
 
+    /// <summary>Moves the hidden and shown coordinates, for a panel whose place changed with the window's shape.</summary>
+    protected void SetPositions(Vector2 positions) => _positionMoving = positions;
+
     protected static Tween Then(Tween tween, Action? callback) => callback is null ? tween : tween.OnComplete(callback);
 }

@@ -27,6 +27,13 @@ public sealed class MovableSideUiAxisY : MovableSideUI
         set => _moveType = value;
     }
 
+    /// <summary>A new hidden coordinate and distance, for a panel re-placed after the window changed shape.</summary>
+    public void Rebase(float hidden, int offset)
+    {
+        _offset = _moveType == MoveType.Up ? -Math.Abs(offset) : Math.Abs(offset);
+        SetPositions(new Vector2(hidden, hidden + _offset));
+    }
+
     public override void Show(Action? callback) => Move(PositionMoving.Y, callback);
 
     public override void Hide(Action? callback) => Move(PositionMoving.X, callback);
