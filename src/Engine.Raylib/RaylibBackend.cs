@@ -31,7 +31,7 @@ public sealed class RaylibBackend : IDisposable
         var pacer = new FramePacer(options.Time);
         var window = new RaylibWindow(options, pacer);
         var renderer = new RaylibRenderer(options, pacer);
-        var audio = new RaylibAudio(options.Log);
+        var audio = new RaylibAudio(options.Log, options.Verbose);
         return new RaylibBackend(window, renderer, audio);
     }
 

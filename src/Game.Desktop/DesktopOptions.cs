@@ -23,6 +23,12 @@ public sealed record DesktopOptions
 
     public int TargetFrameRate { get; init; } = 60;
 
+    /// <summary>--fps was given: the rate holds for the whole run, whatever a scene would choose.</summary>
+    public bool FrameRateChosen { get; init; }
+
+    /// <summary>Frames a second while another window has the focus (--unfocused-fps; 0 = as when focused).</summary>
+    public int UnfocusedFrameRate { get; init; } = 10;
+
     /// <summary>
     /// Four-sample antialiasing of the window: --msaa or --no-msaa, or none given (null) to have it only where the
     /// machine renders on a graphics card (it halves the frame rate of a software renderer).
@@ -74,8 +80,12 @@ public sealed record DesktopOptions
                     framesGiven = true;
                     break;
                 case "--fps":
-                    if (TryParseWhole(value, 0, out int fps)) options = options with { TargetFrameRate = fps };
+                    if (TryParseWhole(value, 0, out int fps)) options = options with { TargetFrameRate = fps, FrameRateChosen = true };
                     else error = $"--fps expects a whole number (0 = unthrottled), got '{value}'";
+                    break;
+                case "--unfocused-fps":
+                    if (TryParseWhole(value, 0, out int unfocused)) options = options with { UnfocusedFrameRate = unfocused };
+                    else error = $"--unfocused-fps expects a whole number (0 = as when focused), got '{value}'";
                     break;
             }
             if (error is not null) return DesktopOptionsResult.Failure(error);
@@ -85,7 +95,7 @@ public sealed record DesktopOptions
     }
 
     private static bool TakesValue(string option) =>
-        option is "--data-dir" or "--size" or "--screenshot" or "--frames" or "--scene" or "--fps";
+        option is "--data-dir" or "--size" or "--screenshot" or "--frames" or "--scene" or "--fps" or "--unfocused-fps";
 
     private static bool TryParseSize(string text, out (int Width, int Height) size)
     {

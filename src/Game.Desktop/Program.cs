@@ -27,7 +27,7 @@ public static class Program
             return 0;
         }
 
-        ILog log = new ConsoleLog(options.Verbose ? LogLevel.Debug : LogLevel.Info);
+        ILog log = new ConsoleLog(options.Verbose ? LogLevel.Debug : LogLevel.Warning);
         RaylibOptions window = WindowOptions(options, log);
         string dataDirectory;
         try
@@ -67,6 +67,8 @@ public static class Program
         var host = new GameHost(backend, TimeProvider.System, new GameHostOptions
         {
             TargetFrameRate = options.TargetFrameRate,
+            KeepsTargetFrameRate = options.FrameRateChosen,
+            UnfocusedFrameRate = options.UnfocusedFrameRate,
             ClearColor = MavuLibrary.UI.ThemeColors.Background,
             Log = log,
         });

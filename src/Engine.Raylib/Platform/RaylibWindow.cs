@@ -8,22 +8,24 @@ namespace Engine.Raylib.Platform;
 
 /// <summary>
 /// The desktop window. Escape does not close it (it is the game's back key); the close button,
-/// <see cref="RequestClose"/>, SIGINT and SIGTERM do.
+/// <see cref="RequestClose"/>, SIGINT and SIGTERM do. Raylib's own wait while minimized would hide the minimize from
+/// the game (it blocks inside the frame's end), so the window always runs and the host does the waiting.
 /// </summary>
 public sealed class RaylibWindow : IAppWindow, IDisposable
 {
-    private const double MinimizedPollSeconds = 0.05;
+    private const double MinimizedPollSeconds = 0.25;
     private readonly CloseSignals _signals;
     private readonly UrlOpener _urlOpener;
     private readonly FramePacer _pacer;
     private bool _closeRequested;
     private bool _disposed;
+    private readonly bool _waitsForEvents;
 
     internal RaylibWindow(RaylibOptions options, FramePacer pacer)
     {
         RequireDisplay();
         _pacer = pacer;
-        ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow;
+        ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow;
         if (options.Antialiasing) flags |= ConfigFlags.Msaa4xHint;
         if (options.VSync) flags |= ConfigFlags.VSyncHint;
         SetConfigFlags(flags);
@@ -38,6 +40,9 @@ public sealed class RaylibWindow : IAppWindow, IDisposable
         SetTargetFrameRate(options.TargetFrameRate);
         _urlOpener = new UrlOpener(options.Log);
         _signals = new CloseSignals();
+        X11Wake? wake = X11Wake.TryCreate(WindowHandle());
+        if (wake is not null) _signals.OnReceived = wake.Wake;
+        _waitsForEvents = wake is not null;
     }
 
     public Vector2 Size => new(GetScreenWidth(), GetScreenHeight());
@@ -48,18 +53,34 @@ public sealed class RaylibWindow : IAppWindow, IDisposable
 
     public bool IsMinimized => IsWindowMinimized();
 
+    public bool IsFocused => IsWindowFocused();
+
     /// <summary>Raylib's own limiter loses the time its sleeps overshoot; the pacer keeps to the rate.</summary>
     public void SetTargetFrameRate(int framesPerSecond) => _pacer.SetRate(framesPerSecond);
 
+    /// <summary>
+    /// Sleeps until the window gets an event (a restore, a close; a close signal wakes it too). Where a signal cannot
+    /// wake the wait, it looks again after a short sleep instead.
+    /// </summary>
     public void WaitWhileMinimized()
     {
-        WaitTime(MinimizedPollSeconds);
+        if (!_waitsForEvents)
+        {
+            WaitTime(MinimizedPollSeconds);
+            PollInputEvents();
+            return;
+        }
+        if (_signals.Received) return;
+        ClearWindowState(ConfigFlags.AlwaysRunWindow);
         PollInputEvents();
+        SetWindowState(ConfigFlags.AlwaysRunWindow);
     }
 
     public void RequestClose() => _closeRequested = true;
 
     public void OpenUrl(string url) => _urlOpener.Open(url);
+
+    private static unsafe nint WindowHandle() => (nint)GetWindowHandle();
 
     /// <summary>Raylib carries on after its window layer fails to start and then crashes in the graphics set-up, so check first.</summary>
     private static void RequireDisplay()

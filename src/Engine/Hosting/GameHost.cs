@@ -27,6 +27,7 @@ public sealed class GameHost
     private bool _started;
     private bool _quitRequested;
     private int _targetFrameRate;
+    private bool _focused = true;
 
     public GameHost(Backend backend, TimeProvider timeProvider, GameHostOptions? options = null)
     {
@@ -87,16 +88,25 @@ public sealed class GameHost
 
     public bool IsPaused { get; private set; }
 
-    /// <summary>The frame rate the window aims for; 0 or less runs unthrottled.</summary>
+    /// <summary>The frame rate the window aims for while focused; 0 or less runs unthrottled.</summary>
     public int TargetFrameRate
     {
         get => _targetFrameRate;
         set
         {
             _targetFrameRate = value;
-            if (_started) Window.SetTargetFrameRate(value);
+            if (_started) Window.SetTargetFrameRate(FrameRate.Effective(value, Options.UnfocusedFrameRate, _focused));
         }
     }
+
+    /// <summary>The game's own choice of rate: taken only when the player did not ask for one (<see cref="GameHostOptions.KeepsTargetFrameRate"/>).</summary>
+    public void SetDefaultFrameRate(int framesPerSecond)
+    {
+        if (!Options.KeepsTargetFrameRate) TargetFrameRate = framesPerSecond;
+    }
+
+    /// <summary>False while another window has the keyboard: the game then draws at <see cref="GameHostOptions.UnfocusedFrameRate"/>.</summary>
+    public bool IsFocused => _focused;
 
     /// <summary>True once the game was told to quit and has run OnApplicationQuit.</summary>
     public bool HasQuit { get; private set; }
@@ -135,9 +145,15 @@ public sealed class GameHost
             SetPaused(false);
             _lastTimestamp = _clock.GetTimestamp();
         }
+        if (Window.IsFocused != _focused)
+        {
+            _focused = !_focused;
+            TargetFrameRate = _targetFrameRate;
+        }
 
         long now = _clock.GetTimestamp();
-        Time.Advance(_clock.GetElapsedTime(_lastTimestamp, now).TotalSeconds, _clock.GetElapsedTime(_startTimestamp, now).TotalSeconds);
+        double longestStep = FrameRate.LongestStep(Time.MaximumDeltaTime, _targetFrameRate, Options.UnfocusedFrameRate, _focused);
+        Time.Advance(_clock.GetElapsedTime(_lastTimestamp, now).TotalSeconds, _clock.GetElapsedTime(_startTimestamp, now).TotalSeconds, longestStep);
         _lastTimestamp = now;
 
         _snapshot.BeginFrame();
@@ -173,7 +189,8 @@ public sealed class GameHost
     private void StartUp()
     {
         _started = true;
-        Window.SetTargetFrameRate(_targetFrameRate);
+        _focused = Window.IsFocused;
+        Window.SetTargetFrameRate(FrameRate.Effective(_targetFrameRate, Options.UnfocusedFrameRate, _focused));
         _startTimestamp = _clock.GetTimestamp();
         _lastTimestamp = _startTimestamp;
         Scenes.Start();

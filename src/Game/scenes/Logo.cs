@@ -5,7 +5,7 @@ using Engine.UI;
 namespace Game.Initializer;
 
 /// <summary>
-/// The start scene's logo: loads the game once, aims for 60 frames a second, then fades the logo in after half a
+/// The start scene's logo: loads the game once, aims for 60 frames a second (unless the player chose a rate), then fades the logo in after half a
 /// second and out again (linear, the fade time each way) and loads the game scene. A configuration record the game
 /// cannot start with stops here, with its message on the screen and in the log.
 /// </summary>
@@ -31,7 +31,7 @@ public sealed class Logo : Component
 
     protected override void Awake()
     {
-        Host.Window.SetTargetFrameRate(_targetFrameRate);
+        Host.SetDefaultFrameRate(_targetFrameRate);
         _logo!.Alpha = 0;
         _canStart = _holder!.TryInit(out string? error);
         if (_canStart) return;
