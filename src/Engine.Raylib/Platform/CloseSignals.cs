@@ -19,14 +19,10 @@ internal sealed class CloseSignals : IDisposable
 
     public bool Received => _received;
 
-    /// <summary>Runs on the signal's thread after a close was received: wakes a main thread that waits for events.</summary>
-    public Action? OnReceived { get; set; }
-
     private void OnSignal(PosixSignalContext context)
     {
         context.Cancel = true;
         _received = true;
-        OnReceived?.Invoke();
     }
 
     public void Dispose()

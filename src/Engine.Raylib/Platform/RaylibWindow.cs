@@ -19,7 +19,6 @@ public sealed class RaylibWindow : IAppWindow, IDisposable
     private readonly FramePacer _pacer;
     private bool _closeRequested;
     private bool _disposed;
-    private readonly bool _waitsForEvents;
 
     internal RaylibWindow(RaylibOptions options, FramePacer pacer)
     {
@@ -40,9 +39,6 @@ public sealed class RaylibWindow : IAppWindow, IDisposable
         SetTargetFrameRate(options.TargetFrameRate);
         _urlOpener = new UrlOpener(options.Log);
         _signals = new CloseSignals();
-        X11Wake? wake = X11Wake.TryCreate(WindowHandle());
-        if (wake is not null) _signals.OnReceived = wake.Wake;
-        _waitsForEvents = wake is not null;
     }
 
     public Vector2 Size => new(GetScreenWidth(), GetScreenHeight());
@@ -59,28 +55,18 @@ public sealed class RaylibWindow : IAppWindow, IDisposable
     public void SetTargetFrameRate(int framesPerSecond) => _pacer.SetRate(framesPerSecond);
 
     /// <summary>
-    /// Sleeps until the window gets an event (a restore, a close; a close signal wakes it too). Where a signal cannot
-    /// wake the wait, it looks again after a short sleep instead.
+    /// Sleeps a quarter of a second, then takes the window's events (a restore, a close). A blocking wait for events
+    /// would not wake for a close signal, which raylib gives no way to post.
     /// </summary>
     public void WaitWhileMinimized()
     {
-        if (!_waitsForEvents)
-        {
-            WaitTime(MinimizedPollSeconds);
-            PollInputEvents();
-            return;
-        }
-        if (_signals.Received) return;
-        ClearWindowState(ConfigFlags.AlwaysRunWindow);
+        WaitTime(MinimizedPollSeconds);
         PollInputEvents();
-        SetWindowState(ConfigFlags.AlwaysRunWindow);
     }
 
     public void RequestClose() => _closeRequested = true;
 
     public void OpenUrl(string url) => _urlOpener.Open(url);
-
-    private static unsafe nint WindowHandle() => (nint)GetWindowHandle();
 
     /// <summary>Raylib carries on after its window layer fails to start and then crashes in the graphics set-up, so check first.</summary>
     private static void RequireDisplay()

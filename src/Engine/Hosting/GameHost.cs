@@ -28,6 +28,7 @@ public sealed class GameHost
     private bool _quitRequested;
     private int _targetFrameRate;
     private bool _focused = true;
+    private long _pausedAt;
 
     public GameHost(Backend backend, TimeProvider timeProvider, GameHostOptions? options = null)
     {
@@ -136,7 +137,12 @@ public sealed class GameHost
         }
         if (Window.IsMinimized)
         {
-            if (!IsPaused) SetPaused(true);
+            if (!IsPaused)
+            {
+                _pausedAt = _clock.GetTimestamp();
+                SetPaused(true);
+                Log.Debug("Minimized: the game is paused");
+            }
             Window.WaitWhileMinimized();
             return true;
         }
@@ -144,6 +150,8 @@ public sealed class GameHost
         {
             SetPaused(false);
             _lastTimestamp = _clock.GetTimestamp();
+            Log.Debug(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+                $"Restored: the game resumes after {_clock.GetElapsedTime(_pausedAt, _lastTimestamp).TotalSeconds:F1} s"));
         }
         if (Window.IsFocused != _focused)
         {
