@@ -85,6 +85,7 @@ public static class Program
             screenshot?.OnFramePresented();
         }
         timings?.Report();
+        if (options.Verbose) Console.Out.WriteLine(PrimitiveCounts.Describe(host.DrawList));
     }
 
     private static int BadCommandLine(string? message)

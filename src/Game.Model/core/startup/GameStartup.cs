@@ -2,7 +2,7 @@ namespace Game;
 
 /// <summary>
 /// Builds the process's game state for a desktop run: configuration records from the content folder, the saved
-/// game in the private data folder. <see cref="GameInfo.Init"/> then loads it once.
+/// game in the private data folder, written off the main thread. <see cref="GameInfo.Init"/> then loads it once.
 /// </summary>
 public static class GameStartup
 {
@@ -15,7 +15,7 @@ public static class GameStartup
         ILogger logger)
     {
         GameInfoLoader loader = new(new JsonGameConfigs(contentFolder), time, random);
-        return new GameInfo(loader, () => new FileSavedGame(
-            dataFolder, FileSavedGame.DefaultFileName, new AesEncryption(encryption), new StartingSavedData(time), time, logger));
+        return new GameInfo(loader, () => new BackgroundSavedGame(new FileSavedGame(
+            dataFolder, FileSavedGame.DefaultFileName, new AesEncryption(encryption), new StartingSavedData(time), time, logger)));
     }
 }

@@ -35,7 +35,10 @@ public sealed class FileSavedGame : ISaveLoadSavedGame
 
     public string FilePath => _files.MainPath;
 
-    public void Save(SavedData data)
+    public void Save(SavedData data) => TrySave(data);
+
+    /// <summary>Writes the record (logging why when it cannot); false when the file was not written.</summary>
+    public bool TrySave(SavedData data)
     {
         string text;
         try
@@ -45,17 +48,19 @@ public sealed class FileSavedGame : ISaveLoadSavedGame
         catch (ArgumentException exception)
         {
             _logger.Error($"The game was not saved: its record cannot be written as JSON ({exception.Message}).");
-            return;
+            return false;
         }
 
         try
         {
             WriteAtomically(text);
+            return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             _logger.Error($"The game was not saved to '{_files.MainPath}': {exception.Message}");
             TryDelete(_files.TemporaryPath);
+            return false;
         }
     }
 
