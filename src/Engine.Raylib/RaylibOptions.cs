@@ -24,6 +24,9 @@ public sealed record RaylibOptions
     /// <summary>The folder with the game's content (fonts/, sprites/, sounds/).</summary>
     public string ContentDirectory { get; init; } = Path.Combine(AppContext.BaseDirectory, "data");
 
+    /// <summary>The window's icon (a PNG); none when the file is missing.</summary>
+    public string? IconPath { get; init; }
+
     /// <summary>The clock that paces frames.</summary>
     public TimeProvider Time { get; init; } = TimeProvider.System;
 

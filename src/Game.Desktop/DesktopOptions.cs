@@ -39,6 +39,8 @@ public sealed record DesktopOptions
 
     public bool ShowHelp { get; init; }
 
+    public bool ShowVersion { get; init; }
+
     public static DesktopOptionsResult Parse(IReadOnlyList<string> args)
     {
         var options = new DesktopOptions();
@@ -50,6 +52,8 @@ public sealed record DesktopOptions
             {
                 case "--help" or "-h":
                     return DesktopOptionsResult.Success(options with { ShowHelp = true });
+                case "--version":
+                    return DesktopOptionsResult.Success(options with { ShowVersion = true });
                 case "--verbose":
                     options = options with { Verbose = true };
                     continue;

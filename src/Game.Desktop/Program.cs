@@ -21,6 +21,11 @@ public static class Program
         if (launchError is not null) return BadCommandLine(launchError);
         DesktopOptionsResult parsed = DesktopOptions.Parse(desktopArgs);
         if (parsed.Options is not { } options) return BadCommandLine(parsed.Error);
+        if (options.ShowVersion)
+        {
+            Console.Out.WriteLine($"Smokestack {ApplicationVersion.Text}");
+            return 0;
+        }
         if (options.ShowHelp)
         {
             Console.Out.WriteLine(Usage.Text + Environment.NewLine + LaunchOptionsParser.Help);
@@ -104,5 +109,6 @@ public static class Program
         Antialiasing = options.Antialiasing ?? RenderDevice.HasGraphicsCard(),
         Verbose = options.Verbose,
         Log = log,
+        IconPath = Path.Combine(AppContext.BaseDirectory, "data", "icon", "Smokestack.png"),
     };
 }

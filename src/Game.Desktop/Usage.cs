@@ -17,6 +17,7 @@ public static class Usage
           --msaa, --no-msaa    antialiasing on or off (default: on with a graphics card, off on a software
                                renderer such as Xvfb's, where it halves the frame rate)
           --verbose            print the graphics library's log and start-up timings
+          --version            print the game's version
           --help               show this help
         """;
 }

@@ -34,6 +34,7 @@ public sealed class RaylibWindow : IAppWindow, IDisposable
         SetExitKey(KeyboardKey.Null);
         if (options.Width is null || options.Height is null) FitToMonitor();
         SetWindowMinSize(160, 320);
+        if (options.IconPath is { } icon) SetIcon(icon, options.Log);
         ClearWindowState(ConfigFlags.HiddenWindow);
         SetTargetFPS(0);
         SetTargetFrameRate(options.TargetFrameRate);
@@ -67,6 +68,19 @@ public sealed class RaylibWindow : IAppWindow, IDisposable
     public void RequestClose() => _closeRequested = true;
 
     public void OpenUrl(string url) => _urlOpener.Open(url);
+
+    private static void SetIcon(string path, Engine.Logging.ILog log)
+    {
+        if (!File.Exists(path))
+        {
+            log.Warning($"Window icon {path} not found");
+            return;
+        }
+        Image image = LoadImage(path);
+        ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        SetWindowIcon(image);
+        UnloadImage(image);
+    }
 
     /// <summary>Raylib carries on after its window layer fails to start and then crashes in the graphics set-up, so check first.</summary>
     private static void RequireDisplay()
