@@ -13,7 +13,8 @@ namespace Engine.Hosting;
 
 /// <summary>
 /// Runs the game: one frame is input → Update (with Start first) → LateUpdate → timed routines → tweens → layout →
-/// end of frame (routines waiting for it, destroys, scene loads) → draw list → render. Minimizing pauses the game,
+/// end of frame (routines waiting for it, destroys, scene loads) → draw list → render. While the window is not focused
+/// it draws at a low rate and runs the frames between the drawn ones without drawing them. Minimizing pauses the game,
 /// closing the window or <see cref="Quit"/> ends it. Everything with state (clock, input, scenes, tweens, routines,
 /// physics) hangs off the host, so two hosts never share anything.
 /// </summary>
@@ -160,25 +161,15 @@ public sealed class GameHost
         }
 
         long now = _clock.GetTimestamp();
-        double longestStep = FrameRate.LongestStep(Time.MaximumDeltaTime, _targetFrameRate, Options.UnfocusedFrameRate, _focused);
-        Time.Advance(_clock.GetElapsedTime(_lastTimestamp, now).TotalSeconds, _clock.GetElapsedTime(_startTimestamp, now).TotalSeconds, longestStep);
+        double elapsed = _clock.GetElapsedTime(_lastTimestamp, now).TotalSeconds;
+        double sinceStart = _clock.GetElapsedTime(_startTimestamp, now).TotalSeconds;
         _lastTimestamp = now;
-
-        _snapshot.BeginFrame();
-        Backend.Input.Poll(_snapshot);
-        Input.Update(_snapshot);
-        EventSystem.Process();
-
-        RunUpdates();
-        Routines.StepFrame();
-        Tweens.Update();
-        Layout.Run();
-
-        Routines.StepEndOfFrame();
-        int version = Hierarchy.Version;
-        Hierarchy.FlushDestroys();
-        Scenes.EndOfFrame();
-        if (Hierarchy.Version != version) Layout.Run();
+        (int steps, double stepSeconds) = FrameRate.ModelSteps(elapsed, _targetFrameRate, Options.UnfocusedFrameRate, _focused);
+        for (int step = 1; step <= steps; step++)
+        {
+            Time.Advance(stepSeconds, sinceStart - stepSeconds * (steps - step));
+            Step(pollInput: step == 1);
+        }
 
         _frameRenderer.Render();
         Audio.Update();
@@ -193,6 +184,26 @@ public sealed class GameHost
 
     /// <summary>Lays out the interface now, so that screen rectangles are current (the frame does this on its own).</summary>
     public void UpdateLayout() => Layout.Run();
+
+    /// <summary>Everything of a frame but the drawing; a frame drawn at a low rate runs several, so the game stays exact.</summary>
+    private void Step(bool pollInput)
+    {
+        _snapshot.BeginFrame();
+        if (pollInput) Backend.Input.Poll(_snapshot);
+        Input.Update(_snapshot);
+        EventSystem.Process();
+
+        RunUpdates();
+        Routines.StepFrame();
+        Tweens.Update();
+        Layout.Run();
+
+        Routines.StepEndOfFrame();
+        int version = Hierarchy.Version;
+        Hierarchy.FlushDestroys();
+        Scenes.EndOfFrame();
+        if (Hierarchy.Version != version) Layout.Run();
+    }
 
     private void StartUp()
     {

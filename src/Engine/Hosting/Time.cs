@@ -27,12 +27,11 @@ public sealed class Time
     /// <summary>Real seconds since the host started, unclamped, paused time included.</summary>
     public double RealtimeSinceStartup { get; private set; }
 
-    /// <summary>Moves the clock by <paramref name="realSeconds"/>, clamped to <paramref name="longestStep"/> (at least <see cref="MaximumDeltaTime"/>).</summary>
-    internal void Advance(double realSeconds, double realtimeSinceStartup, double longestStep = 0)
+    internal void Advance(double realSeconds, double realtimeSinceStartup)
     {
         FrameCount++;
         RealtimeSinceStartup = realtimeSinceStartup;
-        UnscaledDeltaTime = (float)Math.Clamp(realSeconds, 0, Math.Max(MaximumDeltaTime, longestStep));
+        UnscaledDeltaTime = (float)Math.Clamp(realSeconds, 0, MaximumDeltaTime);
         DeltaTime = UnscaledDeltaTime * TimeScale;
         ScaledTime += DeltaTime;
         UnscaledTime += UnscaledDeltaTime;

@@ -9,7 +9,13 @@ public sealed class FocusedFrameRateTests
     {
         public double Total { get; private set; }
 
-        protected override void Update() => Total += Time.DeltaTime;
+        public int Frames { get; private set; }
+
+        protected override void Update()
+        {
+            Total += Time.DeltaTime;
+            Frames++;
+        }
     }
 
     [Theory]
@@ -42,22 +48,24 @@ public sealed class FocusedFrameRateTests
     }
 
     [Theory]
-    // step of a frame in seconds, focused?, game seconds after 10 frames
-    [InlineData(0.1, false, 1.0)]
-    [InlineData(0.15, false, 1.5)]
-    [InlineData(0.15, true, 1.0)]
-    [InlineData(5.0, false, 2.0)]
-    public void Drawing_less_often_loses_no_game_time_and_a_stall_is_still_clamped(double step, bool isFocused, double expected)
+    // seconds between drawn frames, focused?, game seconds after 10 drawn frames, game frames they ran
+    [InlineData(1 / 60.0, true, 1 / 6.0, 10)]
+    [InlineData(0.1, false, 1.0, 60)]
+    [InlineData(0.15, false, 1.5, 90)]
+    [InlineData(0.15, true, 1.0, 10)]
+    [InlineData(5.0, false, 2.0, 120)]
+    public void Drawing_less_often_runs_the_game_in_its_usual_steps_and_a_stall_is_still_clamped(double step, bool isFocused, double seconds, int frames)
     {
-        HeadlessHost host = Host(new GameHostOptions(), out GameSeconds seconds);
+        HeadlessHost host = Host(new GameHostOptions(), out GameSeconds clock);
         host.Window.IsFocused = isFocused;
         host.RunFrame();
-        double before = seconds.Total;
+        (double before, int framesBefore) = (clock.Total, clock.Frames);
         host.FrameStep = TimeSpan.FromSeconds(step);
 
         host.RunFrames(10);
 
-        Assert.Equal(expected, seconds.Total - before, 4);
+        Assert.Equal(seconds, clock.Total - before, 4);
+        Assert.Equal(frames, clock.Frames - framesBefore);
     }
 
     private static HeadlessHost Host(GameHostOptions options, out GameSeconds seconds)
