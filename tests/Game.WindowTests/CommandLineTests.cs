@@ -28,6 +28,15 @@ public sealed class CommandLineTests
     }
 
     [Fact]
+    public void Version_prints_the_version_and_exits_with_0()
+    {
+        (int exitCode, string output, _) = SmokestackProcess.Run(["--version"]);
+
+        Assert.Equal(0, exitCode);
+        Assert.Matches(@"^Smokestack \d+\.\d+\.\d+", output);
+    }
+
+    [Fact]
     public void Help_prints_the_usage_and_exits_with_0()
     {
         (int exitCode, string output, _) = SmokestackProcess.Run(["--help"]);
