@@ -48,6 +48,12 @@ size=540x1260
 font="$game_dir/data/fonts/Text.ttf"
 game=(dotnet "$game_dir/Smokestack.dll" --size "$size")
 bare=(dotnet "$bare_dir/BareLoop.dll" --size "$size" --font "$font")
+# SIGTERM, then SIGKILL when the process has not ended after ten seconds.
+stop() {
+  kill -TERM "$1" 2>/dev/null || return 0
+  for _ in $(seq 100); do kill -0 "$1" 2>/dev/null || { wait "$1" 2>/dev/null || true; return 0; }; sleep 0.1; done
+  kill -KILL "$1" 2>/dev/null || true; wait "$1" 2>/dev/null || true
+}
 step() { echo "$(date +%T) $*" >&2; }
 figure() { sed -nE "s/$1/\\1/p" | tail -1; }
 
@@ -75,7 +81,7 @@ grow "$game400" "$work/grown400"
 run_game() {
   local out=$1; shift
   dotnet "$@" > "$out" 2>&1 & local pid=$!
-  sleep $((3 + seconds + 1)); kill -TERM "$pid"; wait "$pid" || true
+  sleep $((3 + seconds + 1)); stop "$pid"
 }
 
 step "frame times"
@@ -118,7 +124,9 @@ xdotool windowactivate --sync "$idle_window"; sleep 1
 game_cpu[unfocused]=$(cores "$pid")
 xdotool windowminimize --sync "$window"; sleep 1
 game_cpu[minimized]=$(cores "$pid")
-kill -TERM "$pid"; wait "$pid" || true
+# restore before closing: a build that waits inside raylib while minimized would not see the signal
+xdotool windowactivate "$window" || true; sleep 1
+stop "$pid"
 
 "${bare[@]}" --fps 60 --primitives "$map26_primitives" > /dev/null 2>&1 & pid=$!; pids+=("$pid")
 sleep 3; window=$(window_of "$pid"); xdotool windowactivate --sync "$window"; sleep 1
@@ -127,7 +135,8 @@ xdotool windowactivate --sync "$idle_window"; sleep 1
 bare_cpu[unfocused]=$(cores "$pid")
 xdotool windowminimize --sync "$window"; sleep 1
 bare_cpu[minimized]=$(cores "$pid")
-kill "$pid"; wait "$pid" 2>/dev/null || true
+xdotool windowactivate "$window" || true; sleep 1
+stop "$pid"
 
 step "start times"
 # Start to first frame: the median of three starts each.
