@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# The window benchmark: runs the game and a bare Raylib-cs loop drawing the same primitives side by side, on one
+# The window benchmark: runs the game and a bare Raylib-cs loop drawing the same primitives (the game's frame as its
+# --dev-record-frame wrote it, replayed with raylib's own calls) side by side, on one
 # private Xvfb display with a window manager, and prints each figure of the game as a ratio to the bare loop's:
 # frame time (unthrottled) on the map and with a factory window open, at 26 and 400 resources; CPU at 60 frames a
 # second focused, unfocused and minimized; start to first frame (fresh and grown save); peak memory; bytes
@@ -7,7 +8,8 @@
 #
 #   bash bench/window-bench.sh [--game DIR] [--seconds N]
 #
-# --game DIR measures another build of the game (a folder with Smokestack.dll and data/), e.g. an older commit's.
+# --game DIR measures another build of the game (a folder with the Smokestack executable and data/), e.g. a
+# published one (dist/linux-x64/Smokestack) or an older commit's; it must know --dev-record-frame.
 # Needs what scripts/install-window-deps.sh installs. Takes about three minutes.
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -46,7 +48,7 @@ sleep 1
 
 size=540x1260
 font="$game_dir/data/fonts/Text.ttf"
-game=(dotnet "$game_dir/Smokestack.dll" --size "$size")
+game=("$game_dir/Smokestack" --size "$size")
 bare=(dotnet "$bare_dir/BareLoop.dll" --size "$size" --font "$font")
 # SIGTERM, then SIGKILL when the process has not ended after ten seconds.
 stop() {
@@ -73,14 +75,14 @@ done
 
 step "growing the saves"
 # Grown saves: everything researched and built, an hour played.
-grow() { dotnet "$1/Smokestack.dll" --size "$size" --data-dir "$2" --dev-build-all --dev-fast-forward 60 --screenshot "$work/grow.png" --frames 2 >/dev/null 2>&1; }
+grow() { "$1/Smokestack" --size "$size" --data-dir "$2" --dev-build-all --dev-fast-forward 60 --screenshot "$work/grow.png" --frames 2 >/dev/null 2>&1; }
 grow "$game_dir" "$work/grown26"
 grow "$game400" "$work/grown400"
 
 # Runs the game for warm-up plus $seconds, stops it with SIGTERM (the way a closed window quits) and keeps its output.
 run_game() {
   local out=$1; shift
-  dotnet "$@" > "$out" 2>&1 & local pid=$!
+  "$@" > "$out" 2>&1 & local pid=$!
   sleep $((3 + seconds + 1)); stop "$pid"
 }
 
@@ -92,17 +94,16 @@ for resources in 26 400; do
   for screen in map window; do
     open=(); [ "$screen" = window ] && open=(--open factory:1)
     key="$screen $resources"
-    run_game "$work/game.txt" "$dir/Smokestack.dll" --size "$size" --verbose --fps 0 --data-dir "$work/grown$resources" "${open[@]}"
+    frame="$work/frame-$screen-$resources.txt"
+    run_game "$work/game.txt" "$dir/Smokestack" --size "$size" --verbose --fps 0 --data-dir "$work/grown$resources" --dev-record-frame "$frame" "${open[@]}"
     game_ms[$key]=$(figure '.* steady frames, ([0-9.]+) ms each.*' < "$work/game.txt")
     game_peak[$key]=$(figure 'peak memory ([0-9.]+) MB' < "$work/game.txt")
     [ "$key" = "map 26" ] && bytes_per_frame=$(figure '.* ([0-9.]+) bytes allocated per frame' < "$work/game.txt")
-    primitives=$(grep '^primitives' "$work/game.txt" | tail -1 | sed 's/^primitives *//')
-    "${bare[@]}" --fps 0 --seconds $((3 + seconds)) --primitives "$primitives" > "$work/bare.txt" 2>&1
+    "${bare[@]}" --fps 0 --seconds $((3 + seconds)) --replay "$frame" > "$work/bare.txt" 2>&1
     bare_ms[$key]=$(figure '.* steady frames, ([0-9.]+) ms each' < "$work/bare.txt")
     bare_peak[$key]=$(figure 'peak memory ([0-9.]+) MB' < "$work/bare.txt")
   done
 done
-map26_primitives=$primitives
 
 step "CPU"
 # CPU seconds a second of the process over $seconds, from /proc (user + system, every thread).
@@ -117,7 +118,7 @@ window_of() { xdotool search --sync --pid "$1" | head -1; }
 idle_window=$(xdotool search --sync --name "Bare idle" | head -1)
 
 declare -A game_cpu bare_cpu
-dotnet "$game_dir/Smokestack.dll" --size "$size" --data-dir "$work/grown26" > /dev/null 2>&1 & pid=$!; pids+=("$pid")
+"$game_dir/Smokestack" --size "$size" --data-dir "$work/grown26" > /dev/null 2>&1 & pid=$!; pids+=("$pid")
 sleep 3; window=$(window_of "$pid"); xdotool windowactivate --sync "$window"; sleep 1
 game_cpu[focused]=$(cores "$pid")
 xdotool windowactivate --sync "$idle_window"; sleep 1
@@ -128,7 +129,7 @@ game_cpu[minimized]=$(cores "$pid")
 xdotool windowactivate "$window" || true; sleep 1
 stop "$pid"
 
-"${bare[@]}" --fps 60 --primitives "$map26_primitives" > /dev/null 2>&1 & pid=$!; pids+=("$pid")
+"${bare[@]}" --fps 60 --replay "$work/frame-map-26.txt" > /dev/null 2>&1 & pid=$!; pids+=("$pid")
 sleep 3; window=$(window_of "$pid"); xdotool windowactivate --sync "$window"; sleep 1
 bare_cpu[focused]=$(cores "$pid")
 xdotool windowactivate --sync "$idle_window"; sleep 1

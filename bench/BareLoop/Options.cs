@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace BareLoop;
 
-/// <summary>What to draw: counts and mean sizes of each kind of primitive, the window, the rate and the frames to run.</summary>
+/// <summary>What to draw, the window, the rate and how long to run.</summary>
 public sealed class Options
 {
     public int Width { get; private set; } = 540;
@@ -13,17 +13,11 @@ public sealed class Options
     public bool Idle { get; private set; }
     public string Font { get; private set; } = "";
 
-    /// <summary>Per kind: how many, and their mean width and height in pixels.</summary>
-    public Dictionary<string, (int Count, float Width, float Height)> Kinds { get; } = [];
-
-    /// <summary>Glyphs of text a frame, and their mean size.</summary>
-    public int Glyphs { get; private set; }
-
-    public float GlyphSize { get; private set; } = 20;
+    /// <summary>The frame to draw, as the game's --dev-record-frame wrote it; none draws an empty window.</summary>
+    public string? Recording { get; private set; }
 
     /// <summary>
-    /// --size WxH --fps N --frames N --seconds S --idle --font FILE, and the game's "primitives" line as it prints it:
-    /// --primitives "rectangle=12x40x30 rounded=…  glyphs=300x18".
+    /// --size WxH --fps N --frames N --seconds S --idle --font FILE --replay FILE.
     /// </summary>
     public static Options Parse(string[] args)
     {
@@ -42,27 +36,11 @@ public sealed class Options
                 case "--seconds": options.Seconds = Number(args[++i]); break;
                 case "--idle": options.Idle = true; break;
                 case "--font": options.Font = args[++i]; break;
-                case "--primitives": options.ReadPrimitives(args[++i]); break;
+                case "--replay": options.Recording = args[++i]; break;
                 default: throw new ArgumentException($"unknown option '{args[i]}'");
             }
         }
         return options;
-    }
-
-    private void ReadPrimitives(string line)
-    {
-        foreach (string entry in line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-        {
-            string[] pair = entry.Split('=');
-            string[] figures = pair[1].Split('x');
-            if (pair[0] == "glyphs")
-            {
-                Glyphs = Whole(figures[0]);
-                GlyphSize = Number(figures[1]);
-                continue;
-            }
-            Kinds[pair[0]] = (Whole(figures[0]), Number(figures[1]), Number(figures[2]));
-        }
     }
 
     private static int Whole(string text) => int.Parse(text, CultureInfo.InvariantCulture);

@@ -7,9 +7,9 @@ using static Raylib_cs.Raylib;
 namespace BareLoop;
 
 /// <summary>
-/// The floor the game is measured against: a plain Raylib-cs window that draws the same kinds and numbers of
-/// primitives as one of the game's frames (given on the command line), the way a small raylib program would draw
-/// them, and prints the same figures as the game's --verbose: start to first frame, frame rate, peak memory.
+/// The floor the game is measured against: a plain Raylib-cs window that draws the primitives of one of the game's
+/// frames (recorded by the game's --dev-record-frame), the way a small raylib program would draw them, and prints
+/// the same figures as the game's --verbose: start to first frame, frame rate, peak memory.
 /// With --idle it draws nothing and waits for events (a window to take the focus from the game).
 /// </summary>
 public static class Program
@@ -27,7 +27,7 @@ public static class Program
         if (options.Idle) EnableEventWaiting();
         Font font = File.Exists(options.Font) ? LoadFontEx(options.Font, 64, null, 0) : GetFontDefault();
         SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        var scene = new Scene(options, font);
+        var scene = new Scene(options.Recording, font);
         DateTime started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
         var clock = Stopwatch.StartNew();
         long firstFrame = 0;
@@ -39,7 +39,7 @@ public static class Program
         {
             BeginDrawing();
             ClearBackground(new Color(235, 240, 245, 255));
-            if (!options.Idle) scene.Draw(frames);
+            if (!options.Idle) scene.Draw();
             EndDrawing();
             if (steadyFrames >= 0) steadyFrames++;
             else if (frames > 0 && clock.Elapsed.TotalSeconds >= SteadyAfterSeconds)

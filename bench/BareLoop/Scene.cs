@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
@@ -5,75 +6,69 @@ using static Raylib_cs.Raylib;
 namespace BareLoop;
 
 /// <summary>
-/// Lays each kind's primitives out over the window in a grid, at their mean size, and draws them with raylib's own
-/// calls: a shadow as one translucent rounded rectangle, a text as one DrawTextEx of a line of glyphs.
+/// One of the game's frames, read from the file its --dev-record-frame wrote, drawn the way a small raylib program
+/// would draw it: each primitive with raylib's own call (automatic segment counts, a shadow as one translucent
+/// rounded rectangle, a sprite as a filled rectangle, a text as one DrawTextEx of as many glyphs), clips as
+/// scissor rectangles.
 /// </summary>
-internal sealed class Scene(Options options, Font font)
+internal sealed class Scene
 {
-    private const string Sample = "Smokestack 1.23K coal glass 12:34 ";
-    private static readonly Color[] _palette =
-    [
-        new(90, 140, 200, 255), new(120, 180, 90, 255), new(230, 160, 60, 255), new(140, 110, 200, 255), new(60, 60, 70, 255),
-    ];
-    private readonly string _line = Sample;
+    private readonly Primitive[] _primitives;
+    private readonly Font _font;
 
-    public void Draw(int frame)
+    public Scene(string? recording, Font font)
     {
-        int kindIndex = 0;
-        foreach ((string kind, (int count, float width, float height)) in options.Kinds)
+        _font = font;
+        _primitives = recording is null ? [] : [.. File.ReadLines(recording).Select(Primitive.Parse)];
+    }
+
+    public void Draw()
+    {
+        foreach (Primitive p in _primitives)
         {
-            for (int i = 0; i < count; i++)
+            switch (p.Kind)
             {
-                Rectangle rect = Place(i, count, width, height, kindIndex, frame);
-                Color color = _palette[(i + kindIndex) % _palette.Length];
-                DrawOne(kind, rect, color);
+                case "Rectangle":
+                    if (p.Radius > 0) DrawRectangleRounded(p.Rect, Roundness(p.Rect, p.Radius), 0, p.Color);
+                    else DrawRectangleRec(p.Rect, p.Color);
+                    break;
+                case "RectangleOutline": DrawRectangleRoundedLinesEx(p.Rect, Roundness(p.Rect, p.Radius), 0, p.Thickness, p.Color); break;
+                case "Shadow": DrawRectangleRounded(p.Rect, Roundness(p.Rect, p.Radius), 0, p.Color); break;
+                case "Sprite": DrawRectangleRec(p.Rect, p.Color); break;
+                case "Arc": DrawArc(p); break;
+                case "Line":
+                    DrawLineEx(new Vector2(p.Rect.X, p.Rect.Y), new Vector2(p.Rect.X + p.Rect.Width, p.Rect.Y + p.Rect.Height), MathF.Max(p.Thickness, 1), p.Color);
+                    break;
+                case "Text": DrawTextEx(_font, p.Text, new Vector2(p.Rect.X, p.Rect.Y), p.FontSize, 0, p.Color); break;
+                case "PushClip": BeginScissorMode((int)p.Rect.X, (int)p.Rect.Y, (int)p.Rect.Width, (int)p.Rect.Height); break;
+                case "PopClip": EndScissorMode(); break;
             }
-            kindIndex++;
         }
-        DrawGlyphs();
     }
 
-    private static void DrawOne(string kind, Rectangle rect, Color color)
+    private static void DrawArc(Primitive p)
     {
-        float shorter = MathF.Max(MathF.Min(rect.Width, rect.Height), 1);
-        switch (kind)
+        var centre = new Vector2(p.Rect.X + p.Rect.Width / 2, p.Rect.Y + p.Rect.Height / 2);
+        float outer = MathF.Min(p.Rect.Width, p.Rect.Height) / 2;
+        if (p.Thickness > 0) DrawRing(centre, MathF.Max(outer - p.Thickness, 0), outer, p.Start - 90, p.End - 90, 0, p.Color);
+        else DrawCircleSector(centre, outer, p.Start - 90, p.End - 90, 0, p.Color);
+    }
+
+    private static float Roundness(Rectangle rect, float radius)
+    {
+        float shorter = MathF.Min(rect.Width, rect.Height);
+        return shorter <= 0 || radius <= 0 ? 0 : MathF.Min(2 * radius / shorter, 1);
+    }
+
+    private readonly record struct Primitive(string Kind, Rectangle Rect, Color Color, float Radius, float Thickness, float Start, float End, float FontSize, string Text)
+    {
+        public static Primitive Parse(string line)
         {
-            case "rectangle": DrawRectangleRec(rect, color); break;
-            case "rounded": DrawRectangleRounded(rect, MathF.Min(24 / shorter, 1), 0, color); break;
-            case "outline": DrawRectangleRoundedLinesEx(rect, MathF.Min(24 / shorter, 1), 0, 2, color); break;
-            case "shadow": DrawRectangleRounded(rect, MathF.Min(24 / shorter, 1), 0, new Color(0, 0, 0, 40)); break;
-            case "arc":
-                var centre = new Vector2(rect.X + rect.Width / 2, rect.Y + rect.Height / 2);
-                float outer = shorter / 2;
-                DrawRing(centre, outer * 0.8f, outer, 0, 360, 0, color);
-                break;
-            case "line": DrawLineEx(new Vector2(rect.X, rect.Y), new Vector2(rect.X + rect.Width, rect.Y + rect.Height), 6, color); break;
-            case "sprite": DrawRectangleRec(rect, color); break;
+            string[] f = line.Split(' ');
+            float N(int i) => float.Parse(f[i], CultureInfo.InvariantCulture);
+            byte B(int i) => byte.Parse(f[i], CultureInfo.InvariantCulture);
+            return new Primitive(f[0], new Rectangle(N(1), N(2), N(3), N(4)), new Color(B(5), B(6), B(7), B(8)),
+                N(9), N(10), N(11), N(12), N(13), new string('a', int.Parse(f[14], CultureInfo.InvariantCulture)));
         }
-    }
-
-    private void DrawGlyphs()
-    {
-        int left = options.Glyphs;
-        float y = 10;
-        while (left > 0)
-        {
-            int take = Math.Min(left, _line.Length);
-            DrawTextEx(font, _line[..take], new Vector2(10, y), options.GlyphSize, 0, Color.DarkGray);
-            left -= take;
-            y = (y + options.GlyphSize * 1.2f) % options.Height;
-        }
-    }
-
-    /// <summary>A grid over the window, a little different in each kind so that kinds overlap as a screen's do.</summary>
-    private Rectangle Place(int index, int count, float width, float height, int kind, int frame)
-    {
-        int columns = Math.Max((int)MathF.Sqrt(count * options.Width / (float)options.Height), 1);
-        int rows = (count + columns - 1) / columns;
-        float cellWidth = options.Width / (float)columns;
-        float cellHeight = options.Height / (float)Math.Max(rows, 1);
-        float x = index % columns * cellWidth + (cellWidth - width) / 2 + kind * 3;
-        float y = index / columns * cellHeight + (cellHeight - height) / 2 + kind * 3 + (frame & 1);
-        return new Rectangle(x, y, width, height);
     }
 }

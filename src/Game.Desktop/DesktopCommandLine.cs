@@ -21,6 +21,7 @@ public static class DesktopCommandLine
     private static readonly Option<string?> _dataDirectory = Text("--data-dir");
     private static readonly Option<string?> _screenshot = Text("--screenshot");
     private static readonly Option<string?> _scene = Text("--scene");
+    private static readonly Option<string?> _recordFrame = Text("--dev-record-frame");
     private static readonly Option<(int Width, int Height)?> _size = new("--size") { Arity = ArgumentArity.ZeroOrOne, CustomParser = Size };
     private static readonly Option<int?> _frames = Whole("--frames", 1, "--frames expects a whole number of at least 1, got '{0}'");
     private static readonly Option<int?> _fps = Whole("--fps", 0, "--fps expects a whole number (0 = unthrottled), got '{0}'");
@@ -55,6 +56,7 @@ public static class DesktopCommandLine
             UnfocusedFrameRate = result.GetValue(_unfocusedFps) ?? options.UnfocusedFrameRate,
             Antialiasing = Antialiasing(result),
             Verbose = result.GetValue(_verbose),
+            RecordFramePath = result.GetValue(_recordFrame),
         });
     }
 
@@ -76,7 +78,7 @@ public static class DesktopCommandLine
     {
         var command = new RootCommand("Smokestack, an idle production game");
         command.Options.Clear();
-        foreach (Option option in new Option[] { _help, _version, _verbose, _msaa, _noMsaa, _dataDirectory, _screenshot, _scene, _size, _frames, _fps, _unfocusedFps })
+        foreach (Option option in new Option[] { _help, _version, _verbose, _msaa, _noMsaa, _dataDirectory, _screenshot, _scene, _recordFrame, _size, _frames, _fps, _unfocusedFps })
             command.Options.Add(option);
         return command;
     }

@@ -38,5 +38,8 @@ public sealed record DesktopOptions
 
     public bool ShowVersion { get; init; }
 
+    /// <summary>Where to write the last frame's primitives at exit (--dev-record-frame), for the window benchmark.</summary>
+    public string? RecordFramePath { get; init; }
+
     public static DesktopOptionsResult Parse(IReadOnlyList<string> args) => DesktopCommandLine.Parse(args);
 }

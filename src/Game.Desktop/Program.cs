@@ -90,7 +90,7 @@ public static class Program
             screenshot?.OnFramePresented();
         }
         timings?.Report();
-        if (options.Verbose) Console.Out.WriteLine(PrimitiveCounts.Describe(host.DrawList));
+        if (options.RecordFramePath is { } recording) FrameRecording.Write(host.DrawList, recording);
     }
 
     private static int BadCommandLine(string? message)

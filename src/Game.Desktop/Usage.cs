@@ -17,6 +17,7 @@ public static class Usage
           --msaa, --no-msaa    antialiasing on or off (default: on with a graphics card, off on a software
                                renderer such as Xvfb's, where it halves the frame rate)
           --verbose            print the graphics library's log and start-up timings
+          --dev-record-frame FILE  at exit, write the last frame's primitives to FILE (for bench/window-bench.sh)
           --version            print the game's version
           --help               show this help
         """;
