@@ -17,6 +17,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        DateTimeOffset mainEntered = DateTimeOffset.UtcNow;
         (LaunchOptions launch, string[] desktopArgs, string? launchError) = LaunchOptionsParser.Parse(args);
         if (launchError is not null) return BadCommandLine(launchError);
         DesktopOptionsResult parsed = DesktopOptions.Parse(desktopArgs);
@@ -58,7 +59,13 @@ public static class Program
             Console.Error.WriteLine($"Smokestack: {error.Message}");
             return CannotStart;
         }
-        if (options.Verbose) Console.Out.WriteLine($"data folder {dataDirectory}, content folder {window.ContentDirectory}");
+        if (options.Verbose)
+        {
+            Console.Out.WriteLine($"data folder {dataDirectory}, content folder {window.ContentDirectory}");
+            DateTimeOffset processStarted = System.Diagnostics.Process.GetCurrentProcess().StartTime.ToUniversalTime();
+            Console.Out.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+                $"window ready {(DateTimeOffset.UtcNow - processStarted).TotalMilliseconds:F0} ms after process start (the runtime and the options took {(mainEntered - processStarted).TotalMilliseconds:F0} ms)"));
+        }
         using (raylib) Run(raylib.Backend, options, log, scenes, firstScene, new GameLaunch(window.ContentDirectory, dataDirectory, launch));
         return 0;
     }
