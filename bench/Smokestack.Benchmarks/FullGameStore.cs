@@ -15,9 +15,7 @@ internal sealed class FullGameStore : ISaveLoadSavedGame
         _starting = new StartingSavedData(time);
     }
 
-    public void Save(SavedData data)
-    {
-    }
+    public bool Save(SavedData data) => true;
 
     public SavedData Load() => _data;
 

@@ -26,6 +26,8 @@ public sealed record RaylibOptions
 
     /// <summary>The window's icon (a PNG); none when the file is missing.</summary>
     public string? IconPath { get; init; }
+    /// <summary>The characters of the icon font (fonts/Icons.ttf) to load, from the game's icon map; none draws icons with the text font.</summary>
+    public IReadOnlyList<int> IconCodepoints { get; init; } = [];
 
     /// <summary>The clock that paces frames.</summary>
     public TimeProvider Time { get; init; } = TimeProvider.System;

@@ -16,6 +16,8 @@ public abstract class Component
     private Node? _node;
     private bool _enabled = true;
 
+    protected Component() => Hooks = FrameHookTable.Of(GetType());
+
     public Node Node => _node ?? throw new InvalidOperationException($"{GetType().Name} is not attached to a node");
 
     public GameHost Host => Node.Host;
@@ -48,6 +50,9 @@ public abstract class Component
     public bool IsActiveAndEnabled => _enabled && _node is { IsLive: true } && IsAwake;
 
     internal bool IsAwake { get; private set; }
+
+    /// <summary>The per-frame hooks this type overrides: only those components are visited by the frame.</summary>
+    internal FrameHooks Hooks { get; }
 
     internal bool IsEnabledCalled { get; private set; }
 

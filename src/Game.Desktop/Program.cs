@@ -6,6 +6,7 @@ using Engine.Raylib.Platform;
 using Engine.Storage;
 using Game.Initializer;
 using Game.Platform;
+using MavuLibrary.Common;
 
 namespace Game.Desktop;
 
@@ -39,6 +40,7 @@ public static class Program
         try
         {
             dataDirectory = DataFolder.Resolve(options.DataDirectory);
+            DataFolder.ThrowIfNotWritable(dataDirectory);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -66,8 +68,9 @@ public static class Program
             Console.Out.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture,
                 $"window ready {(DateTimeOffset.UtcNow - processStarted).TotalMilliseconds:F0} ms after process start (the runtime and the options took {(mainEntered - processStarted).TotalMilliseconds:F0} ms)"));
         }
-        using (raylib) Run(raylib.Backend, options, log, scenes, firstScene, new GameLaunch(window.ContentDirectory, dataDirectory, launch));
-        return 0;
+        GameLaunch game = new(window.ContentDirectory, dataDirectory, launch);
+        using (raylib) Run(raylib.Backend, options, log, scenes, firstScene, game);
+        return game.IsStopped ? CannotStart : 0;
     }
 
     /// <summary>
@@ -108,14 +111,19 @@ public static class Program
         return BadUsage;
     }
 
-    private static RaylibOptions WindowOptions(DesktopOptions options, ILog log) => new()
+    private static RaylibOptions WindowOptions(DesktopOptions options, ILog log)
     {
-        Width = options.WindowSize?.Width,
-        Height = options.WindowSize?.Height,
-        TargetFrameRate = options.TargetFrameRate,
-        Antialiasing = options.Antialiasing ?? RenderDevice.HasGraphicsCard(),
-        Verbose = options.Verbose,
-        Log = log,
-        IconPath = Path.Combine(AppContext.BaseDirectory, "data", "icon", "Smokestack.png"),
-    };
+        RaylibOptions window = new()
+        {
+            Width = options.WindowSize?.Width,
+            Height = options.WindowSize?.Height,
+            TargetFrameRate = options.TargetFrameRate,
+            Antialiasing = options.Antialiasing ?? RenderDevice.HasGraphicsCard(),
+            Verbose = options.Verbose,
+            Log = log,
+            IconPath = Path.Combine(AppContext.BaseDirectory, "data", "icon", "Smokestack.png"),
+        };
+        // The game's icon lookup reports the map's problems; the window only needs its characters.
+        return window with { IconCodepoints = IconFontMap.ReadContent(window.ContentDirectory).SortedCodepoints() };
+    }
 }

@@ -37,6 +37,26 @@ public sealed class CommandLineTests
     }
 
     [Fact]
+    public void A_data_folder_that_cannot_be_used_stops_the_start_with_one_message_and_exit_code_1()
+    {
+        string file = Path.Combine(Path.GetTempPath(), $"smokestack-not-a-folder-{Environment.ProcessId}");
+        File.WriteAllText(file, "");
+        try
+        {
+            (int exitCode, string output, string errors) = SmokestackProcess.Run(["--data-dir", file]);
+
+            Assert.Equal(1, exitCode);
+            Assert.StartsWith("Smokestack: cannot use the data folder:", errors, StringComparison.Ordinal);
+            Assert.Single(errors.Trim().Split('\n'));
+            Assert.Equal("", output);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
+    [Fact]
     public void Help_prints_the_usage_and_exits_with_0()
     {
         (int exitCode, string output, _) = SmokestackProcess.Run(["--help"]);

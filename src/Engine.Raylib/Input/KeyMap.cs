@@ -23,5 +23,6 @@ internal static class KeyMap
         (Key.F3, KeyboardKey.F3),
         (Key.F11, KeyboardKey.F11),
         (Key.F12, KeyboardKey.F12),
+        (Key.S, KeyboardKey.S),
     ];
 }

@@ -11,7 +11,7 @@ namespace Engine.Raylib.Platform;
 /// <see cref="RequestClose"/>, SIGINT and SIGTERM do. Raylib's own wait while minimized would hide the minimize from
 /// the game (it blocks inside the frame's end), so the window always runs and the host does the waiting.
 /// </summary>
-public sealed class RaylibWindow : IAppWindow, IDisposable
+public sealed class RaylibWindow : IAppWindow, IClipboard, IDisposable
 {
     private const double MinimizedPollSeconds = 0.25;
     private readonly CloseSignals _signals;
@@ -81,6 +81,10 @@ public sealed class RaylibWindow : IAppWindow, IDisposable
         SetWindowIcon(image);
         UnloadImage(image);
     }
+
+    public string GetText() => GetClipboardText_() ?? "";
+
+    public void SetText(string text) => SetClipboardText(text);
 
     /// <summary>Raylib carries on after its window layer fails to start and then crashes in the graphics set-up, so check first.</summary>
     private static void RequireDisplay()

@@ -17,14 +17,13 @@ internal sealed class FontLibrary : IDisposable
     private readonly FontAtlas _bold;
     private readonly FontAtlas? _icons;
 
-    public FontLibrary(string contentDirectory, ILog log)
+    public FontLibrary(string contentDirectory, IReadOnlyList<int> iconCodepoints, ILog log)
     {
         string fonts = Path.Combine(contentDirectory, "fonts");
         int[] textCodepoints = TextCharacterSet.Codepoints();
         _text = LoadFirst(Path.Combine(fonts, "Text.ttf"), _systemTextFonts, textCodepoints, log);
         _bold = LoadFirst(Path.Combine(fonts, "Bold.ttf"), _systemBoldFonts, textCodepoints, log);
-        int[] iconCodepoints = IconCodepoints.Read(Path.Combine(fonts, "icons.json"), log);
-        _icons = iconCodepoints.Length > 0 ? FontAtlas.Load(Path.Combine(fonts, "Icons.ttf"), BaseSize, iconCodepoints) : null;
+        _icons = iconCodepoints.Count > 0 ? FontAtlas.Load(Path.Combine(fonts, "Icons.ttf"), BaseSize, [.. iconCodepoints]) : null;
         if (_icons is null) log.Info($"No icon font in {fonts} (Icons.ttf with icons.json): icons are drawn with the text font");
     }
 

@@ -24,7 +24,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         _pacer = pacer;
         _log = options.Log;
-        _fonts = new FontLibrary(options.ContentDirectory, options.Log);
+        _fonts = new FontLibrary(options.ContentDirectory, options.IconCodepoints, options.Log);
         _textures = new TextureCache(options.Log);
     }
 

@@ -217,7 +217,7 @@ public sealed class GameHost
 
     private void RunUpdates()
     {
-        List<Component> components = Hierarchy.LiveComponents(Scenes);
+        List<Component> components = Hierarchy.UpdatingComponents(Scenes);
         for (int i = 0; i < components.Count; i++)
         {
             Component component = components[i];
@@ -227,9 +227,9 @@ public sealed class GameHost
                 component.RunStart();
                 if (!component.IsActiveAndEnabled) continue;
             }
-            component.CallUpdate();
+            if ((component.Hooks & FrameHooks.Update) != 0) component.CallUpdate();
         }
-        components = Hierarchy.LiveComponents(Scenes);
+        components = Hierarchy.LateUpdatingComponents(Scenes);
         for (int i = 0; i < components.Count; i++)
         {
             Component component = components[i];

@@ -3,12 +3,15 @@ using Engine.Scenes;
 namespace Engine.Hosting;
 
 /// <summary>
-/// The host's view of its trees: the live components in tree order (rebuilt only after a change) and the nodes
-/// waiting to be destroyed at the end of the frame.
+/// The host's view of its trees: the live components in tree order (rebuilt only after a change), those of them that
+/// take part in the frame (their type overrides Start, Update or LateUpdate) and the nodes waiting to be destroyed at
+/// the end of the frame.
 /// </summary>
 internal sealed class Hierarchy
 {
     private readonly List<Component> _live = new(256);
+    private readonly List<Component> _updating = new(64);
+    private readonly List<Component> _lateUpdating = new(16);
     private readonly List<Node> _destroyQueue = [];
     private readonly List<Node> _destroying = [];
     private readonly List<Component> _componentQueue = [];
@@ -32,12 +35,22 @@ internal sealed class Hierarchy
     /// <summary>The live components in tree order, active scene first; a snapshot safe to walk while the tree changes.</summary>
     public List<Component> LiveComponents(SceneManager scenes)
     {
-        if (!_changed) return _live;
-        _changed = false;
-        _live.Clear();
-        Collect(scenes.ActiveScene);
-        Collect(scenes.PersistentScene);
+        Refresh(scenes);
         return _live;
+    }
+
+    /// <summary>The live components whose type has a Start, Update or LateUpdate of its own, in tree order.</summary>
+    public List<Component> UpdatingComponents(SceneManager scenes)
+    {
+        Refresh(scenes);
+        return _updating;
+    }
+
+    /// <summary>The live components whose type has a LateUpdate of its own, in tree order.</summary>
+    public List<Component> LateUpdatingComponents(SceneManager scenes)
+    {
+        Refresh(scenes);
+        return _lateUpdating;
     }
 
     /// <summary>
@@ -57,6 +70,17 @@ internal sealed class Hierarchy
         }
     }
 
+    private void Refresh(SceneManager scenes)
+    {
+        if (!_changed) return;
+        _changed = false;
+        _live.Clear();
+        _updating.Clear();
+        _lateUpdating.Clear();
+        Collect(scenes.ActiveScene);
+        Collect(scenes.PersistentScene);
+    }
+
     private void Collect(Scene scene)
     {
         IReadOnlyList<Node> roots = scene.RootNodes;
@@ -67,7 +91,13 @@ internal sealed class Hierarchy
     {
         if (!node.IsLive) return;
         IReadOnlyList<Component> components = node.Components;
-        for (int i = 0; i < components.Count; i++) _live.Add(components[i]);
+        for (int i = 0; i < components.Count; i++)
+        {
+            Component component = components[i];
+            _live.Add(component);
+            if (component.Hooks != FrameHooks.None) _updating.Add(component);
+            if ((component.Hooks & FrameHooks.LateUpdate) != 0) _lateUpdating.Add(component);
+        }
         IReadOnlyList<Node> children = node.Children;
         for (int i = 0; i < children.Count; i++) Collect(children[i]);
     }

@@ -18,4 +18,6 @@ public enum Key : byte
     F3,
     F11,
     F12,
+    /// <summary>The letter S (the statistics window).</summary>
+    S,
 }

@@ -20,6 +20,28 @@ public static class DataFolder
         return folder;
     }
 
+    /// <summary>
+    /// Throws <see cref="IOException"/> with a readable message when files cannot be written in
+    /// <paramref name="folder"/> (read-only, full, or not a folder).
+    /// </summary>
+    public static void ThrowIfNotWritable(string folder)
+    {
+        string probe = Path.Combine(folder, $".write-check-{Environment.ProcessId}");
+        try
+        {
+            using (FileStream stream = new(probe, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(new byte[4096]);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Delete(probe);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException($"'{folder}' cannot be written to ({error.Message})", error);
+        }
+    }
+
     private static string HomeFolder(Func<string, string?> environment) =>
         FirstSet(environment("HOME")) ?? Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
 

@@ -6,7 +6,8 @@ namespace Engine.Storage;
 /// <summary>
 /// Integer settings in "settings.json" of a folder, as one JSON object of key → integer. Every change is written
 /// atomically (temporary file, flushed, then renamed over the old one). A file that cannot be read is logged, moved
-/// aside as "settings.json.broken" (numbered when that exists) and the store starts from defaults.
+/// aside as "settings.json.broken" (numbered when that exists) and the store starts from defaults. A file that cannot
+/// be written is logged and the values stay in memory; the game goes on.
 /// </summary>
 public sealed class JsonFileKeyValueStore : IKeyValueStore
 {
@@ -18,7 +19,6 @@ public sealed class JsonFileKeyValueStore : IKeyValueStore
     public JsonFileKeyValueStore(string folder, ILog log)
     {
         _log = log;
-        Directory.CreateDirectory(folder);
         FilePath = Path.Combine(folder, FileName);
         Load();
     }
@@ -44,12 +44,19 @@ public sealed class JsonFileKeyValueStore : IKeyValueStore
     public void Save()
     {
         string temporary = FilePath + ".tmp";
-        using (FileStream stream = new(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+        try
         {
-            JsonSerializer.Serialize(stream, _values, _writeOptions);
-            stream.Flush(flushToDisk: true);
+            using (FileStream stream = new(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                JsonSerializer.Serialize(stream, _values, _writeOptions);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, FilePath, overwrite: true);
         }
-        File.Move(temporary, FilePath, overwrite: true);
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            _log.Error($"Settings file '{FilePath}' could not be written ({error.Message}); the settings hold until the game closes");
+        }
     }
 
     private void Load()
@@ -66,13 +73,25 @@ public sealed class JsonFileKeyValueStore : IKeyValueStore
             string aside = MoveAside();
             _log.Error($"Settings file '{FilePath}' is broken ({error.Message}); kept it as '{aside}' and started from defaults");
         }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            _log.Error($"Settings file '{FilePath}' could not be read ({error.Message}); started from defaults");
+        }
     }
 
     private string MoveAside()
     {
         string aside = FilePath + ".broken";
         for (int n = 1; File.Exists(aside); n++) aside = $"{FilePath}.broken{n}";
-        File.Move(FilePath, aside);
-        return aside;
+        try
+        {
+            File.Move(FilePath, aside);
+            return aside;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            _log.Error($"Settings file '{FilePath}' could not be moved aside: {error.Message}");
+            return FilePath;
+        }
     }
 }

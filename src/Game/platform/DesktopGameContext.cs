@@ -39,10 +39,11 @@ public static class DesktopGameContext
             Ads = LoadAds(texts, log),
             Notifications = new DesktopNotificationScheduler(dataFolder, clock, log),
             Analytics = new JsonLinesAnalytics(dataFolder, clock, log),
+            Statistics = new StatisticsFile(dataFolder, logger, clock),
             CreateGameInfo = () =>
             {
-                // every record is checked before anything is built, so one bad file stops the start with one message
-                GameContentCheck.ThrowIfInvalid(contentRoot);
+                // every data file is checked before anything is built, so one bad file stops the start with one message
+                StartupFileCheck.ThrowIfInvalid(contentRoot, texts, logger);
                 return GameStartup.CreateGameInfo(
                     contentRoot, dataFolder, SaveEncryptionSettings.FromEnvironment(Environment.GetEnvironmentVariable), clock, draws, logger);
             },

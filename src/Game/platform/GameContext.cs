@@ -47,6 +47,12 @@ public sealed record GameContext
 
     public LaunchOptions Launch { get; init; } = LaunchOptions.None;
 
+    /// <summary>Set when a data file stops the start; the entry point then exits with a failure code.</summary>
+    public StartStop StartStop { get; init; } = new();
+
+    /// <summary>The statistics of the process (statistics.json in the data folder); in memory only unless set.</summary>
+    public StatisticsFile Statistics { get; init; } = new(null, NoLogger.Instance, TimeProvider.System);
+
     /// <summary>Seconds the logo takes to fade in, and again to fade out.</summary>
     public float LogoFadeSeconds { get; init; } = 0.6f;
 }

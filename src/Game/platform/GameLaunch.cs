@@ -13,6 +13,7 @@ public sealed class GameLaunch
     private readonly string _contentRoot;
     private readonly string _dataFolder;
     private readonly LaunchOptions _launch;
+    private GameContext? _context;
 
     public GameLaunch(string contentRoot, string dataFolder, LaunchOptions launch)
     {
@@ -21,19 +22,26 @@ public sealed class GameLaunch
         _launch = launch;
     }
 
+    /// <summary>Whether a data file stopped the start: the process then exits with a failure code once the window is closed.</summary>
+    public bool IsStopped => _context?.StartStop.IsStopped ?? false;
+
     /// <summary>Registers the start and game scenes; false (after a readable message) when the fast-forward cannot load the game.</summary>
     public bool TryRegister(GameHost host)
     {
-        GameContext context = DesktopGameContext.Create(_contentRoot, _dataFolder, host.Log, _launch);
+        GameContext context = _context = DesktopGameContext.Create(_contentRoot, _dataFolder, host.Log, _launch);
         if (_launch.FastForwardMinutes > 0 || _launch.BuildAll)
         {
             try
             {
-                FastForward.Run(context.CreateGameInfo(), context.Clock, null, _launch.FastForwardMinutes, _launch.BuildAll);
+                GameInfo gameInfo = context.CreateGameInfo();
+                FastForward.Run(gameInfo, context.Clock, null, _launch.FastForwardMinutes, _launch.BuildAll, scene => new StatisticsRecorder(
+                    context.Statistics.Statistics, gameInfo, scene.RewardAccrual, ShippedMilestones.Create(_contentRoot, gameInfo)));
+                context.Statistics.Save();
             }
             catch (GameConfigException error)
             {
                 host.Log.Error($"Smokestack cannot start: {error.Message}");
+                context.StartStop.Stop(error.Message);
                 return false;
             }
         }

@@ -1,12 +1,11 @@
-using System.Globalization;
-using System.Text.Json;
 using Engine.Rendering;
+using MavuLibrary.Common;
 
 namespace Game.Platform;
 
 /// <summary>
-/// The pictures of the icon font by name, read from the content's "fonts/icons.json" (name → hex codepoint). A name
-/// the map lacks is drawn as its first letter in the text font, so a missing icon still reads.
+/// The pictures of the icon font by name, from the content's icon map (<see cref="IconFontMap"/>). A name the map
+/// lacks is drawn as its first letter in the bold font, so a missing icon still reads. The screens' one icon lookup.
 /// </summary>
 public sealed class IconGlyphs
 {
@@ -25,33 +24,12 @@ public sealed class IconGlyphs
         return (name.Length == 0 ? "?" : char.ToUpperInvariant(name[0]).ToString(), FontStyle.Bold);
     }
 
-    /// <summary>Reads the icon map of a content folder; a missing or broken map gives letters (and a log line).</summary>
+    /// <summary>Reads the icon map of a content folder; a missing or broken map gives letters, and every problem a log line.</summary>
     public static IconGlyphs Load(string contentRoot, ILogger logger)
     {
-        string path = Path.Combine(contentRoot, "fonts", "icons.json");
-        if (!File.Exists(path))
-        {
-            logger.Warning($"No icon map at {path}: pictures are shown as letters.");
-            return new IconGlyphs();
-        }
-        try
-        {
-            Dictionary<string, string>? map = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path));
-            Dictionary<string, int> codepoints = [];
-            foreach (KeyValuePair<string, string> entry in map ?? [])
-            {
-                if (int.TryParse(entry.Value, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out int codepoint)
-                    && codepoint is > 0 and <= 0x10FFFF)
-                    codepoints[entry.Key] = codepoint;
-                else
-                    logger.Warning($"{path}: icon '{entry.Key}' = '{entry.Value}' is not a hex codepoint.");
-            }
-            return new IconGlyphs(codepoints);
-        }
-        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
-        {
-            logger.Warning($"{path}: the icon map cannot be read ({error.Message}); pictures are shown as letters.");
-            return new IconGlyphs();
-        }
+        IconFontMap map = IconFontMap.ReadContent(contentRoot);
+        if (!map.Exists) logger.Warning($"No icon map at {map.File}: pictures are shown as letters.");
+        foreach (string problem in map.Problems) logger.Warning(problem);
+        return new IconGlyphs(map.Codepoints);
     }
 }

@@ -14,6 +14,12 @@ public sealed record LaunchOptions
     /// <summary>The page of that window: production, warehouse, automation or knowledge.</summary>
     public FactoryWindowPage OpenPage { get; init; } = FactoryWindowPage.Production;
 
+    /// <summary>The page of the statistics window to open at start, or none.</summary>
+    public Game.UI.StatisticsPage? OpenStatistics { get; init; }
+
+    /// <summary>Open the settings window at start (with the offline preview beside it).</summary>
+    public bool OpenSettings { get; init; }
+
     /// <summary>Research every resource and buy the first level of every factory before the fast-forward.</summary>
     public bool BuildAll { get; init; }
 

@@ -11,6 +11,9 @@ public static class LaunchOptionsParser
     public const string Help = """
           --open factory:ID[:PAGE]   open a factory's window at start; PAGE is production (default), warehouse,
                                      automation or knowledge (developer option)
+          --open statistics[:PAGE]   open the statistics window at start; PAGE is overview (default), income,
+                                     runs or milestones
+          --open settings            open the settings window at start
           --dev-fast-forward MIN     play the saved game for MIN minutes without a screen, save it, then start
                                      (developer option)
           --dev-build-all            before that, research everything and build every factory (developer option)
@@ -44,14 +47,31 @@ public static class LaunchOptionsParser
 
     private static string? ParseOpen(string value, ref LaunchOptions options)
     {
+        if (value == "settings")
+        {
+            options = options with { OpenSettings = true };
+            return null;
+        }
+        if (value == "statistics" || value.StartsWith("statistics:", StringComparison.Ordinal))
+            return ParseStatistics(value, ref options);
         string[] parts = value.Split(':');
         if (parts.Length is < 2 or > 3 || parts[0] != "factory"
             || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int id) || id < 1)
-            return $"--open expects factory:ID[:PAGE] with an id of at least 1, got '{value}'";
+            return $"--open expects settings, statistics[:PAGE] or factory:ID[:PAGE] with an id of at least 1, got '{value}'";
         FactoryWindowPage page = FactoryWindowPage.Production;
         if (parts.Length == 3 && !Enum.TryParse(parts[2], ignoreCase: true, out page) || !Enum.IsDefined(page))
             return $"--open: the page '{parts[2]}' is not production, warehouse, automation or knowledge";
         options = options with { OpenFactoryId = id, OpenPage = page };
+        return null;
+    }
+
+    private static string? ParseStatistics(string value, ref LaunchOptions options)
+    {
+        string[] parts = value.Split(':');
+        Game.UI.StatisticsPage page = Game.UI.StatisticsPage.Overview;
+        if (parts.Length > 2 || parts.Length == 2 && (!Enum.TryParse(parts[1], ignoreCase: true, out page) || !Enum.IsDefined(page)))
+            return $"--open: the statistics page '{value[(parts[0].Length + 1)..]}' is not overview, income, runs or milestones";
+        options = options with { OpenStatistics = page };
         return null;
     }
 

@@ -9,10 +9,10 @@ using MavuLibrary.UI;
 namespace Game.Initializer;
 
 /// <summary>
-/// The game scene (index 1) and its composition root: the installers bind the single instances in start-up order,
+/// The game scene (index 1) and its composition root: the container builds the scene's model in start-up order,
 /// the map, the main screen and the factory window are built, every component gets its collaborators through
 /// <c>Construct</c>, the platform services (ads, reminders, analytics) are built and the plugged-in screens are added,
-/// all before the scene goes live.
+/// all before the scene goes live. One component runs the model's frame.
 /// </summary>
 public static class GameSceneBuilder
 {
@@ -20,20 +20,9 @@ public static class GameSceneBuilder
 
     public static GameSceneParts Build(Scene scene, GameContext context, IReadOnlyList<IGameSceneExtension> extensions)
     {
-        GameInfoHolder holder = GameInfoHolderOf(scene);
-        GameSceneContainer container = new(context, holder);
-        IInstaller[] installers =
-        [
-            new GameInfoInstaller(scene.Host.Screen.Width, scene.Host.Screen.Height),
-            new CommonInstaller(),
-            new ResearchInstaller(),
-            new WindowInstaller(),
-        ];
-        foreach (IInstaller installer in installers) installer.Install(container);
+        GameSceneContainer container = new(context, GameInfoHolderOf(scene));
         GameInfo gameInfo = container.GameInfo;
-
-        ResearchRuntime research = container.Own(new ResearchRuntime(gameInfo, container.ResearchSpeed));
-        AutoBuildingProcess autoBuilding = container.Own(new AutoBuildingProcess(gameInfo));
+        GameSceneModel model = container.Model;
 
         MapParts map = MapBuilder.Build(scene, FactoryList(gameInfo), context.Icons);
         Node screen = KitScreen.Canvas(scene, "Canvas");
@@ -41,53 +30,40 @@ public static class GameSceneBuilder
         Node windows = KitScreen.Canvas(scene, "Windows", sortOrder: 10);
         FactoryWindowParts factoryWindow = FactoryWindowBuilder.Build(windows, context.Icons, LongestRecipe(gameInfo));
         // The main screen's buttons are not drawn while the factory window covers them.
-        factoryWindow.Window.Root.AddComponent<CanvasWindowSwitcher>().Setup(factoryWindow.Window.Window, screen.Parent!.Parent!.GetComponent<Engine.UI.Canvas>()!);
+        Engine.UI.Canvas mainCanvas = screen.GetComponentInParent<Engine.UI.Canvas>()
+            ?? throw new InvalidOperationException("The main screen is built under a canvas");
+        factoryWindow.Window.Root.AddComponent<CanvasWindowSwitcher>().Construct(factoryWindow.Window.Window, mainCanvas);
 
         SettingsWindows settings = SettingsWindowBuilder.Build(windows, ShippedLanguages.In(context.ContentRoot));
         hud.Settings.OnClick.AddListener(settings.Settings.Window.Open);
+        SavesWindowBuilder.Build(scene, windows, gameInfo, scene.Host.Window as Engine.Platform.IClipboard, context.Logger, settings.SavesButton);
 
         Node systems = scene.CreateNode("Systems");
         systems.AddComponent<MusicLauncher>();
-        BuildFrameWork(systems, container, research, autoBuilding);
+        systems.AddComponent<GameSceneFrame>().Construct(model);
+        systems.AddComponent<ApplicationPauseRelay>().Construct(container.PauseGame, new SavingGame(gameInfo));
         TapOnCraftResourceProduction tap = systems.AddComponent<TapOnCraftResourceProduction>();
         tap.Construct(context.Clock);
         FactoryResourceWindowCreator creator = systems.AddComponent<FactoryResourceWindowCreator>();
-        creator.Setup(tap, factoryWindow.CraftResourceWindow);
-        creator.Construct(gameInfo);
+        creator.Construct(tap, factoryWindow.CraftResourceWindow, model.Consumption);
         systems.AddComponent<WindowActivity>().Construct(new TutorialState(gameInfo.StateTutorial));
 
         hud.Currency.Construct(gameInfo.Currency);
-        hud.AutoBuilding.Construct(gameInfo.AutoBuilding, autoBuilding, context.Icons);
+        hud.AutoBuilding.Construct(gameInfo.AutoBuilding, model.AutoBuilding, context.Icons);
         factoryWindow.CraftResourceWindow.Construct(gameInfo);
         factoryWindow.Production.Construct(gameInfo.Currency);
 
         GameSceneServices.Build(scene, container);
-        GameSceneParts parts = new(container, map, hud, factoryWindow, creator, research, autoBuilding, windows);
+        GameSceneParts parts = new(container, map, hud, factoryWindow, creator, windows, screen);
         foreach (IGameSceneExtension extension in extensions) extension.Build(parts);
         // the tutorial's lock also holds the buttons of the screens plugged in after it
         InterfaceLockGroups.Extend(screen, MainScreenButton.ColumnName, ShopScreensBuilder.ButtonsName);
 
         Node initializer = scene.CreateNode("GameInitializer");
-        ProductionTimer productionTimer = systems.GetComponent<ProductionTimer>()!;
-        GameInitializer gameInitializer = initializer.AddComponent<GameInitializer>();
-        gameInitializer.Setup(map.Map, creator, productionTimer);
-        gameInitializer.Construct(container);
+        initializer.AddComponent<GameInitializer>().Construct(map.Map, gameInfo, model.Consumption);
         initializer.AddComponent<LaunchScreenOpener>().Construct(context.Launch, gameInfo, creator, factoryWindow.CraftResourceWindow);
         initializer.AddComponent<SceneDisposer>().Construct(container.Disposables);
         return parts;
-    }
-
-    /// <summary>The per-frame and pause work that the model does not drive itself.</summary>
-    private static void BuildFrameWork(Node systems, GameSceneContainer container, ResearchRuntime research, AutoBuildingProcess autoBuilding)
-    {
-        GameInfo gameInfo = container.GameInfo;
-        systems.AddComponent<ProductionTimer>();
-        systems.AddComponent<BoosterExpiry>().Construct(gameInfo.Boosters, container.Context.Clock);
-        systems.AddComponent<ResearchAccrual>().Construct(research.Researching);
-        systems.AddComponent<AutoBuildingStep>().Construct(autoBuilding);
-        systems.AddComponent<AutoSave>().Construct(new AutoSaveClock(gameInfo));
-        container.PauseGame = new PauseGame(container.Context.Clock);
-        systems.AddComponent<ApplicationPauseRelay>().Construct(container.PauseGame, new SavingGame(gameInfo));
     }
 
     private static GameInfoHolder GameInfoHolderOf(Scene scene) =>

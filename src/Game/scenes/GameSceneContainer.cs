@@ -1,12 +1,12 @@
 using Game.Platform;
-using MavuLibrary.UI;
 
 namespace Game.Initializer;
 
 /// <summary>
-/// The single instances of one game scene, bound by the installers in start-up order and handed to the components'
-/// <c>Construct</c> methods. The model objects are reached through <see cref="GameInfo"/>; per-scene objects that
-/// listen to the model are registered in <see cref="Disposables"/> and dropped when the scene unloads.
+/// The single instances of one game scene, handed to the components' <c>Construct</c> methods: the loaded game state
+/// (initialised again for this scene), the scene's <see cref="GameSceneModel"/> on the holder's bindings, and the
+/// pause clock. Per-scene objects that listen to the model are registered in <see cref="Disposables"/> and dropped
+/// when the scene unloads, the model first among them.
 /// </summary>
 public sealed class GameSceneContainer
 {
@@ -14,29 +14,33 @@ public sealed class GameSceneContainer
     {
         Context = context;
         Holder = holder;
+        GameInfo = holder.GameInfo
+            ?? throw new InvalidOperationException("The game scene needs the game state loaded by the start scene");
+        GameInfo.Init();
+        // rewards, boosters and pauses count with the game's clock, which never runs back
+        Model = Own(new GameSceneModel(GameInfo, GameInfo.Clock, bindings: holder.Bindings(GameInfo)));
+        PauseGame = new PauseGame(GameInfo.Clock);
     }
 
     public GameContext Context { get; }
 
     public GameInfoHolder Holder { get; }
 
-    public GameInfo GameInfo { get; set; } = null!;
+    public GameInfo GameInfo { get; }
 
-    public RewardCalculator RewardCalculator { get; set; } = null!;
+    /// <summary>The model's objects and its frame.</summary>
+    public GameSceneModel Model { get; }
 
-    public RewardAccrual RewardAccrual { get; set; } = null!;
+    public RewardCalculator RewardCalculator => Model.RewardCalculator;
 
-    public EarnedPrestige EarnedPrestige { get; set; } = null!;
+    public RewardAccrual RewardAccrual => Model.RewardAccrual;
 
-    public ResearchSpeed ResearchSpeed { get; set; } = null!;
+    public EarnedPrestige EarnedPrestige => Model.EarnedPrestige;
 
-    public WindowQueue WindowQueue { get; set; } = null!;
+    public ResearchSpeed ResearchSpeed => Model.ResearchSpeed;
 
     /// <summary>Measures each stay in the background; the offline earnings pay for it on return.</summary>
-    public PauseGame PauseGame { get; set; } = null!;
-
-    /// <summary>The screen's height over its width when the scene was installed, for the screen fit.</summary>
-    public float AspectRatio { get; set; }
+    public PauseGame PauseGame { get; }
 
     public List<IDisposable> Disposables { get; } = [];
 

@@ -21,7 +21,7 @@ public sealed class Logo : Component
     private float _fadeSeconds = 0.6f;
     private bool _canStart;
 
-    public void Setup(GameInfoHolder holder, CanvasGroup logo, Label error, float fadeSeconds)
+    public void Construct(GameInfoHolder holder, CanvasGroup logo, Label error, float fadeSeconds)
     {
         _holder = holder;
         _logo = logo;
@@ -37,6 +37,7 @@ public sealed class Logo : Component
         if (_canStart) return;
         string message = $"Smokestack cannot start: {error}";
         Host.Log.Error(message);
+        _holder.Context.StartStop.Stop(message);
         _error!.Text = message;
         _error.Node.SetActive(true);
     }

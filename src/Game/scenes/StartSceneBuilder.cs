@@ -29,7 +29,7 @@ public static class StartSceneBuilder
         error.RectTransform.Stretch(ThemeSpacing.Large, 600, ThemeSpacing.Large, 600);
         error.Node.SetActive(false);
 
-        logoNode.AddComponent<Logo>().Setup(holder, logoGroup, error, context.LogoFadeSeconds);
+        logoNode.AddComponent<Logo>().Construct(holder, logoGroup, error, context.LogoFadeSeconds);
     }
 
     private static void BuildEmblem(Node logo, IconGlyphs icons)
@@ -55,7 +55,7 @@ public static class StartSceneBuilder
         GameInfoHolder holder = node.AddComponent<GameInfoHolder>();
         holder.Construct(context);
         SoundHandle music = scene.Host.Audio.LoadMusic(Path.Combine(context.ContentRoot, "sounds", "music.wav"));
-        node.AddComponent<Audio>().Setup(context.Settings, music, []);
+        node.AddComponent<Audio>().Construct(context.Settings, music, []);
         node.SetActive(true);
         return holder;
     }

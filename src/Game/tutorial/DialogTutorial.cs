@@ -9,7 +9,7 @@ public sealed class DialogTutorial : Component
     private LocalizationTmp? _dialog;
     private string _keyLocalization = string.Empty;
 
-    public void Setup(LocalizationTmp dialog, string keyLocalization)
+    public void Construct(LocalizationTmp dialog, string keyLocalization)
     {
         _dialog = dialog;
         _keyLocalization = keyLocalization;

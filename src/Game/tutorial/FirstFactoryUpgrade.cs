@@ -30,7 +30,7 @@ public sealed class FirstFactoryUpgrade : Component
     /// <summary>The dialog on screen (0 to 4), or −1.</summary>
     public int ShownDialog => _shownDialog;
 
-    public void Setup(TutorialTargets targets) => _targets = targets;
+    public void Construct(TutorialTargets targets) => _targets = targets;
 
     /// <summary>Starts the first stage, unless the first factory is at level 3 with 30 coins saved: nothing to teach.</summary>
     public bool TryStart(ICurrency<double> coins, FactoryResource factory)
@@ -44,7 +44,7 @@ public sealed class FirstFactoryUpgrade : Component
 
     protected override void OnDestroy() => StopListening();
 
-    private TutorialTargets Targets => _targets ?? throw new InvalidOperationException($"FirstFactoryUpgrade on '{Node.Path}' needs Setup first");
+    private TutorialTargets Targets => _targets ?? throw new InvalidOperationException($"FirstFactoryUpgrade on '{Node.Path}' needs Construct first");
 
     private void StartFirstPath()
     {

@@ -34,13 +34,13 @@ public static class TutorialBuilder
         TutorialHint hint = BuildHint(root, icon("tap"));
 
         TutorialTapResourceMap tap = root.CreateChild("TutorialTap").AddComponent<TutorialTapResourceMap>();
-        tap.Setup(parts.FactoryOf);
+        tap.Construct(parts.FactoryOf);
         FirstFactoryUpgrade upgrade = root.AddComponent<FirstFactoryUpgrade>();
-        upgrade.Setup(new TutorialTargets(parts.StandartTap, parts.OpenFactory, parts.FactoryWindow, parts.CloseButtonFactoryWindow,
+        upgrade.Construct(new TutorialTargets(parts.StandartTap, parts.OpenFactory, parts.FactoryWindow, parts.CloseButtonFactoryWindow,
             parts.AddCloseButtonFactoryWindow, parts.UpgradeFactoryButton, parts.ResourceIconButton, parts.FirstResourceFromMap,
             tap, dialogs, hint));
         TutorialInitializer initializer = canvas.AddComponent<TutorialInitializer>();
-        initializer.Setup(upgrade, parts.StandartTap, tap, parts.BlockSwitch);
+        initializer.Construct(upgrade, parts.StandartTap, tap, parts.BlockSwitch);
         return new TutorialView(canvas, initializer, upgrade, tap, dim.Node, dialogs, hint);
     }
 
@@ -63,7 +63,7 @@ public static class TutorialBuilder
             alignment: HorizontalAlignment.Left);
         text.RectTransform.Stretch(180, ThemeSpacing.Small, ThemeSpacing.Medium, ThemeSpacing.Small);
         text.GetComponent<Label>()!.WordWrap = true;
-        panel.Node.AddComponent<DialogTutorial>().Setup(text, key);
+        panel.Node.AddComponent<DialogTutorial>().Construct(text, key);
         panel.Node.SetActive(false);
         return panel.Node;
     }
@@ -88,7 +88,7 @@ public static class TutorialBuilder
         label.RectTransform.Stretch();
         hand.SetActive(false);
         TutorialHint hint = area.AddComponent<TutorialHint>();
-        hint.Setup(rect);
+        hint.Construct(rect);
         return hint;
     }
 }

@@ -23,7 +23,7 @@ public sealed class TutorialHint : Component
     public Node? Target => _target;
 
     /// <summary>Scene setting: the hand, a child of this node's rectangle.</summary>
-    public void Setup(RectTransform hand) => _hand = hand;
+    public void Construct(RectTransform hand) => _hand = hand;
 
     public void PointAt(Node target)
     {

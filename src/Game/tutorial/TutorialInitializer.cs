@@ -20,7 +20,7 @@ public sealed class TutorialInitializer : Component
     private GameInfo? _gameInfo;
 
     /// <summary>Scene settings: the guided upgrade, the two tap handlers and the switch that is off while the tutorial runs.</summary>
-    public void Setup(FirstFactoryUpgrade firstFactoryUpgrade, Component standartTap, TutorialTapResourceMap tutorialTap, Switch blockSwitch)
+    public void Construct(FirstFactoryUpgrade firstFactoryUpgrade, Component standartTap, TutorialTapResourceMap tutorialTap, Switch blockSwitch)
     {
         _firstFactoryUpgrade = firstFactoryUpgrade;
         _standartTap = standartTap;

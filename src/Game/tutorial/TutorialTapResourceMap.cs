@@ -23,7 +23,7 @@ public sealed class TutorialTapResourceMap : Component
     public event Action<FactoryResource>? OnTap;
 
     /// <summary>Scene setting: which factory a collider on the map stands for (none for other colliders).</summary>
-    public void Setup(Func<Collider2D, FactoryResource?> factoryOf) => _factoryOf = factoryOf;
+    public void Construct(Func<Collider2D, FactoryResource?> factoryOf) => _factoryOf = factoryOf;
 
     /// <summary>Accepts taps only on the factory of <paramref name="id"/>; 0 accepts every factory.</summary>
     public void SetTarget(int id) => _targetUID = id;

@@ -25,7 +25,7 @@ public sealed class Audio : Engine.Component
     public bool IsPlayingMusic { get; private set; }
 
     /// <summary>Scene settings: the settings store, the looping music and the effect clips by type.</summary>
-    public void Setup(IKeyValueStore settings, SoundHandle music, IEnumerable<DataAudioClipTypeSound> sounds)
+    public void Construct(IKeyValueStore settings, SoundHandle music, IEnumerable<DataAudioClipTypeSound> sounds)
     {
         _settings = settings;
         _music = music;

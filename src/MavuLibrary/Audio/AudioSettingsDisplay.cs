@@ -14,7 +14,7 @@ public sealed class AudioSettingsDisplay : Component
 
     public event Action<bool>? OnChangeActivityMusic;
 
-    public void Setup(Button switchSoundButton, Button switchMusicButton)
+    public void Construct(Button switchSoundButton, Button switchMusicButton)
     {
         _switchSoundButton = switchSoundButton;
         _switchMusicButton = switchMusicButton;

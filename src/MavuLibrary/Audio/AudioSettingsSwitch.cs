@@ -10,7 +10,7 @@ public sealed class AudioSettingsSwitch : Component
     private Switch? _switchSound;
     private Switch? _switchMusic;
 
-    public void Setup(AudioSettingsDisplay display, Switch switchSound, Switch switchMusic)
+    public void Construct(AudioSettingsDisplay display, Switch switchSound, Switch switchMusic)
     {
         _audioSettingsDisplay = display;
         _switchSound = switchSound;

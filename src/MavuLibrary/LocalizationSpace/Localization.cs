@@ -14,6 +14,7 @@ public sealed class Localization : ILocalization
 {
     private const string _keyLanguage = "Language";
     private const string _resourcePathFormat = "Localization/{0}";
+    private const SystemLanguage _fallbackLanguage = SystemLanguage.English;
 
     private readonly Dictionary<string, string> _listLocalizationValues = new(StringComparer.Ordinal);
     private readonly IKeyValueStore _settings;
@@ -60,11 +61,12 @@ public sealed class Localization : ILocalization
     {
         Language = language;
         _listLocalizationValues.Clear();
-        string path = string.Format(CultureInfo.InvariantCulture, _resourcePathFormat, language);
-        if (_resources.TryLoad(path, out string text))
-        {
-            LanguageFileReader.Read(text, _resources.Describe(path), _caseRules, _listLocalizationValues, _log.Warning);
-        }
+        // English is the base of every language: a text the chosen file lacks, or a file that is broken, shows in English.
+        if (language != _fallbackLanguage) Load(_fallbackLanguage, _listLocalizationValues);
+        Dictionary<string, string> own = new(StringComparer.Ordinal);
+        if (!Load(language, own) && language != _fallbackLanguage)
+            _log.Warning($"The texts of {language} cannot be read; they show in {_fallbackLanguage}");
+        foreach ((string key, string value) in own) _listLocalizationValues[key] = value;
         OnChangeLanguage?.Invoke(this);
         _settings.SetInt(_keyLanguage, (int)language);
     }
@@ -76,6 +78,20 @@ public sealed class Localization : ILocalization
         if (_listLocalizationValues.TryGetValue(lowered, out string? value)) return value;
         _log.Debug(lowered);
         return lowered;
+    }
+
+    /// <summary>Reads a language's file into <paramref name="table"/>; false when it is missing or not a language file.</summary>
+    private bool Load(SystemLanguage language, Dictionary<string, string> table)
+    {
+        string path = string.Format(CultureInfo.InvariantCulture, _resourcePathFormat, language);
+        if (!_resources.TryLoad(path, out string text)) return false;
+        bool whole = true;
+        LanguageFileReader.Read(text, _resources.Describe(path), _caseRules, table, problem =>
+        {
+            whole = false;
+            _log.Warning(problem);
+        });
+        return whole || table.Count > 0;
     }
 
     private void ChooseLanguage(SystemLanguage deviceLanguage)

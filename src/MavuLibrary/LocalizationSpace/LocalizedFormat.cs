@@ -6,7 +6,7 @@ namespace MavuLibrary.LocalizationSpace;
 /// Fills the places of a localized format. A text whose places do not match its arguments (a translator's slip) is
 /// shown as it stands rather than failing the screen.
 /// </summary>
-internal static class LocalizedFormat
+public static class LocalizedFormat
 {
     public static string Apply(string? format, params string?[] arguments)
     {

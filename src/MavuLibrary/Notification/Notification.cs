@@ -41,9 +41,16 @@ public sealed class Notification : Component
         DateTimeOffset now = Host.Clock.GetLocalNow();
         foreach (NotificationData reminder in _notificationCollection)
         {
+            TimeSpan delay = reminder.TimeNotification.GetTimeSpan();
+            // a clock at the very end of the calendar has no later moment to remind at
+            if (DateTimeOffset.MaxValue - now < delay)
+            {
+                Host.Log.Warning($"Reminder '{reminder.KeyLocTitle}' is not scheduled: {delay} after {now:O} is past the end of the calendar");
+                continue;
+            }
             string title = _localization!.GetValue(reminder.KeyLocTitle) ?? string.Empty;
             string text = _localization.GetValue(reminder.KeyLocText) ?? string.Empty;
-            service.SendNotification(title, text, now + reminder.TimeNotification.GetTimeSpan(), ChannelId);
+            service.SendNotification(title, text, now + delay, ChannelId);
         }
     }
 

@@ -46,6 +46,19 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_settings_file_that_cannot_be_written_is_logged_and_the_values_hold_in_memory()
+    {
+        Directory.CreateDirectory(Path.Combine(_folder.Path, "settings.json"));
+        Directory.CreateDirectory(Path.Combine(_folder.Path, "settings.json.tmp"));
+
+        JsonFileKeyValueStore store = new(_folder.Path, _log);
+        store.SetInt("Music", 0);
+
+        Assert.Equal(0, store.GetInt("Music", 1));
+        Assert.True(_log.Contains(LogLevel.Error, "could not be written"));
+    }
+
+    [Fact]
     public void A_second_broken_file_does_not_overwrite_the_first_one_kept_aside()
     {
         _folder.Write("settings.json", "first");

@@ -121,7 +121,7 @@ public sealed class FileSavedGameTests : IDisposable
         SavedData read = _fixture.Store.Load();
 
         Assert.Equal(5, read.Currency.Gems);
-        Assert.Single(Directory.GetFiles(_fixture.Folder.Path, "SavedGame.mavu.unreadable-20260314T093000Z"));
+        Assert.Single(Directory.GetFiles(_fixture.Folder.Path, "SavedGame.mavu.unreadable-20260314T093000000Z"));
         Assert.False(File.Exists(_fixture.MainPath));
         Assert.Contains(_fixture.Logger.Lines, line => line.StartsWith("warning: The game was loaded from the backup", StringComparison.Ordinal));
     }
@@ -135,11 +135,11 @@ public sealed class FileSavedGameTests : IDisposable
         SavedData read = _fixture.Store.Load();
 
         Assert.Equal(15, read.Currency.Coins.ToDouble());
-        Assert.True(File.Exists(_fixture.MainPath + ".unreadable-20260314T093000Z"));
-        Assert.True(File.Exists(_fixture.BackupPath + ".unreadable-20260314T093000Z"));
+        Assert.True(File.Exists(_fixture.MainPath + ".unreadable-20260314T093000000Z"));
+        Assert.True(File.Exists(_fixture.BackupPath + ".unreadable-20260314T093000000Z"));
         _fixture.Store.Save(read);
         Assert.Equal(15, _fixture.Store.Load().Currency.Coins.ToDouble());
-        Assert.True(File.Exists(_fixture.MainPath + ".unreadable-20260314T093000Z"));
+        Assert.True(File.Exists(_fixture.MainPath + ".unreadable-20260314T093000000Z"));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Game.Data;
 using Game.Tests.Economy;
 using Game.Tests.Harness;
 
@@ -37,5 +38,23 @@ public sealed class GameSceneModelTests
         Assert.Equal(TestConfigs.WheatId, active?.Id);
         game.RunFrames(1, 1);
         Assert.Equal(TestConfigs.WaterId, game.Scene.Researching.ActiveResource?.Id);
+    }
+
+    [Fact]
+    public void The_frame_in_which_a_research_booster_runs_out_still_gains_at_the_boosted_speed()
+    {
+        using GameHarness game = new();
+        game.RunFrames(1, 1);
+        ResearchResource research = game.Scene.Researching.ActiveResource!;
+        float plain = game.Scene.ResearchSpeed.Value;
+        game.GameInfo.Boosters.GetItem(BoosterType.Research).Add(TimeSpan.FromSeconds(2));
+        float boosted = game.Scene.ResearchSpeed.Value;
+        double before = research.CurrentPoints;
+
+        game.RunFrames(2, 1);
+
+        Assert.True(boosted > plain);
+        Assert.Equal(before + 2 * boosted, research.CurrentPoints, 3);
+        Assert.Equal(plain, game.Scene.ResearchSpeed.Value);
     }
 }

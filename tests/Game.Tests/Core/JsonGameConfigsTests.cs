@@ -36,8 +36,8 @@ public sealed class JsonGameConfigsTests : IDisposable
         // file, its text, field named, value named
         { "Data/CraftResources/flour.json", Flour.Replace("\"Id\":0,\"Count\"", "\"Id\":9,\"Count\""), "Recipe[0].Id", "9" },
         { "Data/CraftResources/flour.json", Flour.Replace("\"UpgradePrice\":150", "\"UpgradePrice\":-1"), "UpgradePrice", "-1" },
-        { "Data/CraftResources/flour.json", Flour.Replace("\"CountProduction\":1", "\"CountProduction\":\"many\""), "$.CountProduction", "?" },
-        { "Data/CraftResources/flour.json", Flour.Replace("\"Icon\"", "\"Iconn\""), "$", "?" },
+        { "Data/CraftResources/flour.json", Flour.Replace("\"CountProduction\":1", "\"CountProduction\":\"many\""), "$.CountProduction", "\"many\"" },
+        { "Data/CraftResources/flour.json", Flour.Replace("\"Icon\"", "\"Iconn\""), "$", "\"flour\"" },
         { "Purchase/Configs/Promo/daily.json", Daily.Replace("\"Count\":30", "\"Count\":-30"), "OfferData.Content[0].Count", "-30" },
         { "Purchase/Configs/Promo/daily.json", Daily.Replace("\"PromoType\":\"Daily\"", "\"PromoType\":5"), "PromoType", "5" },
     };

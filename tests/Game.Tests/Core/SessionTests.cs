@@ -61,7 +61,7 @@ public sealed class SessionTests
     [Fact]
     public void Every_system_record_stamps_the_time_of_its_save()
     {
-        SystemData systemData = new(new SystemDataSavedData { Guid = "g", DateSaved = 5 }, _time);
+        SystemData systemData = new(new SystemDataSavedData { Guid = "g", DateSaved = 5 }, new GameClock(_time, _time.GetUtcNow()));
 
         long first = systemData.GetData().DateSaved;
         _time.Advance(TimeSpan.FromSeconds(7));

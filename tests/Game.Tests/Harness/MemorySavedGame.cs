@@ -21,10 +21,11 @@ public sealed class MemorySavedGame : ISaveLoadSavedGame
 
     public int SaveCount { get; private set; }
 
-    public void Save(SavedData data)
+    public bool Save(SavedData data)
     {
         Json = SavedGameJson.Serialize(data);
         SaveCount++;
+        return true;
     }
 
     public SavedData Load() => Json == null ? CreateStartSavedData() : SavedGameJson.Deserialize(Json)!;

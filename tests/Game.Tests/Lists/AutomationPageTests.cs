@@ -43,9 +43,9 @@ public sealed class AutomationPageTests : IDisposable
         double tenPrices = 0;
         for (int level = maximum; level < maximum + 10; level++) tenPrices += 40 * 30 * Math.Pow((double)1.2f, level);
         _stage.SetCoins(tenPrices * 3);
-        Assert.Equal("+10", panel.UpgradeCount!.Text);
+        Assert.Equal("+10", ListsStage.CountOf(panel));
 
-        _stage.Headless.Click(panel.BuyButton!.Node);
+        _stage.Headless.Click(panel.UpgradeButton!.Node);
 
         Assert.Equal(maximum + 10, building.Level.Value);
         Assert.Equal(targetAfter, building.TargetLevel);

@@ -19,9 +19,9 @@ public sealed class KnowledgePageTests : IDisposable
 
         KnowledgePoints.Value = points;
 
-        Assert.Equal("50", panel.PriceText!.Text);
-        Assert.Equal("+1", panel.UpgradeCount!.Text);
-        Assert.Equal(usable, panel.BuySwitch!.IsOn);
+        Assert.Equal("50", ListsStage.PriceOf(panel));
+        Assert.Equal("+1", ListsStage.CountOf(panel));
+        Assert.Equal(usable, panel.UpgradeButton!.Usable.IsOn);
     }
 
     [Fact]
@@ -30,14 +30,14 @@ public sealed class KnowledgePageTests : IDisposable
         KnowledgePointsDisplay panel = _stage.Knowledge.KnowledgePointsDisplay!;
         KnowledgePoints.Value = 120;
 
-        _stage.Headless.Click(panel.BuyButton!.Node);
+        _stage.Headless.Click(panel.UpgradeButton!.Node);
 
         Assert.Equal(1, Knowledge.Level.Value);
         Assert.Equal(70, KnowledgePoints.Value);
         Assert.Equal("Knowledge level 1", ListsStage.TextOf(panel.Level!));
         Assert.Equal("5 knowledge points per cycle", ListsStage.TextOf(panel.Points!));
         Assert.Equal("70", _stage.Knowledge.KnowledgeDisplay!.Text!.Text);
-        Assert.Equal((50 * 1.05).ToScnString(), panel.PriceText!.Text);
+        Assert.Equal((50 * 1.05).ToScnString(), ListsStage.PriceOf(panel));
     }
 
     [Theory]
@@ -67,7 +67,7 @@ public sealed class KnowledgePageTests : IDisposable
 
         _stage.Knowledge.Node.SetActive(true);
         Assert.Equal("Knowledge level 3", ListsStage.TextOf(panel.Level!));
-        Assert.False(panel.BuySwitch!.IsOn);
+        Assert.False(panel.UpgradeButton!.Usable.IsOn);
     }
 
     public void Dispose() => _stage.Dispose();

@@ -48,7 +48,7 @@ public sealed class ListsGameSceneTests : IDisposable
         Assert.Equal("0/0", _game.Find<AutomationPage>().AutoTradeDisplay!.ScaleActiveMerchants!.Text);
         window.SelectPage(3);
         _game.Host.RunFrame();
-        Assert.Equal("50", _game.Find<KnowledgeResourcePage>().KnowledgePointsDisplay!.PriceText!.Text);
+        Assert.Equal("50", ListsStage.PriceOf(_game.Find<KnowledgeResourcePage>().KnowledgePointsDisplay!));
     }
 
     [Fact]

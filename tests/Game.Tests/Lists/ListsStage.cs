@@ -4,6 +4,7 @@ using Engine;
 using Engine.Hosting;
 using Engine.UI;
 using Game.Data;
+using Game.Initializer;
 using Game.Platform;
 using Game.Tests.Harness;
 using Game.UI;
@@ -77,6 +78,15 @@ internal sealed class ListsStage : IDisposable
 
     public static string TextOf(Component component) => component.GetComponent<Label>()!.Text;
 
+    /// <summary>The price a panel's buy button shows.</summary>
+    public static string PriceOf(PurchasePanel panel) => ButtonText(panel, "Price");
+
+    /// <summary>The "+n" a panel's buy button shows.</summary>
+    public static string CountOf(PurchasePanel panel) => ButtonText(panel, "Count");
+
+    private static string ButtonText(PurchasePanel panel, string name) =>
+        panel.UpgradeButton!.Node.Find(name)!.GetComponent<Label>()!.Text;
+
     public void Dispose()
     {
         if (!Headless.Host.HasQuit) Headless.Close();
@@ -112,7 +122,7 @@ internal sealed class ListsStage : IDisposable
         Automation = AutomationPageBuilder.Build(automationHolder, Icons);
         Research = ResearchWindowBuilder.Build(root, Icons);
         Purchased = PurchasedWindowBuilder.Build(root, Icons);
-        main.AddComponent<ModelTicker>().Model = Game.Scene;
+        main.AddComponent<GameSceneFrame>().Construct(Game.Scene);
 
         Research.Window.Construct(Info, Icons);
         Research.LevelItem.Construct(Info, Game.Scene.ResearchSpeed);

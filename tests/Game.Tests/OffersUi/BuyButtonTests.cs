@@ -23,8 +23,8 @@ public sealed class BuyButtonTests
             (Button button, Label caption) = KitControls.PlainButton(KitScreen.Canvas(scene, "Canvas"), "Buy");
             button.RectTransform.SetSize(400, 140);
             buyButton = button.Node.AddComponent<BuyButton>();
-            buyButton.Setup(button, caption);
-            buyButton.Init(wallet).SetPrice(price);
+            buyButton.Construct(button, caption);
+            buyButton.Construct(wallet).SetPrice(price);
         });
         host.LoadScene(0);
         int purchases = 0;

@@ -57,6 +57,8 @@ public sealed class ShopUiScene : IDisposable
 
     public HeadlessHost Host { get; }
 
+    private GameSceneModel? _model;
+
     public ShopScreens Screens { get; private set; } = null!;
 
     public RecordingLogger Logger { get; } = new();
@@ -79,6 +81,7 @@ public sealed class ShopUiScene : IDisposable
     {
         if (!Host.Host.HasQuit) Host.Close();
         _localization?.Release();
+        _model?.Dispose();
     }
 
     private void Build(Engine.Scenes.Scene scene)
@@ -87,7 +90,8 @@ public sealed class ShopUiScene : IDisposable
         Node screen = KitScreen.Canvas(scene, "Canvas");
         Node windows = KitScreen.Canvas(scene, "Windows", sortOrder: 10);
         Node systems = scene.CreateNode("Systems");
-        systems.AddComponent<BoosterExpiry>().Construct(GameInfo.Boosters, Clock);
+        _model = new GameSceneModel(GameInfo, Clock);
+        systems.AddComponent<GameSceneFrame>().Construct(_model);
         systems.AddComponent<WindowActivity>().Construct(new TutorialState(GameInfo.StateTutorial));
 
         Screens = ShopScreensBuilder.Build(screen, windows, new IconGlyphs(), Rating);

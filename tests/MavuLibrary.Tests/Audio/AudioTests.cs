@@ -28,15 +28,15 @@ public sealed class AudioTests : IDisposable
         _stage = new KitStage(root =>
         {
             Node service = root.Scene.CreateNode("Audio");
-            service.AddComponent<AudioService>().Setup(_settings, _music, [new DataAudioClipTypeSound(_click, (SoundType)1)]);
+            service.AddComponent<AudioService>().Construct(_settings, _music, [new DataAudioClipTypeSound(_click, (SoundType)1)]);
             root.AddComponent<MusicLauncher>();
             sound = KitToggles.Toggle(root, "Sound").Button.Place(new(0.5f, 0.3f), new(190, 100));
             music = KitToggles.Toggle(root, "Music").Button.Place(new(0.5f, 0.6f), new(190, 100));
             soundState = sound.GetComponent<Switch>();
             musicState = music.GetComponent<Switch>();
             AudioSettingsDisplay display = root.AddComponent<AudioSettingsDisplay>();
-            display.Setup(sound, music);
-            root.AddComponent<AudioSettingsSwitch>().Setup(display, soundState!, musicState!);
+            display.Construct(sound, music);
+            root.AddComponent<AudioSettingsSwitch>().Construct(display, soundState!, musicState!);
         });
         (_soundButton, _musicButton, _soundState, _musicState) = (sound!, music!, soundState!, musicState!);
         _stage.Frames(1);
@@ -84,7 +84,7 @@ public sealed class AudioTests : IDisposable
         _stage.Dispose();
         Assert.Null(AudioService.Instance);
 
-        using KitStage again = new(root => root.Scene.CreateNode("Audio").AddComponent<AudioService>().Setup(_settings, _music, []));
+        using KitStage again = new(root => root.Scene.CreateNode("Audio").AddComponent<AudioService>().Construct(_settings, _music, []));
 
         Assert.False(AudioService.Instance!.IsPlayMusic);
         Assert.True(AudioService.Instance.IsPlaySound);

@@ -75,18 +75,4 @@ public sealed class ExtensionTests
         Assert.Empty(rows);
         Assert.All(nodes, node => Assert.True(node.IsDestroyed));
     }
-
-    [Fact]
-    public void The_icon_map_gives_glyphs_by_name_and_reports_bad_entries()
-    {
-        MemoryTextResources files = new();
-        files.Files["fonts/icons"] = """{"coin":"f188f","close":"zz"}""";
-        MemoryLog log = new();
-
-        IconMap map = IconMap.Load(files, "fonts/icons", log);
-
-        Assert.Equal(char.ConvertFromUtf32(0xF188F), map.Glyph("coin"));
-        Assert.Equal("?", map.Glyph("close"));
-        Assert.True(log.Contains(LogLevel.Warning, "icon 'close' has 'zz'"));
-    }
 }

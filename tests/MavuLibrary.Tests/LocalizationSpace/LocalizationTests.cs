@@ -7,8 +7,8 @@ namespace MavuLibrary.Tests.LocalizationSpace;
 public sealed class LocalizationTests
 {
     [Theory]
-    [InlineData(SystemLanguage.Russian, 30, "Localization/Russian")]
-    [InlineData(SystemLanguage.Belarusian, 30, "Localization/Russian")]
+    [InlineData(SystemLanguage.Russian, 30, "Localization/English Localization/Russian")]
+    [InlineData(SystemLanguage.Belarusian, 30, "Localization/English Localization/Russian")]
     [InlineData(SystemLanguage.German, 10, "Localization/English")]
     [InlineData(SystemLanguage.Ukrainian, 10, "Localization/English")]
     public void First_start_picks_russian_for_russian_speaking_devices_and_english_for_the_rest(SystemLanguage device, int stored, string loaded)
@@ -16,7 +16,7 @@ public sealed class LocalizationTests
         using LocalizationFixture fixture = new(device);
 
         Assert.Equal(stored, fixture.Settings.Values["Language"]);
-        Assert.Equal([loaded], fixture.Files.Loaded);
+        Assert.Equal(loaded.Split(' '), fixture.Files.Loaded);
         Assert.Equal((SystemLanguage)stored, fixture.Service.Language);
     }
 
@@ -72,11 +72,11 @@ public sealed class LocalizationTests
         fixture.Service.SetLanguage(SystemLanguage.Russian);
 
         Assert.Equal(["Привет 10", "Привет 30"], heard);
-        Assert.Equal(["Localization/English", "Localization/Russian", "Localization/Russian"], fixture.Files.Loaded);
+        Assert.Equal(["Localization/English", "Localization/English", "Localization/Russian", "Localization/English", "Localization/Russian"], fixture.Files.Loaded);
     }
 
     [Fact]
-    public void A_language_without_a_file_shows_keys_but_is_still_announced_and_stored()
+    public void A_language_without_a_file_shows_english_but_is_still_announced_and_stored()
     {
         using LocalizationFixture fixture = new();
         int announcements = 0;
@@ -86,7 +86,34 @@ public sealed class LocalizationTests
 
         Assert.Equal(1, announcements);
         Assert.Equal((int)SystemLanguage.French, fixture.Settings.Values["Language"]);
-        Assert.Equal("greeting", fixture.Service.GetValue("Greeting"));
+        Assert.Equal("Hello", fixture.Service.GetValue("Greeting"));
+    }
+
+    [Theory]
+    [InlineData("{\"Values\": [")]
+    [InlineData("{}")]
+    public void A_broken_language_file_shows_english_with_a_log_line(string russian)
+    {
+        MemoryTextResources files = LocalizationFixture.StandardFiles();
+        files.Files["Localization/Russian"] = russian;
+        using LocalizationFixture fixture = new(files: files);
+
+        fixture.Service.SetLanguage(SystemLanguage.Russian);
+
+        Assert.Equal("Hello", fixture.Service.GetValue("greeting"));
+        Assert.Contains(fixture.Messages, message => message.Contains("Russian", StringComparison.Ordinal) && message.Contains("English", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_language_file_without_some_keys_shows_those_in_english()
+    {
+        MemoryTextResources files = LocalizationFixture.StandardFiles().With("Russian", ("greeting", "Привет"));
+        using LocalizationFixture fixture = new(files: files);
+
+        fixture.Service.SetLanguage(SystemLanguage.Russian);
+
+        Assert.Equal("Привет", fixture.Service.GetValue("greeting"));
+        Assert.Equal("Ready!", fixture.Service.GetValue("ready"));
     }
 
     [Fact]

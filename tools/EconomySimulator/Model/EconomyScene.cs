@@ -1,89 +1,39 @@
 using Game;
-using Game.Data;
 
 namespace EconomySimulator.Model;
 
 /// <summary>
-/// The model side of one game scene, wired as the scene's composition root wires it: research speed and the
-/// booster distribution, warehouse consumption, knowledge factories, research selection over the unbuilt
-/// factories, the production tick, the automatic builder and the earned prestige. A prestige discards it and
-/// builds a new one on the reloaded state.
+/// The model side of one game scene: the game's own <see cref="GameSceneModel"/>, which the window's scene runs too,
+/// and the prestige lock the player checks. A prestige discards it and builds a new one on the reloaded state.
 /// </summary>
 public sealed class EconomyScene : IDisposable
 {
-    private readonly TimeProvider _time;
-    private readonly List<StateResource> _states = [];
-    private readonly ResearchSpeed _researchSpeed;
-    private readonly KnowledgeInitializer _knowledge;
-    private readonly ResearchResourceSelector _selector;
-    private readonly ProductionTick _productionTick;
-    private readonly AutoBuildingProcess _autoBuilding;
-
     public EconomyScene(GameInfo gameInfo, TimeProvider time)
     {
-        _time = time;
-        GameInfo = gameInfo;
-        _researchSpeed = new ResearchSpeed(gameInfo.Researches);
-        _ = new BoosterDistributor(gameInfo, _researchSpeed);
-        Consumptions = new ConsumptionResourceCollection(
-            gameInfo.Factories, gameInfo.AutoTrade, gameInfo.Currency.Coins, gameInfo.Boosters);
-        _knowledge = new KnowledgeInitializer(
-            gameInfo.Knowledges, gameInfo.Factories, gameInfo.Currency.KnowledgePoints, gameInfo.Boosters);
-        Researching = new ResearchingResource(_researchSpeed);
-        _selector = new ResearchResourceSelector(Researching);
-        FeedResearches();
-        _productionTick = new ProductionTick(gameInfo.Factories);
-        _autoBuilding = new AutoBuildingProcess(gameInfo);
-        _autoBuilding.Start();
-        EarnedPrestige = new EarnedPrestige(gameInfo);
-        PrestigeLock = new PrestigeLock(EarnedPrestige, gameInfo.Factories);
+        Model = new GameSceneModel(gameInfo, time);
+        PrestigeLock = new PrestigeLock(Model.EarnedPrestige, gameInfo.Factories);
     }
 
-    public GameInfo GameInfo { get; }
+    public GameSceneModel Model { get; }
 
-    public ConsumptionResourceCollection Consumptions { get; }
+    public GameInfo GameInfo => Model.GameInfo;
 
-    public ResearchingResource Researching { get; }
+    public ConsumptionResourceCollection Consumptions => Model.Consumption;
 
-    public EarnedPrestige EarnedPrestige { get; }
+    public ResearchingResource Researching => Model.Researching;
+
+    public EarnedPrestige EarnedPrestige => Model.EarnedPrestige;
 
     public PrestigeLock PrestigeLock { get; }
 
-    public float ResearchSpeed => _researchSpeed.Value;
+    public float ResearchSpeed => Model.ResearchSpeed.Value;
 
-    /// <summary>One frame in the game's order: production, research, timed boosters, the builder's countdown.</summary>
-    public void Advance(double seconds)
-    {
-        _productionTick.Advance(seconds);
-        Researching.Advance((float)seconds);
-        GameInfo.Boosters.Tick(FileTime.LocalNow(_time));
-        _autoBuilding.Advance((float)seconds);
-    }
+    /// <summary>One frame in the game's order.</summary>
+    public void Advance(double seconds) => Model.Update(seconds);
 
     public void Dispose()
     {
         PrestigeLock.Dispose();
-        EarnedPrestige.Dispose();
-        _autoBuilding.Dispose();
-        _selector.Dispose();
-        foreach (StateResource state in _states)
-            state.Dispose();
-        _knowledge.Dispose();
-        Consumptions.Dispose();
-        _researchSpeed.Dispose();
-    }
-
-    /// <summary>The research window hands every research whose factory is still unbuilt to the selector.</summary>
-    private void FeedResearches()
-    {
-        foreach (FactoryResource factory in GameInfo.Factories)
-        {
-            if (factory.Level.Value > 0)
-                continue;
-            ResearchResource research = GameInfo.Researches.GetItem(factory.Id)!;
-            var state = new StateResource(GameInfo.Researches, factory, research);
-            _states.Add(state);
-            _selector.AddResource(state, research);
-        }
+        Model.Dispose();
     }
 }

@@ -8,7 +8,11 @@ public sealed class InMemorySavedGame(StartingSavedData startingData) : ISaveLoa
 {
     private SavedData? _saved;
 
-    public void Save(SavedData data) => _saved = data;
+    public bool Save(SavedData data)
+    {
+        _saved = data;
+        return true;
+    }
 
     public SavedData Load() => _saved ?? CreateStartSavedData();
 

@@ -25,6 +25,10 @@ public sealed class CoinSpender
     private readonly Func<float> _researchSpeed;
     private readonly AutoTradeResource[] _merchants;
     private readonly ResearchResource[] _researches;
+    private readonly LevelPurchase[] _factoryLevels;
+    private readonly FactoryOpening[] _openings;
+    private readonly LevelPurchase[] _merchantLevels;
+    private readonly LevelPurchase _researchLevel;
 
     public CoinSpender(GameInfo gameInfo, FlowModel flow, HandSeller seller, ResearchingResource researching, Func<float> researchSpeed)
     {
@@ -33,13 +37,23 @@ public sealed class CoinSpender
         _seller = seller;
         _researching = researching;
         _researchSpeed = researchSpeed;
+        ICurrency<double> coins = gameInfo.Currency.Coins;
         _merchants = new AutoTradeResource[flow.Count];
         _researches = new ResearchResource[flow.Count];
+        _factoryLevels = new LevelPurchase[flow.Count];
+        _openings = new FactoryOpening[flow.Count];
+        _merchantLevels = new LevelPurchase[flow.Count];
         for (int i = 0; i < flow.Count; i++)
         {
-            _merchants[i] = gameInfo.AutoTrade.GetItem(flow.Factory(i).Id)!;
-            _researches[i] = gameInfo.Researches.GetItem(flow.Factory(i).Id)!;
+            FactoryResource factory = flow.Factory(i);
+            _merchants[i] = gameInfo.AutoTrade.GetItem(factory.Id)!;
+            _researches[i] = gameInfo.Researches.GetItem(factory.Id)!;
+            _factoryLevels[i] = new LevelPurchase(factory.PriceUpgrade, coins, factory.Level);
+            _openings[i] = new FactoryOpening(factory, coins);
+            _merchantLevels[i] = new LevelPurchase(_merchants[i].PriceUpgrade, coins, _merchants[i].Level);
         }
+        ResearchResourceLevel research = gameInfo.Researches.ResearchLevel;
+        _researchLevel = new LevelPurchase(research.PriceUpgrade, coins, research.Level);
     }
 
     /// <summary>Raised after every purchase.</summary>
@@ -63,9 +77,8 @@ public sealed class CoinSpender
             FoundAffordable = true;
             if (coins.Value < option.Cost)
                 _seller.SellUntil(coins, option.Cost);
-            if (!coins.CheckSpend(option.Cost) || !coins.TrySpend(option.Cost))
+            if (!option.Buy())
                 break;
-            option.Level.Upgrade(option.Count);
             Bought?.Invoke(option);
             income = _flow.IncomePerSecond();
         }
@@ -128,9 +141,9 @@ public sealed class CoinSpender
             FactoryResource factory = _flow.Factory(i);
             if (factory.Level.Value != 0 || !_researches[i].IsResearched)
                 continue;
-            double cost = factory.PriceUpgrade.Value;
+            double cost = _openings[i].Price;
             if (cheapest is null || cost < cheapest.Value.Cost)
-                cheapest = new PurchaseOption(PurchaseKind.OpenFactory, i, 1, cost, 0, factory.Level);
+                cheapest = new PurchaseOption(PurchaseKind.OpenFactory, i, 1, cost, 0, null, _openings[i]);
         }
 
         return cheapest;
@@ -138,10 +151,9 @@ public sealed class CoinSpender
 
     private PurchaseOption FactoryLevels(int index, int count, double income)
     {
-        FactoryResource factory = _flow.Factory(index);
         double gain = _flow.IncomePerSecond(index, count) - income;
-        double cost = factory.PriceUpgrade.GetSumValueForNextCount(count);
-        return new PurchaseOption(PurchaseKind.FactoryLevel, index, count, cost, gain, factory.Level);
+        LevelPurchase levels = _factoryLevels[index];
+        return new PurchaseOption(PurchaseKind.FactoryLevel, index, count, levels.PriceOf(count), gain, levels);
     }
 
     /// <summary>
@@ -153,7 +165,7 @@ public sealed class CoinSpender
         AutoTradeResource merchants = _merchants[index];
         double unsold = _flow.SoldPerCycle(index) - merchants.ActiveMerchants;
         double gain = Math.Clamp(unsold, 0, 1) * _flow.Factory(index).Resource.Price.Value / _flow.CycleSeconds;
-        return new PurchaseOption(PurchaseKind.Merchant, index, 1, merchants.PriceUpgrade.Value, gain, merchants.Level);
+        return new PurchaseOption(PurchaseKind.Merchant, index, 1, _merchantLevels[index].PriceOf(1), gain, _merchantLevels[index]);
     }
 
     private PurchaseOption? ResearchLevel(double income)
@@ -164,10 +176,9 @@ public sealed class CoinSpender
             return null;
         if (active.MissingPoints / speed <= _researchHorizonSeconds)
             return null;
-        ResearchResourceLevel level = _gameInfo.Researches.ResearchLevel;
-        double cost = level.PriceUpgrade.Value;
+        double cost = _researchLevel.PriceOf(1);
         return cost <= income * _researchHorizonSeconds
-            ? new PurchaseOption(PurchaseKind.ResearchLevel, -1, 1, cost, 0, level.Level)
+            ? new PurchaseOption(PurchaseKind.ResearchLevel, -1, 1, cost, 0, _researchLevel)
             : null;
     }
 }

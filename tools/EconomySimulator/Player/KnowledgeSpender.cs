@@ -11,33 +11,43 @@ public sealed class KnowledgeSpender
     private const double _knowledgePaybackSeconds = 600;
     private const int _purchasesPerDecision = 50;
 
-    private readonly GameInfo _gameInfo;
     private readonly FlowModel _flow;
     private readonly KnowledgeResource?[] _knowledges;
+    private readonly LevelPurchase?[] _knowledgeLevels;
+    private readonly LevelPurchase?[] _bonusLevels;
 
     public KnowledgeSpender(GameInfo gameInfo, FlowModel flow)
     {
-        _gameInfo = gameInfo;
         _flow = flow;
+        ICurrency<double> points = gameInfo.Currency.KnowledgePoints;
         _knowledges = new KnowledgeResource?[flow.Count];
+        _knowledgeLevels = new LevelPurchase?[flow.Count];
+        _bonusLevels = new LevelPurchase?[flow.Count];
         for (int i = 0; i < flow.Count; i++)
-            _knowledges[i] = gameInfo.Knowledges.GetItem(flow.Factory(i).Id);
+        {
+            KnowledgeResource? knowledge = gameInfo.Knowledges.GetItem(flow.Factory(i).Id);
+            _knowledges[i] = knowledge;
+            if (knowledge == null)
+                continue;
+            _knowledgeLevels[i] = new LevelPurchase(knowledge.Price, points, knowledge.Level);
+            KnowledgeResourceLevel bonus = knowledge.KnowledgeResourceLevel;
+            _bonusLevels[i] = new LevelPurchase(bonus.Price, points, bonus.Level);
+        }
     }
 
     /// <summary>Buys what the rule allows; the flow estimate must be current.</summary>
     public void Spend()
     {
-        ICurrency<double> points = _gameInfo.Currency.KnowledgePoints;
         for (int purchase = 0; purchase < _purchasesPerDecision; purchase++)
         {
-            if (!TryBuyKnowledgeLevel(points) && !TryBuyBonusLevel(points))
+            if (!TryBuyKnowledgeLevel() && !TryBuyBonusLevel())
                 return;
         }
     }
 
-    private bool TryBuyKnowledgeLevel(ICurrency<double> points)
+    private bool TryBuyKnowledgeLevel()
     {
-        KnowledgeResource? best = null;
+        LevelPurchase? best = null;
         double bestPayback = _knowledgePaybackSeconds;
         for (int i = 0; i < _flow.Count; i++)
         {
@@ -48,17 +58,17 @@ public sealed class KnowledgeSpender
             double payback = knowledge.Price.Value / gain;
             if (payback < bestPayback)
             {
-                best = knowledge;
+                best = _knowledgeLevels[i];
                 bestPayback = payback;
             }
         }
 
-        return best != null && Buy(points, best.Price.Value, best.Level);
+        return best != null && best.TryBuy(1) == 1;
     }
 
-    private bool TryBuyBonusLevel(ICurrency<double> points)
+    private bool TryBuyBonusLevel()
     {
-        KnowledgeResourceLevel? best = null;
+        LevelPurchase? best = null;
         double bestGainPerPoint = 0;
         for (int i = 0; i < _flow.Count; i++)
         {
@@ -72,19 +82,11 @@ public sealed class KnowledgeSpender
             double gainPerPoint = gain / bonus.Price.Value;
             if (gainPerPoint > bestGainPerPoint)
             {
-                best = bonus;
+                best = _bonusLevels[i];
                 bestGainPerPoint = gainPerPoint;
             }
         }
 
-        return best != null && Buy(points, best.Price.Value, best.Level);
-    }
-
-    private static bool Buy(ICurrency<double> points, double price, IUpgradable level)
-    {
-        if (!points.CheckSpend(price) || !points.TrySpend(price))
-            return false;
-        level.Upgrade(1);
-        return true;
+        return best != null && best.TryBuy(1) == 1;
     }
 }

@@ -5,7 +5,7 @@ using Engine.Platform;
 namespace Engine.Hosting.Headless;
 
 /// <summary>A pretend screen: a size you set, minimize, focus and close flags you flip, and the addresses the game asked to open.</summary>
-public sealed class HeadlessWindow : IAppWindow
+public sealed class HeadlessWindow : IAppWindow, IClipboard
 {
     private readonly List<string> _openedUrls = [];
 
@@ -35,4 +35,11 @@ public sealed class HeadlessWindow : IAppWindow
     public void RequestClose() => CloseRequested = true;
 
     public void OpenUrl(string url) => _openedUrls.Add(url);
+
+    /// <summary>The pretend clipboard, for tests that copy and paste.</summary>
+    public string ClipboardText { get; set; } = "";
+
+    public string GetText() => ClipboardText;
+
+    public void SetText(string text) => ClipboardText = text;
 }

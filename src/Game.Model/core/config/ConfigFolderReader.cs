@@ -33,15 +33,18 @@ internal static class ConfigFolderReader
     {
         try
         {
-            using FileStream stream = File.OpenRead(file);
-            return JsonSerializer.Deserialize<T>(stream, _options)
-                ?? throw new GameConfigException(file, "$", "null", "the file holds no record");
+            string text = File.ReadAllText(file);
+            try
+            {
+                return JsonSerializer.Deserialize<T>(text, _options)
+                    ?? throw new GameConfigException(file, "$", "null", "the file holds no record");
+            }
+            catch (JsonException exception)
+            {
+                throw new GameConfigException(file, exception.Path ?? "$", JsonPathValue.Find(text, exception.Path), exception.Message, exception);
+            }
         }
-        catch (JsonException exception)
-        {
-            throw new GameConfigException(file, exception.Path ?? "$", "?", exception.Message, exception);
-        }
-        catch (IOException exception)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             throw new GameConfigException(file, "file", "unreadable", exception.Message, exception);
         }

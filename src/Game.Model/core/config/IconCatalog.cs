@@ -1,43 +1,32 @@
-using System.Text.Json;
+using MavuLibrary.Common;
 
 namespace Game;
 
-/// <summary>The icon keys of the icon font's map ("fonts/icons.json": an object of icon key to hex codepoint).</summary>
+/// <summary>The icon names of the icon font's map ("fonts/icons.json"), as the content check needs them.</summary>
 public sealed class IconCatalog
 {
-    public const string RelativePath = "fonts/icons.json";
+    public const string RelativePath = IconFontMap.RelativePath;
 
-    private readonly HashSet<string> _keys;
+    private readonly IconFontMap _map;
 
-    private IconCatalog(string file, HashSet<string> keys)
-    {
-        File = file;
-        _keys = keys;
-    }
+    private IconCatalog(IconFontMap map) => _map = map;
 
-    /// <summary>The map file the keys were read from.</summary>
-    public string File { get; }
+    /// <summary>The map file the names were read from.</summary>
+    public string File => _map.File;
 
-    public int Count => _keys.Count;
+    public int Count => _map.Codepoints.Count;
 
-    public bool Contains(string key) => _keys.Contains(key);
+    /// <summary>Whether the map draws <paramref name="key"/>: the name is there with a good codepoint.</summary>
+    public bool Contains(string key) => _map.Codepoints.ContainsKey(key);
 
-    /// <summary>Reads the map of a content folder; a missing or broken map is a configuration error naming the file.</summary>
+    /// <summary>Reads the map of a content folder; a missing or unreadable map is a configuration error naming the file.</summary>
     public static IconCatalog Load(string contentFolder)
     {
-        string file = Path.Combine(contentFolder, RelativePath);
-        if (!System.IO.File.Exists(file))
-            throw new GameConfigException(file, "file", "missing", "the icon map does not exist");
-        try
-        {
-            using FileStream stream = System.IO.File.OpenRead(file);
-            Dictionary<string, string> map = JsonSerializer.Deserialize<Dictionary<string, string>>(stream)
-                ?? throw new GameConfigException(file, "$", "null", "the icon map is empty");
-            return new IconCatalog(file, [.. map.Keys]);
-        }
-        catch (JsonException exception)
-        {
-            throw new GameConfigException(file, exception.Path ?? "$", "?", exception.Message, exception);
-        }
+        IconFontMap map = IconFontMap.ReadContent(contentFolder);
+        if (!map.Exists)
+            throw new GameConfigException(map.File, "file", "missing", "the icon map does not exist");
+        if (!map.IsReadable)
+            throw new GameConfigException(map.File, "$", "?", map.Problems[0]);
+        return new IconCatalog(map);
     }
 }

@@ -2,7 +2,7 @@ namespace Game.Data;
 
 /// <summary>
 /// The stored form of a large float: <c>Mantissa</c> × 10^<c>Order</c>.
-/// A value keeps at most 15 digits before the decimal point in its mantissa.
+/// A value keeps at most 15 digits before the decimal point in its mantissa; every value read is finite.
 /// </summary>
 public sealed class ScientificNotationData
 {
@@ -14,14 +14,21 @@ public sealed class ScientificNotationData
 
     public static ScientificNotationData FromDouble(double value)
     {
+        value = Saturating.Finite(value);
         double exponent = Math.Truncate(Math.Log10(value));
-        // Zero (log = -infinity), negative and non-finite values are kept as they are.
-        if (!(exponent >= _epsilon) || double.IsInfinity(exponent))
+        // Zero (log = -infinity) and negative values are kept as they are.
+        if (!(exponent >= _epsilon))
             return new ScientificNotationData { Mantissa = value, Order = 0 };
 
         int order = (int)exponent - _epsilon;
         return new ScientificNotationData { Mantissa = value / Math.Pow(10, order), Order = order };
     }
 
-    public double ToDouble() => Mantissa * Math.Pow(10, Order);
+    /// <summary>The value; a mantissa of zero is zero at any order, and a value past the largest float saturates.</summary>
+    public double ToDouble()
+    {
+        if (Mantissa == 0 || double.IsNaN(Mantissa))
+            return 0;
+        return Saturating.Multiply(Mantissa, Math.Pow(10, Order));
+    }
 }

@@ -14,7 +14,7 @@ public static class GameStartup
         IRandom random,
         ILogger logger)
     {
-        GameInfoLoader loader = new(new JsonGameConfigs(contentFolder), time, random);
+        GameInfoLoader loader = new(new JsonGameConfigs(contentFolder), time, random, logger);
         return new GameInfo(loader, () => new BackgroundSavedGame(new FileSavedGame(
             dataFolder, FileSavedGame.DefaultFileName, new AesEncryption(encryption), new StartingSavedData(time), time, logger)));
     }

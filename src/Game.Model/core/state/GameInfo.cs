@@ -22,7 +22,19 @@ public sealed partial class GameInfo
         _createStore = createStore;
     }
 
+    /// <summary>Raised once a prestige restart is saved and loaded, with the prestige before and after it.</summary>
+    public event Action<double, double>? PrestigeAccrued;
+
     public bool IsLoaded => _state != null;
+
+    /// <summary>Whether the game's saves reach the disk.</summary>
+    public SaveStatus SaveStatus { get; } = new();
+
+    /// <summary>The backups and copies beside the save, when the store keeps any.</summary>
+    public ISavedGameArchive? Archive => Store as ISavedGameArchive;
+
+    /// <summary>The clock every reward counts with: never earlier than the latest moment the game has seen.</summary>
+    public GameClock Clock => State.SystemData.Clock;
 
     public SystemData SystemData => State.SystemData;
 
@@ -75,7 +87,30 @@ public sealed partial class GameInfo
     public void Save()
     {
         if (IsLoaded)
-            Store.Save(GetData());
+            SaveStatus.Report(Store.Save(GetData()));
+    }
+
+    /// <summary>
+    /// Replaces the game with <paramref name="data"/> (a restored backup or an imported save), keeping the current game
+    /// as a backup first; false, with nothing changed, when no game can be built from it. The caller then reloads the
+    /// game scene.
+    /// </summary>
+    public bool TryReplace(SavedData data, ILogger logger)
+    {
+        GameInfoLoaderData built;
+        try
+        {
+            built = _loader.Load(data);
+        }
+        catch (Exception exception) when (exception is not GameConfigException)
+        {
+            logger.Error($"The chosen saved game cannot be built into a game: {exception.GetType().Name}: {exception.Message}");
+            return false;
+        }
+        Archive?.KeepBackup(GetData());
+        LoadData(built);
+        Save();
+        return true;
     }
 
     public SavedData GetData() => new()
@@ -115,6 +150,8 @@ public sealed partial class GameInfo
     /// </summary>
     public void AccruePrestige(double prestige)
     {
+        Archive?.KeepBackup(GetData());
+        double before = Prestige.Value;
         Prestige.SetValue(prestige);
         Prestige.Receive();
         SavedData newGame = Store.CreateStartSavedData();
@@ -123,7 +160,8 @@ public sealed partial class GameInfo
         kept.Currency.KnowledgePoints = newGame.Currency.KnowledgePoints;
         kept.Session.IsCurrentSession = true;
         kept.StateTutorial.IsGotPrestige = true;
-        Store.Save(kept);
+        SaveStatus.Report(Store.Save(kept));
         LoadData(_loader.Load(kept));
+        PrestigeAccrued?.Invoke(before, prestige);
     }
 }

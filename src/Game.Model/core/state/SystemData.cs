@@ -2,17 +2,19 @@ using Game.Data;
 
 namespace Game;
 
-/// <summary>The install's identity, the time of the save it was loaded from, and whether the player rated the game.</summary>
+/// <summary>
+/// The install's identity, the time of the save it was loaded from, whether the player rated the game, the game's
+/// clock and the time played.
+/// </summary>
 public sealed class SystemData
 {
-    private readonly TimeProvider _time;
-
-    public SystemData(SystemDataSavedData savedData, TimeProvider time)
+    public SystemData(SystemDataSavedData savedData, GameClock clock)
     {
-        _time = time;
+        Clock = clock;
         Guid = savedData.Guid;
         DateSaved = savedData.DateSaved;
         IsGameRated = savedData.IsGameRated;
+        PlaySeconds = savedData.PlaySeconds;
     }
 
     public string Guid { get; }
@@ -22,16 +24,31 @@ public sealed class SystemData
 
     public bool IsGameRated { get; private set; }
 
+    /// <summary>The clock every reward of this state counts with.</summary>
+    public GameClock Clock { get; }
+
+    /// <summary>Seconds of play since the game began.</summary>
+    public double PlaySeconds { get; private set; }
+
     public void OnGameRated() => IsGameRated = true;
 
-    /// <summary>Every save stamps its own time.</summary>
+    public void AddPlayTime(double seconds)
+    {
+        if (seconds > 0)
+            PlaySeconds = Saturating.Add(PlaySeconds, seconds);
+    }
+
+    /// <summary>Every save stamps its own time, which is also the latest moment seen.</summary>
     public SystemDataSavedData GetData()
     {
+        long now = Clock.GetUtcNow().UtcDateTime.ToFileTimeUtc();
         return new SystemDataSavedData
         {
             Guid = Guid,
-            DateSaved = _time.GetUtcNow().UtcDateTime.ToFileTimeUtc(),
+            DateSaved = now,
             IsGameRated = IsGameRated,
+            DateLatestSeen = now,
+            PlaySeconds = PlaySeconds,
         };
     }
 }

@@ -4,35 +4,46 @@ namespace Game;
 
 /// <summary>
 /// Writes saves off the main thread: <see cref="Save"/> takes the record (already a snapshot of its own) and a
-/// writer thread turns it into JSON, encrypts it and writes it through the file store's temporary file and rename,
-/// one save after another in the order they were made. There is one writer per process, whatever the number of
-/// stores, so a store that loads always sees every save made before. The writer is a foreground thread, so the
-/// process does not end before the last save is on disk; <see cref="Load"/> and <see cref="Flush"/> wait for the
-/// writes in flight.
+/// writer thread turns it into JSON, encrypts it and writes it through the file store (temporary file, rename,
+/// backups), one save after another in the order they were made. There is one writer per process, whatever the
+/// number of stores, so a store that loads always sees every save made before. The writer is a foreground thread, so
+/// the process does not end before the last save is on disk. Everything else (loading, backups, export, import)
+/// waits for the writes in flight and then goes to the file store on the caller's thread.
 /// </summary>
-public sealed class BackgroundSavedGame : ISaveLoadSavedGame
+public sealed class BackgroundSavedGame : ISaveLoadSavedGame, ISavedGameArchive
 {
     private static readonly Queue<(BackgroundSavedGame Store, SavedData Data)> _pending = new();
     private static readonly object _gate = new();
     private static bool _writing;
     private readonly FileSavedGame _files;
+    private volatile bool _lastWriteFailed;
 
     public BackgroundSavedGame(FileSavedGame files) => _files = files;
 
     /// <summary>A save could not be written (the file store has logged why). Raised on the writer thread.</summary>
     public event Action<SavedData>? WriteFailed;
 
-    public void Save(SavedData data)
+    public string DataFolder => _files.DataFolder;
+
+    public string ImportPath => _files.ImportPath;
+
+    /// <summary>
+    /// Queues the record and returns at once: false when the last write that finished had failed, so the caller's
+    /// status and retries follow the disk one save late.
+    /// </summary>
+    public bool Save(SavedData data)
     {
+        bool lastWritten = !_lastWriteFailed;
         lock (_gate)
         {
             _pending.Enqueue((this, data));
             if (_writing)
-                return;
+                return lastWritten;
             _writing = true;
         }
 
         new Thread(WritePending) { Name = "Save writer", IsBackground = false }.Start();
+        return lastWritten;
     }
 
     public SavedData Load()
@@ -41,7 +52,49 @@ public sealed class BackgroundSavedGame : ISaveLoadSavedGame
         return _files.Load();
     }
 
+    public T Load<T>(Func<SavedData, T> build)
+    {
+        Flush();
+        return _files.Load(build);
+    }
+
     public SavedData CreateStartSavedData() => _files.CreateStartSavedData();
+
+    public SavedGameLoadReport? TakeLoadReport() => _files.TakeLoadReport();
+
+    public IReadOnlyList<SavedGameBackup> ListBackups()
+    {
+        Flush();
+        return _files.ListBackups();
+    }
+
+    public SavedData? ReadBackup(string path)
+    {
+        Flush();
+        return _files.ReadBackup(path);
+    }
+
+    public bool KeepBackup(SavedData data)
+    {
+        Flush();
+        return _files.KeepBackup(data);
+    }
+
+    public string Export(SavedData data) => _files.Export(data);
+
+    public string? ExportToFile(SavedData data)
+    {
+        Flush();
+        return _files.ExportToFile(data);
+    }
+
+    public SavedData? Import(string text, out string? problem) => _files.Import(text, out problem);
+
+    public SavedData? ImportFile(out string? problem)
+    {
+        Flush();
+        return _files.ImportFile(out problem);
+    }
 
     /// <summary>Returns once every save made so far, by any store, is written (or has failed).</summary>
     public static void Flush()
@@ -76,7 +129,9 @@ public sealed class BackgroundSavedGame : ISaveLoadSavedGame
 
     private void Write(SavedData data)
     {
-        if (!_files.TrySave(data))
+        bool written = _files.Save(data);
+        _lastWriteFailed = !written;
+        if (!written)
             WriteFailed?.Invoke(data);
     }
 }

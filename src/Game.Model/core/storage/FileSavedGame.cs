@@ -4,19 +4,24 @@ using Game.Data;
 namespace Game;
 
 /// <summary>
-/// The saved game in one encrypted file of the data folder. A save is written beside the current file, flushed
-/// to disk and renamed over it, keeping the previous save as a backup, so a crash mid-write never loses a game.
-/// An unreadable file is moved aside and the backup is tried before a new game starts; write errors are logged.
+/// The saved game in one encrypted file of the data folder. A save is written beside the current file, flushed to
+/// disk and renamed over it; the previous save is first copied aside and renamed into place as the backup, so no
+/// file ever stands empty or half written. Besides it, rotating backups are kept (<see cref="SavedGameBackups"/>).
+/// Loading tries the current save, the backup and the rotating backups newest first; a file that cannot be read, is
+/// not a saved game or cannot be built into a game is moved aside under a name of its own, and only when none loads
+/// does a new game start.
 /// </summary>
-public sealed class FileSavedGame : ISaveLoadSavedGame
+public sealed class FileSavedGame : ISaveLoadSavedGame, ISavedGameArchive
 {
     public const string DefaultFileName = "SavedGame";
 
     private readonly SavedGameFiles _files;
-    private readonly AesEncryption _encryption;
+    private readonly SavedGameReader _reader;
+    private readonly SavedGameBackups _backups;
     private readonly StartingSavedData _startingSavedData;
     private readonly TimeProvider _time;
     private readonly ILogger _logger;
+    private SavedGameLoadReport? _lastLoad;
 
     public FileSavedGame(
         string dataFolder,
@@ -27,7 +32,8 @@ public sealed class FileSavedGame : ISaveLoadSavedGame
         ILogger logger)
     {
         _files = new SavedGameFiles(dataFolder, fileName);
-        _encryption = encryption;
+        _reader = new SavedGameReader(encryption, logger);
+        _backups = new SavedGameBackups(_files, _reader, time, logger);
         _startingSavedData = startingSavedData;
         _time = time;
         _logger = logger;
@@ -35,26 +41,21 @@ public sealed class FileSavedGame : ISaveLoadSavedGame
 
     public string FilePath => _files.MainPath;
 
-    public void Save(SavedData data) => TrySave(data);
+    public string DataFolder => _files.Folder;
 
-    /// <summary>Writes the record (logging why when it cannot); false when the file was not written.</summary>
-    public bool TrySave(SavedData data)
+    public string ImportPath => Path.Combine(_files.Folder, SavedGameFiles.ImportFileName);
+
+    public bool Save(SavedData data)
     {
-        string text;
-        try
-        {
-            text = _encryption.Encrypt(SavedGameJson.Serialize(data));
-        }
-        catch (ArgumentException exception)
-        {
-            _logger.Error($"The game was not saved: its record cannot be written as JSON ({exception.Message}).");
+        if (!_reader.TryWrite(data, out string text))
             return false;
-        }
-
         try
         {
-            WriteAtomically(text);
-            return true;
+            Directory.CreateDirectory(_files.Folder);
+            AtomicFile.Write(_files.TemporaryPath, Encoding.ASCII.GetBytes(text));
+            if (File.Exists(_files.MainPath))
+                AtomicFile.Copy(_files.MainPath, _files.BackupPath);
+            File.Move(_files.TemporaryPath, _files.MainPath, overwrite: true);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -62,95 +63,132 @@ public sealed class FileSavedGame : ISaveLoadSavedGame
             TryDelete(_files.TemporaryPath);
             return false;
         }
+
+        _backups.KeepHourly(data, text);
+        return true;
     }
 
-    public SavedData Load()
+    public SavedData Load() => Load(data => data);
+
+    public T Load<T>(Func<SavedData, T> build)
     {
-        if (!File.Exists(_files.MainPath))
+        List<string> movedAside = [];
+        foreach ((string path, bool isBackup) in Candidates())
         {
-            // A crash between keeping the backup and renaming the new save leaves only the backup.
-            return File.Exists(_files.BackupPath) ? LoadBackupOrNewGame() : CreateStartSavedData();
+            SavedData? data = _reader.ReadFile(path, out int repairs);
+            if (data != null && TryBuild(build, data, path, out T? built))
+            {
+                if (isBackup)
+                    _logger.Warning($"The game was loaded from the backup '{path}'.");
+                _lastLoad = new SavedGameLoadReport(_files.Folder, path, isBackup, movedAside, repairs);
+                return built!;
+            }
+
+            if (MoveAside(path) is { } aside)
+                movedAside.Add(aside);
         }
 
-        SavedData? data = TryRead(_files.MainPath);
-        if (data != null)
-            return data;
-        MoveAside(_files.MainPath);
-        return LoadBackupOrNewGame();
+        if (movedAside.Count > 0)
+            _logger.Warning("No readable saved game was found; a new game starts.");
+        _lastLoad = new SavedGameLoadReport(_files.Folder, null, false, movedAside, 0);
+        return build(CreateStartSavedData());
     }
 
     public SavedData CreateStartSavedData() => _startingSavedData.GetData();
 
-    private SavedData LoadBackupOrNewGame()
+    public SavedGameLoadReport? TakeLoadReport()
     {
-        if (File.Exists(_files.BackupPath))
-        {
-            SavedData? backup = TryRead(_files.BackupPath);
-            if (backup != null)
-            {
-                _logger.Warning($"The game was loaded from the backup '{_files.BackupPath}'.");
-                return backup;
-            }
-
-            MoveAside(_files.BackupPath);
-        }
-
-        _logger.Warning("No readable saved game was found; a new game starts.");
-        return CreateStartSavedData();
+        SavedGameLoadReport? report = _lastLoad;
+        _lastLoad = null;
+        return report;
     }
 
-    private SavedData? TryRead(string path)
+    public IReadOnlyList<SavedGameBackup> ListBackups() => _backups.List();
+
+    public SavedData? ReadBackup(string path) => _reader.ReadFile(path, out _);
+
+    public bool KeepBackup(SavedData data) => _reader.TryWrite(data, out string text) && _backups.Keep(data, text);
+
+    public string Export(SavedData data) => _reader.TryWrite(data, out string text) ? text : "";
+
+    public string? ExportToFile(SavedData data)
     {
-        string text;
+        if (!_reader.TryWrite(data, out string text))
+            return null;
+        string stem = Path.Combine(_files.Folder, $"{DefaultFileName}-export-{_time.GetUtcNow().UtcDateTime:yyyyMMdd'T'HHmmss'Z'}");
+        string path = SavedGameFiles.FreePath(stem, SavedGameFiles.Extension);
         try
         {
-            text = File.ReadAllText(path, Encoding.UTF8);
+            AtomicFile.Write(path, Encoding.ASCII.GetBytes(text));
+            return path;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            _logger.Error($"The saved game '{path}' cannot be read: {exception.Message}");
+            _logger.Error($"The saved game could not be exported to '{path}': {exception.Message}");
             return null;
         }
+    }
 
-        string? json = _encryption.Decrypt(text);
-        if (string.IsNullOrEmpty(json))
-        {
-            _logger.Error($"The saved game '{path}' cannot be decrypted.");
-            return null;
-        }
-
-        SavedData? data = SavedGameJson.Deserialize(json);
-        if (data == null)
-            _logger.Error($"The saved game '{path}' does not hold a valid saved-game record.");
+    public SavedData? Import(string text, out string? problem)
+    {
+        SavedData? data = _reader.ReadText(text, "imported text", out _);
+        problem = data is null ? "ui.saves.import_not_a_save" : null;
         return data;
     }
 
-    private void WriteAtomically(string text)
+    public SavedData? ImportFile(out string? problem)
     {
-        Directory.CreateDirectory(_files.Folder);
-        using (FileStream stream = new(_files.TemporaryPath, FileMode.Create, FileAccess.Write, FileShare.None))
+        if (!File.Exists(ImportPath))
         {
-            byte[] bytes = Encoding.ASCII.GetBytes(text);
-            stream.Write(bytes, 0, bytes.Length);
-            stream.Flush(flushToDisk: true);
+            _logger.Warning($"No saved game to import at '{ImportPath}'.");
+            problem = "ui.saves.import_no_file";
+            return null;
         }
-
-        if (File.Exists(_files.MainPath))
-            File.Copy(_files.MainPath, _files.BackupPath, overwrite: true);
-        File.Move(_files.TemporaryPath, _files.MainPath, overwrite: true);
+        SavedData? data = _reader.ReadFile(ImportPath, out _);
+        problem = data is null ? "ui.saves.import_not_a_save" : null;
+        return data;
     }
 
-    private void MoveAside(string path)
+    /// <summary>The current save, its backup, then the rotating backups newest first.</summary>
+    private IEnumerable<(string Path, bool IsBackup)> Candidates()
+    {
+        if (File.Exists(_files.MainPath))
+            yield return (_files.MainPath, false);
+        if (File.Exists(_files.BackupPath))
+            yield return (_files.BackupPath, true);
+        foreach (string backup in _files.ListBackups())
+            yield return (backup, true);
+    }
+
+    private bool TryBuild<T>(Func<SavedData, T> build, SavedData data, string path, out T? built)
+    {
+        try
+        {
+            built = build(data);
+            return true;
+        }
+        catch (Exception exception) when (exception is not GameConfigException)
+        {
+            // whatever a bad record makes the model throw, the next file is tried
+            _logger.Error($"The saved game '{path}' cannot be built into a game: {exception.GetType().Name}: {exception.Message}");
+            built = default;
+            return false;
+        }
+    }
+
+    private string? MoveAside(string path)
     {
         string aside = SavedGameFiles.UnreadablePath(path, _time.GetUtcNow());
         try
         {
-            File.Move(path, aside, overwrite: true);
+            File.Move(path, aside, overwrite: false);
             _logger.Warning($"The unreadable file '{path}' was kept as '{aside}'.");
+            return aside;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             _logger.Error($"The unreadable file '{path}' could not be moved aside: {exception.Message}");
+            return null;
         }
     }
 

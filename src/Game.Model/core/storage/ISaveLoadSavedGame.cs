@@ -5,9 +5,16 @@ namespace Game;
 /// <summary>Where the saved game lives.</summary>
 public interface ISaveLoadSavedGame
 {
-    void Save(SavedData data);
+    /// <summary>Writes the record; false when it could not be written (the reason is logged).</summary>
+    bool Save(SavedData data);
 
     SavedData Load();
 
     SavedData CreateStartSavedData();
+
+    /// <summary>
+    /// The first saved record from which <paramref name="build"/> makes a game, newest first; a store that keeps
+    /// only one record builds that one.
+    /// </summary>
+    T Load<T>(Func<SavedData, T> build) => build(Load());
 }

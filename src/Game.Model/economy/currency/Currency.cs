@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>A whole-number balance (the gems).</summary>
+/// <summary>A whole-number balance (the gems); an add past the largest integer stays at the largest integer.</summary>
 public sealed class Currency : ICurrency<int>
 {
     private int _value;
@@ -27,7 +27,7 @@ public sealed class Currency : ICurrency<int>
     public void Add(int amount)
     {
         NegativeAmount.ThrowIfNegative(amount);
-        Value = _value + amount;
+        Value = Saturating.Add(_value, amount);
     }
 
     public bool CheckSpend(int amount) => _value >= amount;

@@ -2,7 +2,7 @@ namespace Game;
 
 /// <summary>
 /// A large float balance (coins, knowledge points). Spends compare and take whole units only:
-/// the fraction of a price is never charged.
+/// the fraction of a price is never charged. The balance stays finite: it saturates at the largest float.
 /// </summary>
 public sealed class DoubleCurrency : ICurrency<double>
 {
@@ -22,7 +22,7 @@ public sealed class DoubleCurrency : ICurrency<double>
         get => _value;
         set
         {
-            _value = value;
+            _value = Saturating.Finite(value);
             ValueChanged?.Invoke(_value);
         }
     }
@@ -30,7 +30,7 @@ public sealed class DoubleCurrency : ICurrency<double>
     public void Add(double amount)
     {
         NegativeAmount.ThrowIfNegative(amount);
-        Value = _value + amount;
+        Value = Saturating.Add(_value, amount);
     }
 
     public bool CheckSpend(double amount) => Math.Floor(_value) >= Math.Floor(amount);

@@ -8,7 +8,8 @@ namespace Game.Purchasing;
 /// </summary>
 public sealed class FreeCalendar
 {
-    private const int _intervalMinutes = 480;
+    /// <summary>Minutes between two collections.</summary>
+    public const int IntervalMinutes = 480;
     private const int _firstDayDelayMinutes = 20;
 
     private readonly TimeProvider _time;
@@ -46,7 +47,7 @@ public sealed class FreeCalendar
     {
         TotalDaysReceived++;
         DaysReceived++;
-        DateNextRecive = FileTime.LocalNow(_time).AddMinutes(_intervalMinutes);
+        DateNextRecive = FileTime.LocalNow(_time).AddMinutes(IntervalMinutes);
         Received?.Invoke();
         Changed?.Invoke(this);
     }

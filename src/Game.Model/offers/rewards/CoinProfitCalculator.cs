@@ -17,6 +17,10 @@ public sealed class CoinProfitCalculator : IProfitCalculator
         _factories = factories;
     }
 
+    /// <summary>The units a factory makes in a minute of income: 12 rounds of its level times its output.</summary>
+    public static double UnitsPerMinute(FactoryResource factory) =>
+        (double)factory.Level.Value * factory.CountProduction * _roundsPerMinute;
+
     public double Calculate(double multiplier)
     {
         double profit = 0;

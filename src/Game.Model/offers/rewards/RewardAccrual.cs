@@ -30,7 +30,16 @@ public sealed class RewardAccrual
         _boosters = boosters;
     }
 
+    /// <summary>Raised after an amount was credited, with its kind.</summary>
+    public event Action<RewardType, double>? Accrued;
+
     public void Accrue(RewardType type, double value)
+    {
+        Credit(type, value);
+        Accrued?.Invoke(type, value);
+    }
+
+    private void Credit(RewardType type, double value)
     {
         switch (type)
         {

@@ -11,6 +11,7 @@ public sealed class AutoBuildingProcess : IDisposable
 
     private readonly AutoBuildingActivity _autoBuildingActivity;
     private readonly ICurrency<double> _coins;
+    private readonly Dictionary<FactoryResource, LevelPurchase> _purchases = [];
     private float _remainingSeconds;
     private bool _isCounting;
 
@@ -95,20 +96,17 @@ public sealed class AutoBuildingProcess : IDisposable
         int missing = entry.AutoBuilding.TargetLevel - entry.Factory.Level.Value;
         if (missing <= 0)
             return;
-        int limit = Math.Min(missing, _maxUpgradePerTick);
-        double coins = _coins.Value;
-        double price = entry.Factory.PriceUpgrade.Value;
-        double total = 0;
-        int count = 0;
-        while (count < limit && total + price <= coins)
-        {
-            total += price;
-            price *= FactoryResource.FactoryPriceGrowth;
-            count++;
-        }
+        PurchaseOf(entry.Factory).TryBuy(Math.Min(missing, _maxUpgradePerTick));
+    }
 
-        if (count > 0 && _coins.TrySpend(total))
-            entry.Factory.Level.Upgrade(count);
+    private LevelPurchase PurchaseOf(FactoryResource factory)
+    {
+        if (!_purchases.TryGetValue(factory, out LevelPurchase? purchase))
+        {
+            purchase = new LevelPurchase(factory.PriceUpgrade, _coins, factory.Level);
+            _purchases.Add(factory, purchase);
+        }
+        return purchase;
     }
 
     private void OnActivityChanged(bool isActive)

@@ -57,9 +57,14 @@ public sealed class OfflineEarningsCalculator
     }
 
     /// <summary>The time away since a file time, when it is long enough to pay.</summary>
-    public bool TryCalculate(long dateSaved, out OfflineAbsence absence)
+    public bool TryCalculate(long dateSaved, out OfflineAbsence absence) => TryCalculateFor(GetCountSeconds(dateSaved), out absence);
+
+    /// <summary>What an absence of <paramref name="secondsAway"/> would pay now (capped like a real one): the settings' preview.</summary>
+    public bool TryPreview(double secondsAway, out OfflineAbsence absence) =>
+        TryCalculateFor(Math.Min(secondsAway, _offlineEarnings.TimeHours * _secondsPerHour), out absence);
+
+    private bool TryCalculateFor(double seconds, out OfflineAbsence absence)
     {
-        double seconds = GetCountSeconds(dateSaved);
         if (!(seconds >= MinimumSeconds))
         {
             absence = default;

@@ -4,30 +4,22 @@ using Game.UI;
 namespace Game.Initializer;
 
 /// <summary>
-/// Starts the game scene's economy when it is created, in this order: the knowledge factories, the resource map over
-/// the warehouse consumptions, and the production tick.
+/// Puts the game scene's map over the model when the scene is created: every factory picture gets its factory, its
+/// warehouse consumption and its research. The model itself (knowledge factories, consumption, the production tick)
+/// was built before, in start-up order.
 /// </summary>
 public sealed class GameInitializer : Component
 {
-    private GameSceneContainer? _container;
     private ResourceMap? _resourceMap;
-    private FactoryResourceWindowCreator? _factoryResourceWindowCreator;
-    private ProductionTimer? _productionTimer;
+    private GameInfo? _gameInfo;
+    private ConsumptionResourceCollection? _consumption;
 
-    public void Setup(ResourceMap resourceMap, FactoryResourceWindowCreator windowCreator, ProductionTimer productionTimer)
+    public void Construct(ResourceMap resourceMap, GameInfo gameInfo, ConsumptionResourceCollection consumption)
     {
         _resourceMap = resourceMap;
-        _factoryResourceWindowCreator = windowCreator;
-        _productionTimer = productionTimer;
+        _gameInfo = gameInfo;
+        _consumption = consumption;
     }
 
-    public void Construct(GameSceneContainer container) => _container = container;
-
-    protected override void Awake()
-    {
-        GameInfo gameInfo = _container!.GameInfo;
-        _container.Own(new KnowledgeInitializer(gameInfo.Knowledges, gameInfo.Factories, gameInfo.Currency.KnowledgePoints, gameInfo.Boosters));
-        _resourceMap!.Init(gameInfo, _factoryResourceWindowCreator!.ConsumptionResourceCollection);
-        _productionTimer!.Init(gameInfo.Factories);
-    }
+    protected override void Awake() => _resourceMap!.Construct(_gameInfo!, _consumption!);
 }

@@ -18,14 +18,14 @@ public sealed class GalleryDemo : Component
     private Timer? _countdown;
     private TimeSpan _runLength;
     private ProgressBar[] _bars = [];
-    private DemoWallet? _wallet;
+    private DoubleCurrency? _wallet;
     private LoadingDisplay? _loading;
     private float _loadingShare;
     private float _sinceBarMove;
     private float _restLeft = _restAfterCountdown;
     private int _barStep;
 
-    public void Setup(Timer countdown, TimeSpan runLength, DemoWallet wallet, LoadingDisplay loading, params ProgressBar[] bars)
+    public void Construct(Timer countdown, TimeSpan runLength, DoubleCurrency wallet, LoadingDisplay loading, params ProgressBar[] bars)
     {
         _loading = loading;
         _countdown = countdown;

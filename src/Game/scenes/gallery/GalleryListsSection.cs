@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
+using Game.UI;
 using MavuLibrary.LocalizationSpace;
 using MavuLibrary.UI;
 
@@ -41,10 +42,10 @@ internal static class GalleryListsSection
         {
             Button button = KitControls.Button(card, "Section" + i, sections[i], ThemeColors.Header, ThemeFonts.Small).Cell(i, 3, 0, ThemeSpacing.TabHeight);
             tabs[i] = button.Node.AddComponent<ScrollTabItem>();
-            tabs[i].Setup(button);
+            tabs[i].Construct(button);
         }
         ScrollingTabs scrolling = card.AddComponent<ScrollingTabs>();
-        scrolling.Setup(list.View, list.Layout, tabs);
+        scrolling.Construct(list.View, list.Layout, tabs);
 
         for (int i = 0; i < _rowCount; i++)
         {
@@ -61,7 +62,7 @@ internal static class GalleryListsSection
             }
             Label number = KitControls.Label(main, "Number", ThemeFonts.Body, ThemeColors.TextDark, bold: true, HorizontalAlignment.Left);
             number.RectTransform.Stretch(ThemeSpacing.Medium, 0, 0, 0);
-            row.Setup(i, number);
+            row.Construct(i, number);
         }
     }
 
@@ -73,20 +74,19 @@ internal static class GalleryListsSection
         free.Node.AddComponent<Flashing>().TimeFlash = 0.7f;
 
         Label gift = KitControls.Label(card, "Gift", 100, ThemeColors.Accent).Cell(1, 2, 0, 110);
-        gift.Font = FontStyle.Icons;
-        gift.Text = context.Icons.Glyph("gift");
+        gift.ShowIcon(context.Icons.Get("gift"));
         gift.Node.AddComponent<PulseOnShow>();
 
         ImageFillProgressBar loadingBar = KitBars.FillBar(card, "Loading", animated: false).Row(150, ThemeSpacing.BarHeight);
         Label percent = KitControls.Label(card, "Percent", ThemeFonts.Small, ThemeColors.TextMuted, bold: true).Row(200, 60);
         LoadingDisplay loading = card.AddComponent<LoadingDisplay>();
-        loading.Setup(loadingBar, percent);
+        loading.Construct(loadingBar, percent);
 
         Node fps = card.CreateChild("Fps");
         fps.AddComponent<FpsCounter>();
         Label fpsText = fps.AddComponent<Label>();
         (fpsText.FontSize, fpsText.Color, fpsText.Bold) = (ThemeFonts.Small, ThemeColors.Success, true);
-        fps.AddComponent<FpsDisplay>().Setup(fpsText);
+        fps.AddComponent<FpsDisplay>().Construct(fpsText);
         fpsText.Cell(0, 2, 280, 60);
 
         FormattedLocalizationTmp version = KitControls.FormattedText(card, "Version", "ui.version", ThemeFonts.Small, ThemeColors.TextMuted);

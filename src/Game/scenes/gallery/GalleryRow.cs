@@ -11,7 +11,7 @@ public sealed class GalleryRow : LayoutItem
 
     public int TimesShown { get; private set; }
 
-    public void Setup(int number, Label label)
+    public void Construct(int number, Label label)
     {
         _number = number;
         _label = label;

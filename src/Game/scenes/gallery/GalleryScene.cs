@@ -6,6 +6,7 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Storage;
 using Engine.UI;
+using Game.Platform;
 using Game.UI;
 using MavuLibrary.Audio;
 using MavuLibrary.Common;
@@ -31,7 +32,7 @@ public static class GalleryScene
         ContentTextResources resources = new(contentDirectory);
         Localization.Start(settings, resources, SystemLanguageOfCulture.Of(CultureInfo.CurrentUICulture), scene.Host.Log);
         IReadOnlyList<SystemLanguage> languages = ShippedLanguages.In(contentDirectory);
-        IconMap icons = IconMap.Load(resources, "fonts/icons", scene.Host.Log);
+        IconGlyphs icons = IconGlyphs.Load(contentDirectory, new EngineLogger(scene.Host.Log));
         Node services = BuildServices(scene, contentDirectory, settings);
 
         Node root = KitScreen.Canvas(scene, "Gallery");
@@ -47,7 +48,10 @@ public static class GalleryScene
 
         Node windows = root.CreateChild("Windows");
         windows.RectTransform.Stretch();
-        GalleryContext context = new(windows, icons, new WindowQueue(), new DemoWallet(120), new DemoLevelPrice(10, 1.15), pageCanvas);
+        DoubleCurrency wallet = new(120);
+        Level demoLevel = new(0);
+        LevelPurchase upgrade = new(new PowerIncrement(demoLevel, 10, 1.15), wallet, demoLevel);
+        GalleryContext context = new(windows, icons, new WindowQueue(), wallet, upgrade, pageCanvas);
         SettingsWindows settingsWindows = SettingsWindowBuilder.Build(windows, languages);
         settingsButton.OnClick.AddListener(settingsWindows.Settings.Window.Open);
 
@@ -62,7 +66,7 @@ public static class GalleryScene
         GalleryListsSection.BuildList(content);
         LoadingDisplay loading = GalleryListsSection.BuildEffects(content, context);
 
-        services.AddComponent<GalleryDemo>().Setup(countdown, _countdown, context.Wallet, loading, bars);
+        services.AddComponent<GalleryDemo>().Construct(countdown, _countdown, context.Wallet, loading, bars);
     }
 
     private static Node BuildServices(Scene scene, string contentDirectory, IKeyValueStore settings)
@@ -71,12 +75,12 @@ public static class GalleryScene
         services.AddComponent<WindowActivity>();
         SoundHandle music = scene.Host.Audio.LoadMusic(Path.Combine(contentDirectory, "sounds", "music.wav"));
         SoundHandle click = scene.Host.Audio.LoadSound(Path.Combine(contentDirectory, "sounds", "button.wav"));
-        services.AddComponent<MavuLibrary.Audio.Audio>().Setup(settings, music, [new DataAudioClipTypeSound(click, (SoundType)1)]);
+        services.AddComponent<MavuLibrary.Audio.Audio>().Construct(settings, music, [new DataAudioClipTypeSound(click, (SoundType)1)]);
         services.AddComponent<MusicLauncher>();
         return services;
     }
 
-    private static Button BuildTopBar(Node root, IconMap icons, IReadOnlyList<SystemLanguage> languages)
+    private static Button BuildTopBar(Node root, IconGlyphs icons, IReadOnlyList<SystemLanguage> languages)
     {
         Image bar = KitControls.Panel(root, "TopBar", ThemeColors.Header, radius: 0);
         bar.Row(0, _topBarHeight);
@@ -85,10 +89,10 @@ public static class GalleryScene
 
         Button language = KitControls.Button(bar.Node, "Language", null, ThemeColors.Accent, ThemeFonts.Small)
             .Place(new Vector2(1, 0.5f), new Vector2(300, 120), new Vector2(-(ThemeSpacing.Large + 150), 0));
-        language.Node.AddComponent<CurrentLanguageCaption>().Setup(language.Node.Find("Caption")!.GetComponent<LocalizationTmp>()!);
-        language.Node.AddComponent<NextLanguageButton>().Setup(language, languages);
+        language.Node.AddComponent<CurrentLanguageCaption>().Construct(language.Node.Find("Caption")!.GetComponent<LocalizationTmp>()!);
+        language.Node.AddComponent<NextLanguageButton>().Construct(language, languages);
 
-        Button settings = KitControls.IconButton(bar.Node, "Settings", icons.Glyph("settings"), ThemeColors.Primary, 120, FontStyle.Icons)
+        Button settings = KitControls.IconButton(bar.Node, "Settings", icons.Get("settings").Text, ThemeColors.Primary, 120, icons.Get("settings").Font)
             .Place(new Vector2(1, 0.5f), new Vector2(120, 120), new Vector2(-ThemeSpacing.Large, 0));
         return settings;
     }

@@ -3,6 +3,7 @@ using System.Numerics;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
+using Game.UI;
 using MavuLibrary.LocalizationSpace;
 using MavuLibrary.UI;
 using Timer = MavuLibrary.UI.Timer;
@@ -22,26 +23,25 @@ internal static class GalleryTimersSection
 
         Label clock = KitControls.Label(card, "Clock", ThemeFonts.Title, ThemeColors.TextDark, bold: true, HorizontalAlignment.Left)
             .Cell(0, 2, 0, 100);
-        clock.Node.AddComponent<TimerDisplay>().Setup(timer, clock);
+        clock.Node.AddComponent<TimerDisplay>().Construct(timer, clock);
         Label big = KitControls.Label(card, "BigClock", ThemeFonts.Body, ThemeColors.TextMuted, bold: true, HorizontalAlignment.Right)
             .Cell(1, 2, 0, 100);
-        big.Node.AddComponent<TimerDisplay>().Setup(timer, big, new BigTimeConvertor());
+        big.Node.AddComponent<TimerDisplay>().Construct(timer, big, new BigTimeConvertor());
 
         ImageFillProgressBar filling = KitBars.FillBar(card, "Filling", animated: false).Row(120, ThemeSpacing.BarHeight);
-        card.AddComponent<TimerProgressDisplay>().Setup(timer, filling);
+        card.AddComponent<TimerProgressDisplay>().Construct(timer, filling);
         RectMaskProgressBar draining = KitBars.MaskBar(card, "Draining", animated: false).Row(190, ThemeSpacing.BarHeight);
         draining.IsReverse = true;
-        card.CreateChild("DrainingTimer").AddComponent<TimerProgressDisplay>().Setup(timer, draining);
+        card.CreateChild("DrainingTimer").AddComponent<TimerProgressDisplay>().Construct(timer, draining);
 
         Switch idle = card.AddComponent<Switch>();
-        card.AddComponent<TimerSwitch>().Setup(timer, idle);
+        card.AddComponent<TimerSwitch>().Construct(timer, idle);
         Image ready = KitControls.Panel(card, "Ready", ThemeColors.Success, ThemeRadii.Pill, shadow: false).Cell(0, 2, 270, 110);
         LocalizationTmp readyText = KitControls.Text(ready.Node, "Text", "ui.received", ThemeFonts.Body, ThemeColors.TextLight, bold: true);
         readyText.RectTransform.Stretch();
         Image running = KitControls.Panel(card, "Running", ThemeColors.PanelInset, ThemeRadii.Pill, shadow: false).Cell(0, 2, 270, 110);
         Label glyph = KitControls.Label(running.Node, "Icon", 80, ThemeColors.Primary);
-        glyph.Font = FontStyle.Icons;
-        glyph.Text = context.Icons.Glyph("timer");
+        glyph.ShowIcon(context.Icons.Get("timer"));
         glyph.RectTransform.Stretch();
         EntitiesSwitcher states = card.AddComponent<EntitiesSwitcher>();
         states.Source = idle;
@@ -50,9 +50,9 @@ internal static class GalleryTimersSection
 
         LocalizationTmp closing = KitControls.Text(card, "Closing", "calendar.collect", ThemeFonts.Body, ThemeColors.TextDark, bold: true);
         closing.Cell(1, 2, 270, 110);
-        closing.Node.AddComponent<TimerTextDisplay>().Setup(timer, closing, "ui.received");
+        closing.Node.AddComponent<TimerTextDisplay>().Construct(timer, closing, "ui.received");
         Label closingClock = closing.GetComponent<Label>()!;
-        closing.Node.AddComponent<TimerDisplay>().Setup(timer, closingClock, new SecondsConvertor(CultureInfo.InvariantCulture));
+        closing.Node.AddComponent<TimerDisplay>().Construct(timer, closingClock, new SecondsConvertor(CultureInfo.InvariantCulture));
 
         SampleTable(card, 420);
         return timer;
@@ -81,6 +81,6 @@ internal static class GalleryTimersSection
     private static void Sample(Node card, string name, ITimeConvertor convertor, double seconds, int column, float top)
     {
         Label label = KitControls.Label(card, name, ThemeFonts.Small, ThemeColors.TextDark, bold: true).Cell(column, 4, top, _lineHeight);
-        label.Node.AddComponent<TimeTextSample>().Setup(label, convertor, seconds);
+        label.Node.AddComponent<TimeTextSample>().Construct(label, convertor, seconds);
     }
 }

@@ -3,6 +3,7 @@ using System.Numerics;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
+using Game.UI;
 using MavuLibrary.LocalizationSpace;
 using MavuLibrary.UI;
 
@@ -24,8 +25,7 @@ internal static class GalleryWidgetsSection
         (text.Source, text.Text, text.TextOn, text.TextOff) = (toggle.State, onOff, "ui.on", "ui.off");
 
         Label coin = KitControls.Label(card, "Coin", 110, ThemeColors.Accent);
-        coin.Font = FontStyle.Icons;
-        coin.Text = context.Icons.Glyph("coin");
+        coin.ShowIcon(context.Icons.Get("coin"));
         coin.Place(new Vector2(0.5f, 0), new Vector2(140, 120), new Vector2(0, 0));
         AlphaSwitch alpha = card.AddComponent<AlphaSwitch>();
         (alpha.Source, alpha.Graphic) = (toggle.State, coin);
@@ -54,7 +54,7 @@ internal static class GalleryWidgetsSection
         (Button multiplierButton, Label amount) = KitControls.PlainButton(card, "Multiplier", ThemeColors.Header);
         multiplierButton.Cell(0, 3, 0, 150);
         Multiplier multiplier = multiplierButton.Node.AddComponent<Multiplier>();
-        multiplierButton.Node.AddComponent<MultiplierDisplay>().Setup(multiplier, amount);
+        multiplierButton.Node.AddComponent<MultiplierDisplay>().Construct(multiplier, amount);
 
         Button buy = KitControls.Button(card, "Upgrade", null, ThemeColors.Success).Cell(1, 3, 0, 150);
         buy.Node.Find("Caption")!.SetActive(false);
@@ -64,23 +64,19 @@ internal static class GalleryWidgetsSection
         price.Row(70, 70, ThemeSpacing.Small);
         MultipleUpgradeButton upgrade = buy.Node.AddComponent<MultipleUpgradeButton>();
         Switch usable = buy.Node.AddComponent<Switch>();
-        upgrade.Setup(count, price, buy, usable, value => value.ToString("N0", CultureInfo.InvariantCulture));
+        upgrade.Construct(count, price, buy, usable, value => value.ToString("N0", CultureInfo.InvariantCulture));
         ButtonActivitySwitch look = buy.Node.AddComponent<ButtonActivitySwitch>();
         (look.Source, look.Button) = (usable, buy);
-        upgrade.Init(context.Level, context.Wallet, multiplier);
-        buy.OnClick.AddListener(() =>
-        {
-            if (context.Wallet.TrySpend(upgrade.Price)) context.Level.Upgrade(upgrade.MultiplierValue);
-        });
+        upgrade.Construct(context.Upgrade, multiplier);
+        buy.OnClick.AddListener(() => context.Upgrade.TryBuy(multiplier.Value));
 
         Button earn = KitControls.Button(card, "Earn", "ui.take", ThemeColors.Accent).Cell(2, 3, 0, 150);
         earn.OnClick.AddListener(() => context.Wallet.Add(250));
 
         Label coin = KitControls.Label(card, "CoinIcon", 64, ThemeColors.Accent);
-        coin.Font = FontStyle.Icons;
-        coin.Text = context.Icons.Glyph("coin");
+        coin.ShowIcon(context.Icons.Get("coin"));
         coin.Place(new Vector2(0.5f, 0), new Vector2(80, 70), new Vector2(-160, 180));
         Label wallet = KitControls.Label(card, "Wallet", ThemeFonts.Body, ThemeColors.TextDark, bold: true).Row(180, 70);
-        card.AddComponent<WalletLabel>().Setup(context.Wallet, wallet);
+        card.AddComponent<WalletLabel>().Construct(context.Wallet, wallet);
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
+using Game.UI;
 using MavuLibrary.UI;
 
 namespace Game.Scenes;
@@ -32,7 +33,7 @@ internal static class GalleryWindowsSection
         });
         OpenButton(card, "OpenSettings", "ui.settings", 1, 2, ThemeColors.Success).OnClick.AddListener(settings.Open);
 
-        context.PageCanvas.Node.AddComponent<CanvasWindowSwitcher>().Setup(emergence.Window, context.PageCanvas);
+        context.PageCanvas.Node.AddComponent<CanvasWindowSwitcher>().Construct(emergence.Window, context.PageCanvas);
     }
 
     public static void BuildSlides(Node page, GalleryContext context)
@@ -68,8 +69,7 @@ internal static class GalleryWindowsSection
     private static void Icon(Node content, GalleryContext context, string icon)
     {
         Label glyph = KitControls.Label(content, "Icon", 200, ThemeColors.Accent);
-        glyph.Font = FontStyle.Icons;
-        glyph.Text = context.Icons.Glyph(icon);
+        glyph.ShowIcon(context.Icons.Get(icon));
         glyph.Row(20, 260);
     }
 }

@@ -10,7 +10,7 @@ public sealed class NextLanguageButton : Component
     private Button? _button;
     private IReadOnlyList<SystemLanguage> _languages = [];
 
-    public void Setup(Button button, IReadOnlyList<SystemLanguage> languages)
+    public void Construct(Button button, IReadOnlyList<SystemLanguage> languages)
     {
         _button = button;
         _languages = languages;

@@ -12,7 +12,7 @@ public sealed class TimeTextSample : Component
     private double _seconds;
     private LocalizedTimeUnits? _units;
 
-    public void Setup(Label label, ITimeConvertor convertor, double seconds)
+    public void Construct(Label label, ITimeConvertor convertor, double seconds)
     {
         _label = label;
         _convertor = convertor;

@@ -4,13 +4,13 @@ using Engine.UI;
 
 namespace Game.Scenes;
 
-/// <summary>Shows the demo wallet's coins; the text is built only when the amount changes.</summary>
+/// <summary>Shows the gallery's demo coins; the text is built only when the amount changes.</summary>
 public sealed class WalletLabel : Component
 {
-    private DemoWallet? _wallet;
+    private DoubleCurrency? _wallet;
     private Label? _label;
 
-    public void Setup(DemoWallet wallet, Label label)
+    public void Construct(DoubleCurrency wallet, Label label)
     {
         _wallet = wallet;
         _label = label;

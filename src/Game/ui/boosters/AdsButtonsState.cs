@@ -19,7 +19,7 @@ public sealed class AdsButtonsState : State, IAdsWatching
 
     public event Action<bool>? Watched;
 
-    public void Setup(Button firstButton, Button secondButton)
+    public void Construct(Button firstButton, Button secondButton)
     {
         _firstButton = firstButton;
         _secondButton = secondButton;

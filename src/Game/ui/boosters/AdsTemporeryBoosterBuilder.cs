@@ -23,7 +23,7 @@ public sealed class AdsTemporeryBoosterBuilder : Component
 
     public TemporeryBooster Booster => _booster ?? throw new InvalidOperationException($"AdsTemporeryBoosterBuilder on '{Node.Path}' needs Construct first");
 
-    public void Setup(BoosterType type, int minutes, Timer timer, IPurchase adsActivator)
+    public void Construct(BoosterType type, int minutes, Timer timer, IPurchase adsActivator)
     {
         Type = type;
         Minutes = minutes;

@@ -44,8 +44,8 @@ public static class BoosterButtonsBuilder
         Label glyph = HudBuilder.Glyph(button.Node, icon(data.Icon), 76, ThemeColors.TextLight);
         glyph.RectTransform.Stretch(0, ThemeSpacing.Tight, 0, 44);
         Timer timer = button.Node.AddComponent<Timer>();
-        button.Node.AddComponent<TimerDisplay>().Setup(timer, time, new TimeConvertor());
-        button.Node.AddComponent<TimerLabelClear>().Setup(timer, time);
+        button.Node.AddComponent<TimerDisplay>().Construct(timer, time, new TimeConvertor());
+        button.Node.AddComponent<TimerLabelClear>().Construct(timer, time);
 
         WindowParts window = KitWindows.Centered(windows, data.Type + "BoosterWindow", _panelSize, data.TitleKey);
         HudBuilder.Glyph(window.Content, icon(data.Icon), 220, data.Color).Row(ThemeSpacing.Medium, 260);
@@ -53,21 +53,21 @@ public static class BoosterButtonsBuilder
             ThemeColors.TextDark, bold: true).Row(320, 130);
         FormattedLocalizationTmp active = KitControls.FormattedText(window.Content, "Active", "ui.booster.active", ThemeFonts.Body,
             ThemeColors.Success, bold: true).Row(470, 100);
-        active.Node.AddComponent<CountdownFormattedText>().Setup(timer, active, new TimeConvertor());
+        active.Node.AddComponent<CountdownFormattedText>().Construct(timer, active, new TimeConvertor());
 
         Node buttons = window.Content.CreateChild("Buttons");
         buttons.RectTransform.Stretch(0, 620, 0, 0);
         Button watch = KitControls.Button(buttons, "WatchAd", "ui.watch_ad", ThemeColors.Primary).Row(0, ThemeSpacing.ButtonHeight, 120);
         Button free = KitControls.Button(buttons, "Free", "ui.free", ThemeColors.Success).Row(0, ThemeSpacing.ButtonHeight, 120);
         AdsButtonsState state = buttons.AddComponent<AdsButtonsState>();
-        state.Setup(watch, free);
-        buttons.AddComponent<StateNodes>().Setup(state, watch.Node, free.Node);
+        state.Construct(watch, free);
+        buttons.AddComponent<StateNodes>().Construct(state, watch.Node, free.Node);
 
         BoosterWindow boosterWindow = window.Root.AddComponent<BoosterWindow>();
-        boosterWindow.Setup(window.Window, description, active.Node, timer, state, new TimeConvertor(), data.Minutes);
+        boosterWindow.Construct(window.Window, description, active.Node, timer, state, new TimeConvertor(), data.Minutes);
         AdsWatchingPurchase paid = new(state);
         AdsTemporeryBoosterBuilder builder = button.Node.AddComponent<AdsTemporeryBoosterBuilder>();
-        builder.Setup(data.Type, data.Minutes, timer, paid);
+        builder.Construct(data.Type, data.Minutes, timer, paid);
         button.OnClick.AddListener(window.Window.Open);
         return new BoosterButtonView(button, time, builder, boosterWindow, state);
     }

@@ -21,10 +21,10 @@ public sealed class BoosterWindow : Component
     private ITimeConvertor? _convertor;
     private int _minutes;
 
-    public Window Window => _window ?? throw new InvalidOperationException($"BoosterWindow on '{Node.Path}' needs Setup first");
+    public Window Window => _window ?? throw new InvalidOperationException($"BoosterWindow on '{Node.Path}' needs Construct first");
 
     /// <summary>Scene settings: the window, its description, the line shown while the booster runs and its timer, and the ad buttons.</summary>
-    public void Setup(Window window, FormattedLocalizationTmp description, Node activeLine, Timer timer, IAdsWatching adsWatching,
+    public void Construct(Window window, FormattedLocalizationTmp description, Node activeLine, Timer timer, IAdsWatching adsWatching,
         ITimeConvertor convertor, int minutes)
     {
         _window = window;

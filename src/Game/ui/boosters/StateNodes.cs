@@ -10,7 +10,7 @@ public sealed class StateNodes : Component
     private Node? _shownWhenOn;
     private Node? _shownWhenOff;
 
-    public void Setup(IState source, Node shownWhenOn, Node shownWhenOff)
+    public void Construct(IState source, Node shownWhenOn, Node shownWhenOff)
     {
         _source = source;
         _shownWhenOn = shownWhenOn;

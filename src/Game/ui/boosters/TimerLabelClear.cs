@@ -10,7 +10,7 @@ public sealed class TimerLabelClear : Component
     private Timer? _timer;
     private Label? _label;
 
-    public void Setup(Timer timer, Label label)
+    public void Construct(Timer timer, Label label)
     {
         _timer = timer;
         _label = label;

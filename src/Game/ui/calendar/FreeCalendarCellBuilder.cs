@@ -60,7 +60,7 @@ public static class FreeCalendarCellBuilder
         pass.Node.SetActive(false);
 
         FreeCalendarItem item = cell.AddComponent<FreeCalendarItem>();
-        item.Setup(size, new FreeCalendarItemParts(background, icon, smallIcon, pass.Node, title, count, day), icons);
+        item.Construct(size, new FreeCalendarItemParts(background, icon, smallIcon, pass.Node, title, count, day), icons);
         return item;
     }
 }

@@ -23,7 +23,7 @@ public sealed class FreeCalendarChecker : Component
     public bool IsActive => _isActive;
 
     /// <summary>Scene settings: the calendar window, the button, its ready switch and its countdown.</summary>
-    public void Setup(FreeCalendarWindow freeCalendarWindow, Button openCalendarButton, Switch readySwitch, Timer timer)
+    public void Construct(FreeCalendarWindow freeCalendarWindow, Button openCalendarButton, Switch readySwitch, Timer timer)
     {
         _freeCalendarWindow = freeCalendarWindow;
         _openCalendarButton = openCalendarButton;
@@ -65,5 +65,5 @@ public sealed class FreeCalendarChecker : Component
 
     private FreeCalendar CalendarOf() => _freeCalendar ?? throw new InvalidOperationException($"FreeCalendarChecker on '{Node.Path}' needs Construct first");
 
-    private Switch SwitchOf() => _readySwitch ?? throw new InvalidOperationException($"FreeCalendarChecker on '{Node.Path}' needs Setup first");
+    private Switch SwitchOf() => _readySwitch ?? throw new InvalidOperationException($"FreeCalendarChecker on '{Node.Path}' needs Construct first");
 }

@@ -27,14 +27,14 @@ public sealed class FreeCalendarItem : Component
     public FreeCalendarCellState State { get; private set; }
 
     /// <summary>Scene settings: the template's size, its widgets and the icon font's map.</summary>
-    public void Setup(int size, FreeCalendarItemParts parts, IconGlyphs icons)
+    public void Construct(int size, FreeCalendarItemParts parts, IconGlyphs icons)
     {
         _size = size;
         _parts = parts;
         _icons = icons;
     }
 
-    public void Init(FreeCalendarConfig configuration)
+    public void Construct(FreeCalendarConfig configuration)
     {
         ArgumentNullException.ThrowIfNull(configuration);
         FreeCalendarItemParts parts = PartsOf();
@@ -61,5 +61,5 @@ public sealed class FreeCalendarItem : Component
         parts.Background.OutlineColor = state == FreeCalendarCellState.Next ? ThemeColors.Accent : ThemeColors.Transparent;
     }
 
-    private FreeCalendarItemParts PartsOf() => _parts ?? throw new InvalidOperationException($"FreeCalendarItem on '{Node.Path}' needs Setup first");
+    private FreeCalendarItemParts PartsOf() => _parts ?? throw new InvalidOperationException($"FreeCalendarItem on '{Node.Path}' needs Construct first");
 }

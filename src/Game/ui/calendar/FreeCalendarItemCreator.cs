@@ -23,19 +23,19 @@ public sealed class FreeCalendarItemCreator : Component
     public IReadOnlyList<FreeCalendarItem> Days => _days;
 
     /// <summary>Scene settings: where rows go, how a row is made, and the cell template of each size.</summary>
-    public void Setup(Node parentLine, Func<Node, string, Node> rowTemplate, IReadOnlyDictionary<int, Func<Node, string, FreeCalendarItem>> cellTemplates)
+    public void Construct(Node parentLine, Func<Node, string, Node> rowTemplate, IReadOnlyDictionary<int, Func<Node, string, FreeCalendarItem>> cellTemplates)
     {
         _parentLine = parentLine;
         _rowTemplate = rowTemplate;
         foreach (KeyValuePair<int, Func<Node, string, FreeCalendarItem>> template in cellTemplates) _cellTemplates[template.Key] = template.Value;
     }
 
-    public void Init(FreeCalendar freeCalendar, FreeCalendarDays days)
+    public void Construct(FreeCalendar freeCalendar, FreeCalendarDays days)
     {
         ArgumentNullException.ThrowIfNull(freeCalendar);
         ArgumentNullException.ThrowIfNull(days);
         if (_parentLine is null || _rowTemplate is null)
-            throw new InvalidOperationException($"FreeCalendarItemCreator on '{Node.Path}' needs Setup first");
+            throw new InvalidOperationException($"FreeCalendarItemCreator on '{Node.Path}' needs Construct first");
         _dailyBonus = freeCalendar;
         for (int line = 0; line < days.Lines.Count; line++)
         {
@@ -45,7 +45,7 @@ public sealed class FreeCalendarItemCreator : Component
                 if (!_cellTemplates.TryGetValue(day.Data.Size, out Func<Node, string, FreeCalendarItem>? template))
                     throw new InvalidOperationException($"Calendar day {day.Data.Day}: no cell template has the size {day.Data.Size}");
                 FreeCalendarItem cell = template(row, $"Day{day.Data.Day}");
-                cell.Init(day);
+                cell.Construct(day);
                 _days.Add(cell);
             }
         }

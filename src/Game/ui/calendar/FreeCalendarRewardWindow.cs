@@ -26,7 +26,7 @@ public sealed class FreeCalendarRewardWindow : Component
     public IReadOnlyList<FreeCalendarRewardItem> Items => _items;
 
     /// <summary>Scene settings: the window, the day's heading, the reward slots and the video's reward source.</summary>
-    public void Setup(Window window, FormattedLocalizationTmp day, FreeCalendarRewardItem[] items, IPurchase adsActivator)
+    public void Construct(Window window, FormattedLocalizationTmp day, FreeCalendarRewardItem[] items, IPurchase adsActivator)
     {
         _window = window;
         _day = day;
@@ -62,5 +62,5 @@ public sealed class FreeCalendarRewardWindow : Component
         Window.Close();
     }
 
-    private InvalidOperationException NotSetUp() => new($"FreeCalendarRewardWindow on '{Node.Path}' needs Setup first");
+    private InvalidOperationException NotSetUp() => new($"FreeCalendarRewardWindow on '{Node.Path}' needs Construct first");
 }

@@ -20,7 +20,7 @@ public sealed class FreeCalendarWindow : Component
     public Window Window => _window ?? throw NotSetUp();
 
     /// <summary>Scene settings: the window, the collect panel and the sheet.</summary>
-    public void Setup(Window window, RewardFreeCalendar rewardFreeCalendar, FreeCalendarItemCreator freeCalendarItemCreator)
+    public void Construct(Window window, RewardFreeCalendar rewardFreeCalendar, FreeCalendarItemCreator freeCalendarItemCreator)
     {
         _window = window;
         _rewardFreeCalendar = rewardFreeCalendar;
@@ -36,7 +36,7 @@ public sealed class FreeCalendarWindow : Component
         _days = days;
         // A saved cycle past the last day (a shortened calendar) starts again at day 1.
         FreeCalendarConfig? next = days.NextDay(_freeCalendar);
-        _freeCalendarItemCreator.Init(_freeCalendar, days);
+        _freeCalendarItemCreator.Construct(_freeCalendar, days);
         if (next is not null) _rewardFreeCalendar.SetRewardConfig(next);
     }
 
@@ -62,5 +62,5 @@ public sealed class FreeCalendarWindow : Component
         _rewardFreeCalendar!.SetRewardConfig(_days!.Days[calendar.DaysReceived]);
     }
 
-    private InvalidOperationException NotSetUp() => new($"FreeCalendarWindow on '{Node.Path}' needs Setup first");
+    private InvalidOperationException NotSetUp() => new($"FreeCalendarWindow on '{Node.Path}' needs Construct first");
 }

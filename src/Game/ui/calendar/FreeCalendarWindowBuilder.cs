@@ -31,11 +31,11 @@ public static class FreeCalendarWindowBuilder
         sheetNode.RectTransform.SizeDelta = new Vector2(0, _sheetHeight);
         sheetNode.AddComponent<VerticalLayout>().Spacing = FreeCalendarCellBuilder.Spacing;
         FreeCalendarItemCreator sheet = sheetNode.AddComponent<FreeCalendarItemCreator>();
-        sheet.Setup(sheetNode, FreeCalendarCellBuilder.Row, FreeCalendarCellBuilder.Templates(icons));
+        sheet.Construct(sheetNode, FreeCalendarCellBuilder.Row, FreeCalendarCellBuilder.Templates(icons));
         RewardFreeCalendar panel = BuildCollectPanel(parts.Content, rewardWindow, icons);
 
         FreeCalendarWindow window = parts.Root.AddComponent<FreeCalendarWindow>();
-        window.Setup(parts.Window, panel, sheet);
+        window.Construct(parts.Window, panel, sheet);
         // The day's rewards open over the calendar.
         rewardWindow.Node.SetAsLastSibling();
         FreeCalendarChecker checker = BuildButton(buttons, window, icons, buttonIndex);
@@ -63,16 +63,16 @@ public static class FreeCalendarWindowBuilder
         next.GetComponent<Label>()!.WordWrap = false;
 
         Timer timer = node.AddComponent<Timer>();
-        waiting.AddComponent<CountdownText>().Setup(timer, next, waiting, new TimeConvertor());
+        waiting.AddComponent<CountdownText>().Construct(timer, next, waiting, new TimeConvertor());
         Switch ready = node.AddComponent<Switch>();
         EntityActivitySwitch showCollect = node.AddComponent<EntityActivitySwitch>();
         showCollect.Source = ready;
         showCollect.Entitie = collect.Node;
 
         RewardFreeCalendarDisplay display = node.AddComponent<RewardFreeCalendarDisplay>();
-        display.Setup(ready, icon, count, timer, icons);
+        display.Construct(ready, icon, count, timer, icons);
         RewardFreeCalendar reward = node.AddComponent<RewardFreeCalendar>();
-        reward.Setup(rewardWindow, display, collect);
+        reward.Construct(rewardWindow, display, collect);
         return reward;
     }
 
@@ -96,7 +96,7 @@ public static class FreeCalendarWindowBuilder
         ok.OnClick.AddListener(parts.Window.Close);
 
         FreeCalendarRewardWindow window = parts.Root.AddComponent<FreeCalendarRewardWindow>();
-        window.Setup(parts.Window, day, slots, doubleSource);
+        window.Construct(parts.Window, day, slots, doubleSource);
         return (window, doubleSource);
     }
 
@@ -104,7 +104,7 @@ public static class FreeCalendarWindowBuilder
     {
         MainScreenButtonParts parts = MainScreenButton.Build(buttons, "CalendarButton", icons.Get("calendar"), ThemeColors.Primary, index);
         Timer timer = parts.Node.AddComponent<Timer>();
-        parts.Caption.Node.AddComponent<TimerDisplay>().Setup(timer, parts.Caption, new TimeConvertor());
+        parts.Caption.Node.AddComponent<TimerDisplay>().Construct(timer, parts.Caption, new TimeConvertor());
         LocalizationTmp ready = KitControls.Text(parts.Caption.Node.Parent!, "Ready", "calendar.collect", ThemeFonts.Caption, ThemeColors.Success, bold: true);
         ready.RectTransform.Stretch(ThemeSpacing.Tight, 0, ThemeSpacing.Tight, 0);
 
@@ -120,7 +120,7 @@ public static class FreeCalendarWindowBuilder
         caption.EntitiesOff = [parts.Caption.Node];
 
         FreeCalendarChecker checker = parts.Node.AddComponent<FreeCalendarChecker>();
-        checker.Setup(window, parts.Button, readySwitch, timer);
+        checker.Construct(window, parts.Button, readySwitch, timer);
         return checker;
     }
 }

@@ -21,7 +21,7 @@ public sealed class RewardFreeCalendar : Component
     public FreeCalendarConfig? Config => _config;
 
     /// <summary>Scene settings: the reward window, the panel's look and the collect button.</summary>
-    public void Setup(FreeCalendarRewardWindow rewardWindow, RewardFreeCalendarDisplay display, Button reciveButton)
+    public void Construct(FreeCalendarRewardWindow rewardWindow, RewardFreeCalendarDisplay display, Button reciveButton)
     {
         _rewardWindow = rewardWindow;
         _display = display;
@@ -54,8 +54,8 @@ public sealed class RewardFreeCalendar : Component
 
     protected override void OnDisable() => ButtonOf().OnClick.RemoveListener(ReciveReward);
 
-    private Button ButtonOf() => _reciveButton ?? throw new InvalidOperationException($"RewardFreeCalendar on '{Node.Path}' needs Setup first");
+    private Button ButtonOf() => _reciveButton ?? throw new InvalidOperationException($"RewardFreeCalendar on '{Node.Path}' needs Construct first");
 
     private RewardFreeCalendarDisplay DisplayOf() =>
-        _display ?? throw new InvalidOperationException($"RewardFreeCalendar on '{Node.Path}' needs Setup first");
+        _display ?? throw new InvalidOperationException($"RewardFreeCalendar on '{Node.Path}' needs Construct first");
 }

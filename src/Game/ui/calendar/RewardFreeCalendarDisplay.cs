@@ -23,7 +23,7 @@ public sealed class RewardFreeCalendarDisplay : Component
     private FreeCalendar? _freeCalendar;
 
     /// <summary>Scene settings: the ready switch, the picture, the count and the countdown.</summary>
-    public void Setup(Switch receiveSwitch, Label icon, Label tmpCount, Timer timer, IconGlyphs icons)
+    public void Construct(Switch receiveSwitch, Label icon, Label tmpCount, Timer timer, IconGlyphs icons)
     {
         _receiveSwitch = receiveSwitch;
         _icon = icon;

@@ -19,7 +19,7 @@ public sealed class FreeOfferChecker : Component
     private FreeOfferConfig? _freeDailyChestOfferConfig;
 
     /// <summary>Scene settings: the chest window, the button's node and the button.</summary>
-    public void Setup(FreeOfferWindow freeOfferWindow, Node chestButton, Button button)
+    public void Construct(FreeOfferWindow freeOfferWindow, Node chestButton, Button button)
     {
         _freeOfferWindow = freeOfferWindow;
         _chestButton = chestButton;

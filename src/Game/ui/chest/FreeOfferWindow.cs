@@ -23,7 +23,7 @@ public sealed class FreeOfferWindow : Component
     /// <summary>The reward lines on display.</summary>
     public IReadOnlyList<RewardOfferItem> RewardItems => _rewardItems;
 
-    public void Setup(FreeOfferWindowSettings settings) => _settings = settings;
+    public void Construct(FreeOfferWindowSettings settings) => _settings = settings;
 
     public void Construct(GameInfo gameInfo, RewardCalculator rewardCalculator, RewardAccrual rewardAccrual)
     {
@@ -46,7 +46,7 @@ public sealed class FreeOfferWindow : Component
         {
             SingleOfferData entry = offer.Content[i];
             RewardOfferItem line = settings.LineTemplate(settings.ParentItems, $"Reward{i + 1}");
-            line.Init(entry);
+            line.Construct(entry);
             line.SetReward(calculator.GetReward(entry.Type, entry.Count));
             _rewardItems.Add(line);
         }
@@ -78,7 +78,7 @@ public sealed class FreeOfferWindow : Component
         _rewardItems.Clear();
     }
 
-    private FreeOfferWindowSettings Settings => _settings ?? throw new InvalidOperationException($"FreeOfferWindow on '{Node.Path}' needs Setup first");
+    private FreeOfferWindowSettings Settings => _settings ?? throw new InvalidOperationException($"FreeOfferWindow on '{Node.Path}' needs Construct first");
 
     private InvalidOperationException NotConstructed() => new($"FreeOfferWindow on '{Node.Path}' needs Construct first");
 }

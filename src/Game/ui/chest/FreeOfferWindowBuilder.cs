@@ -29,13 +29,13 @@ public static class FreeOfferWindowBuilder
         AdsRewardSource open = AdsRewardButtons.Build(content, "Open", "ui.watch_ad", new Vector2(0.5f, 1), new Vector2(620, ThemeSpacing.ButtonHeight));
 
         FreeOfferWindow window = parts.Root.AddComponent<FreeOfferWindow>();
-        window.Setup(new FreeOfferWindowSettings(parts.Window, picture, PurchasedOfferWindowBuilder.TitleOf(parts), lines,
+        window.Construct(new FreeOfferWindowSettings(parts.Window, picture, PurchasedOfferWindowBuilder.TitleOf(parts), lines,
             (parentItems, name) => RewardLayout.Line(parentItems, name, icons), open, icons));
 
         MainScreenButtonParts button = MainScreenButton.Build(buttons, "ChestButton", icons.Get("chest"), ThemeColors.Success, buttonIndex);
         button.Caption.Node.Parent!.SetActive(false);
         FreeOfferChecker checker = buttons.CreateChild("ChestChecker").AddComponent<FreeOfferChecker>();
-        checker.Setup(window, button.Node, button.Button);
+        checker.Construct(window, button.Node, button.Button);
         return new FreeOfferView(window, open, checker, button.Node);
     }
 }

@@ -25,12 +25,12 @@ public static class CoinChestBuilder
         AdsRewardSource payment = AdsRewardButtons.Build(window.Content, "Payment", "ui.watch_ad", new Vector2(0.5f, 0),
             new Vector2(660, ThemeSpacing.ButtonHeight), new Vector2(0, 580));
         CoinChestOfferWindow chestWindow = window.Root.AddComponent<CoinChestOfferWindow>();
-        chestWindow.Setup(window.Window, reward, payment);
+        chestWindow.Construct(window.Window, reward, payment);
 
         Button chestButton = KitControls.IconButton(screen, "CoinChestButton", icon("chest").Text, ThemeColors.Accent,
             ThemeSpacing.CloseButtonSize * 1.2f, icon("chest").Font);
         CoinChestOfferActivator activator = systems.AddComponent<CoinChestOfferActivator>();
-        activator.Setup(chestWindow, chestButton);
+        activator.Construct(chestWindow, chestButton);
 
         WindowParts gemsWindow = KitWindows.Centered(windows, "NotEnoughGemsWindow", _gemsPanelSize, "gems.not_enough.title");
         Label gemsIcon = HudBuilder.Glyph(gemsWindow.Content, icon("gem"), 240, new Engine.Mathematics.Color32(0xB0, 0x5C, 0xF0));
@@ -39,9 +39,9 @@ public static class CoinChestBuilder
             ThemeFonts.Heading, ThemeColors.TextDark, bold: true).Row(350, 120);
         Button take = KitControls.Button(gemsWindow.Content, "Take", "ui.take", ThemeColors.Success).Row(540, ThemeSpacing.ButtonHeight, 120);
         NotEnoughOfferWindow notEnough = gemsWindow.Root.AddComponent<NotEnoughOfferWindow>();
-        notEnough.Setup(gemsWindow.Window, gemsIcon, description, take, icon);
+        notEnough.Construct(gemsWindow.Window, gemsIcon, description, take, icon);
         NotEnoughOfferSelector selector = systems.AddComponent<NotEnoughOfferSelector>();
-        selector.Setup(notEnough);
+        selector.Construct(notEnough);
         return new CoinChestView(chestWindow, payment, chestButton, activator, notEnough, selector);
     }
 }

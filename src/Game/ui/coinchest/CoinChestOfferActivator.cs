@@ -19,7 +19,7 @@ public sealed class CoinChestOfferActivator : Component
     /// <summary>Seconds of play after which a chest comes up.</summary>
     public int TimeNewChest { get; set; } = 240;
 
-    public void Setup(CoinChestOfferWindow coinChestWindow, Button openCoinChestWindow)
+    public void Construct(CoinChestOfferWindow coinChestWindow, Button openCoinChestWindow)
     {
         _coinChestWindow = coinChestWindow;
         _openCoinChestWindow = openCoinChestWindow;

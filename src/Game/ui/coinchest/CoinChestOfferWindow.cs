@@ -20,9 +20,9 @@ public sealed class CoinChestOfferWindow : Component
     private IProfitCalculator? _profitCalculator;
     private double _reward;
 
-    public Window Window => _window ?? throw new InvalidOperationException($"CoinChestOfferWindow on '{Node.Path}' needs Setup first");
+    public Window Window => _window ?? throw new InvalidOperationException($"CoinChestOfferWindow on '{Node.Path}' needs Construct first");
 
-    public void Setup(Window window, FormattedLocalizationTmp tmpReward, IPurchase adsActivator)
+    public void Construct(Window window, FormattedLocalizationTmp tmpReward, IPurchase adsActivator)
     {
         _window = window;
         _tmpReward = tmpReward;

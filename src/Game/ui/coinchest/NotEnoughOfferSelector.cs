@@ -15,7 +15,7 @@ public sealed class NotEnoughOfferSelector : Component
     private ICurrency<int>? _currency;
     private SingleOfferSetConfig? _offerSetConfig;
 
-    public void Setup(NotEnoughOfferWindow notEnoughOfferWindow) => _notEnoughOfferWindow = notEnoughOfferWindow;
+    public void Construct(NotEnoughOfferWindow notEnoughOfferWindow) => _notEnoughOfferWindow = notEnoughOfferWindow;
 
     public void Construct(GameCurrency currency, IReadOnlyList<SingleOfferSetConfig> offerSets)
     {

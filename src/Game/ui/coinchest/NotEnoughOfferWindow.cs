@@ -19,12 +19,12 @@ public sealed class NotEnoughOfferWindow : Component
     private RewardAccrual? _rewardAccrual;
     private SingleOfferData? _offer;
 
-    public Window Window => _window ?? throw new InvalidOperationException($"NotEnoughOfferWindow on '{Node.Path}' needs Setup first");
+    public Window Window => _window ?? throw new InvalidOperationException($"NotEnoughOfferWindow on '{Node.Path}' needs Construct first");
 
     /// <summary>The pack on offer.</summary>
     public SingleOfferData? Offer => _offer;
 
-    public void Setup(Window window, Label icon, FormattedLocalizationTmp description, Button takeButton, Func<string, (string Text, FontStyle Font)> icons)
+    public void Construct(Window window, Label icon, FormattedLocalizationTmp description, Button takeButton, Func<string, (string Text, FontStyle Font)> icons)
     {
         _window = window;
         _icon = icon;

@@ -24,7 +24,7 @@ public sealed class CraftResourceWindow : Component
 
     public bool IsOpen => _window is { Node.ActiveSelf: true };
 
-    public void Setup(LocalizationTmp name, ProductionItem production, WarehouseDisplay warehouse, Node automationPage,
+    public void Construct(LocalizationTmp name, ProductionItem production, WarehouseDisplay warehouse, Node automationPage,
         Node knowledgePage, Window window, SwitchableTabItem[] tabs)
     {
         _name = name;

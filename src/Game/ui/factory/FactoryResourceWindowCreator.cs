@@ -2,35 +2,26 @@ using Engine;
 
 namespace Game.UI;
 
-/// <summary>
-/// Makes the warehouse consumption of every factory for this scene and opens the factory window for a tapped factory
-/// (or one chosen from a list). The consumptions are dropped with the scene.
-/// </summary>
+/// <summary>Opens the factory window for a tapped factory (or one chosen from a list), with its warehouse consumption.</summary>
 public sealed class FactoryResourceWindowCreator : Component
 {
     private TapOnCraftResourceProduction? _tapOnCraftResourceProduction;
     private CraftResourceWindow? _craftResourceWindow;
+    private ConsumptionResourceCollection? _consumption;
 
-    public ConsumptionResourceCollection ConsumptionResourceCollection { get; private set; } = null!;
-
-    public void Setup(TapOnCraftResourceProduction tap, CraftResourceWindow window)
+    public void Construct(TapOnCraftResourceProduction tap, CraftResourceWindow window, ConsumptionResourceCollection consumption)
     {
         _tapOnCraftResourceProduction = tap;
         _craftResourceWindow = window;
+        _consumption = consumption;
     }
-
-    public void Construct(GameInfo gameInfo) =>
-        ConsumptionResourceCollection = new ConsumptionResourceCollection(
-            gameInfo.Factories, gameInfo.AutoTrade, gameInfo.Currency.Coins, gameInfo.Boosters);
 
     public void OpenWindow(FactoryResource factory)
     {
-        if (ConsumptionResourceCollection.GetItem(factory.Id) is { } consumption) _craftResourceWindow!.Open(factory, consumption);
+        if (_consumption?.GetItem(factory.Id) is { } consumption) _craftResourceWindow!.Open(factory, consumption);
     }
 
     protected override void OnEnable() => _tapOnCraftResourceProduction!.OnTap += OpenWindow;
 
     protected override void OnDisable() => _tapOnCraftResourceProduction!.OnTap -= OpenWindow;
-
-    protected override void OnDestroy() => ConsumptionResourceCollection?.Dispose();
 }

@@ -40,7 +40,7 @@ public static class FactoryWindowBuilder
             pageNodes[i].RectTransform.Stretch();
             tabs[i] = Tab(tabRow, i, pageNodes[i]);
         }
-        tabRow.AddComponent<SwitchableTabs>().Setup(tabs);
+        tabRow.AddComponent<SwitchableTabs>().Construct(tabs);
 
         ProductionItem production = ProductionPageBuilder.Build(pageNodes[0], icons, recipeLines);
         WarehouseDisplay warehouse = WarehousePageBuilder.Build(pageNodes[1]);
@@ -48,7 +48,7 @@ public static class FactoryWindowBuilder
         Placeholder(pageNodes[3], icons.Get("knowledge"));
 
         CraftResourceWindow craftWindow = window.Root.AddComponent<CraftResourceWindow>();
-        craftWindow.Setup(name, production, warehouse, pageNodes[2], pageNodes[3], window.Window, tabs);
+        craftWindow.Construct(name, production, warehouse, pageNodes[2], pageNodes[3], window.Window, tabs);
         return new FactoryWindowParts(window, craftWindow, production, warehouse, pageNodes[2], pageNodes[3]);
     }
 
@@ -70,7 +70,7 @@ public static class FactoryWindowBuilder
         label.WordWrap = false;
 
         SwitchableTabItem tab = node.AddComponent<SwitchableTabItem>();
-        tab.Setup(button);
+        tab.Construct(button);
         GraphicColorSwitch colour = node.AddComponent<GraphicColorSwitch>();
         colour.Source = tab;
         colour.Graphic = plate;

@@ -16,7 +16,7 @@ public sealed class FillAnimator : Component
     private float _duration = 0.1f;
     private bool _running;
 
-    public void Setup(Image fill, float seconds)
+    public void Construct(Image fill, float seconds)
     {
         _fill = fill;
         _duration = seconds;

@@ -23,10 +23,10 @@ public sealed class ProductionItem : Component
     private IconGlyphs? _icons;
     private FactoryResource? _factory;
     private ICurrency<double>? _currency;
-    private SpendableCurrency? _balance;
+    private LevelPurchase? _purchase;
     private bool _listening;
 
-    public void Setup(Multiplier multiplier, ProductionProgressDisplay progress, RecipeDisplay recipe, Label icon,
+    public void Construct(Multiplier multiplier, ProductionProgressDisplay progress, RecipeDisplay recipe, Label icon,
         FormattedLocalizationTmp level, FormattedLocalizationTmp production, MultipleUpgradeButton upgradeButton, IconGlyphs icons)
     {
         _multiplier = multiplier;
@@ -39,11 +39,7 @@ public sealed class ProductionItem : Component
         _icons = icons;
     }
 
-    public void Construct(GameCurrency currency)
-    {
-        _currency = currency.Coins;
-        _balance = new SpendableCurrency(currency.Coins);
-    }
+    public void Construct(GameCurrency currency) => _currency = currency.Coins;
 
     public void Open(FactoryResource factory)
     {
@@ -52,19 +48,15 @@ public sealed class ProductionItem : Component
         (string text, Engine.Rendering.FontStyle font) = _icons!.Get(factory.Resource.Config.Icon);
         _icon!.Text = text;
         _icon.Font = font;
-        _productionProgressDisplay!.Init(factory.ProductionProgress);
-        _recipeDisplay!.Init(factory);
-        _upgradeButton!.Init(new IncrementLevelPrice(factory.PriceUpgrade), _balance!, _multiplier!);
+        _productionProgressDisplay!.Open(factory.ProductionProgress);
+        _recipeDisplay!.Open(factory);
+        _purchase = new LevelPurchase(factory.PriceUpgrade, _currency!, factory.Level);
+        _upgradeButton!.Construct(_purchase, _multiplier!);
         if (IsActiveAndEnabled) StartListening();
     }
 
-    /// <summary>Buys the shown count of levels: the count is read before the spend, whose coin change recounts the button.</summary>
-    public void Upgrade()
-    {
-        if (_factory is null) return;
-        int count = _upgradeButton!.MultiplierValue;
-        if (count > 0 && _currency!.TrySpend(_upgradeButton.Price)) _factory.Level.Upgrade(count);
-    }
+    /// <summary>Buys as many levels as the multiplier asks and the coins afford.</summary>
+    public void Upgrade() => _purchase?.TryBuy(_multiplier!.Value);
 
     protected override void Awake() => _upgradeButton!.Button.OnClick.AddListener(Upgrade);
 

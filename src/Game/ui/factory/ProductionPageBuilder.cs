@@ -41,7 +41,7 @@ public static class ProductionPageBuilder
         (Multiplier multiplier, MultipleUpgradeButton upgrade) = BuildUpgradeRow(page, icons);
 
         ProductionItem item = page.AddComponent<ProductionItem>();
-        item.Setup(multiplier, progress, recipe, icon, level, production, upgrade, icons);
+        item.Construct(multiplier, progress, recipe, icon, level, production, upgrade, icons);
         return item;
     }
 
@@ -56,12 +56,12 @@ public static class ProductionPageBuilder
         fill.FillMethod = ImageFillMethod.Horizontal;
         fill.FillAmount = 0;
         FillAnimator animator = fill.Node.AddComponent<FillAnimator>();
-        animator.Setup(fill, _fillSeconds);
+        animator.Construct(fill, _fillSeconds);
 
         Button add = KitControls.IconButton(row, "AddProgress", icons.Get("speed").Text, ThemeColors.Accent, _barHeight, icons.Get("speed").Font);
         add.Place(new Vector2(1, 0.5f), new Vector2(_barHeight, _barHeight));
         ProductionProgressDisplay display = row.AddComponent<ProductionProgressDisplay>();
-        display.Setup(animator, add);
+        display.Construct(animator, add);
         return display;
     }
 
@@ -89,11 +89,11 @@ public static class ProductionPageBuilder
             count.WordWrap = false;
             count.RectTransform.Stretch(96 + ThemeSpacing.Small, ThemeSpacing.Tight, ThemeSpacing.Tight, ThemeSpacing.Tight);
             RecipeDisplayItem item = chip.Node.AddComponent<RecipeDisplayItem>();
-            item.Setup(glyph, count);
+            item.Construct(glyph, count);
             lines.Add(item);
         }
         RecipeDisplay display = recipeNode.AddComponent<RecipeDisplay>();
-        display.Setup(lines, icons);
+        display.Construct(lines, icons);
         return display;
     }
 
@@ -112,7 +112,7 @@ public static class ProductionPageBuilder
         multiplierText.WordWrap = false;
         multiplierText.RectTransform.Stretch(ThemeSpacing.Tight, ThemeSpacing.Tight, ThemeSpacing.Tight, ThemeSpacing.Tight);
         Multiplier multiplier = multiplierButton.Node.AddComponent<Multiplier>();
-        multiplierButton.Node.AddComponent<MultiplierDisplay>().Setup(multiplier, multiplierText);
+        multiplierButton.Node.AddComponent<MultiplierDisplay>().Construct(multiplier, multiplierText);
 
         Button button = PlateButton.Create(row, "Upgrade", ThemeColors.Success);
         Node upgradeNode = button.Node;
@@ -138,8 +138,7 @@ public static class ProductionPageBuilder
         activity.ActiveColor = ThemeColors.Success;
         activity.InactiveColor = ThemeColors.Disabled;
         MultipleUpgradeButton upgrade = upgradeNode.AddComponent<MultipleUpgradeButton>();
-        upgrade.Setup(caption, price, button, usable, ScientificNotationExtension.ToScnString);
-        upgradeNode.AddComponent<UpgradeCountText>().Setup(upgrade, count);
+        upgrade.Construct(caption, price, button, usable, ScientificNotationExtension.ToScnString, addedLevels: count);
         return (multiplier, upgrade);
     }
 

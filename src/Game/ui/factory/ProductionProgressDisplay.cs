@@ -16,13 +16,13 @@ public sealed class ProductionProgressDisplay : Component
     private ProductionProgress? _productionProgress;
     private bool _listening;
 
-    public void Setup(FillAnimator fill, Button addProgressButton)
+    public void Construct(FillAnimator fill, Button addProgressButton)
     {
         _fill = fill;
         _addProgressButton = addProgressButton;
     }
 
-    public void Init(ProductionProgress progress)
+    public void Open(ProductionProgress progress)
     {
         StopListening();
         _productionProgress = progress;

@@ -15,13 +15,13 @@ public sealed class RecipeDisplay : Component
     private FactoryResource? _factory;
     private bool _listening;
 
-    public void Setup(IReadOnlyList<RecipeDisplayItem> lines, IconGlyphs icons)
+    public void Construct(IReadOnlyList<RecipeDisplayItem> lines, IconGlyphs icons)
     {
         _lines = lines;
         _icons = icons;
     }
 
-    public void Init(FactoryResource factory)
+    public void Open(FactoryResource factory)
     {
         StopListening();
         _factory = factory;
@@ -30,7 +30,7 @@ public sealed class RecipeDisplay : Component
         {
             if (component.Count == 0 || _recipeItemCollection.Count >= _lines.Count) continue;
             RecipeDisplayItem line = _lines[_recipeItemCollection.Count];
-            line.Init(_icons!.Get(component.Resource.Config.Icon), component.Count, factory.Level.Value);
+            line.Construct(_icons!.Get(component.Resource.Config.Icon), component.Count, factory.Level.Value);
             _recipeItemCollection.Add(line);
         }
         for (int i = 0; i < _lines.Count; i++) _lines[i].Node.SetActive(i < _recipeItemCollection.Count);

@@ -12,13 +12,13 @@ public sealed class RecipeDisplayItem : Component
     private Label? _tmpCount;
     private int _countPerOnce;
 
-    public void Setup(Label icon, Label count)
+    public void Construct(Label icon, Label count)
     {
         _icon = icon;
         _tmpCount = count;
     }
 
-    public void Init((string Text, FontStyle Font) icon, int countPerOnce, int level)
+    public void Construct((string Text, FontStyle Font) icon, int countPerOnce, int level)
     {
         _icon!.Text = icon.Text;
         _icon.Font = icon.Font;

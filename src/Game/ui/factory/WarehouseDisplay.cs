@@ -26,7 +26,7 @@ public sealed class WarehouseDisplay : Component
     private CraftResource? _resource;
     private bool _listening;
 
-    public void Setup(WarehouseTexts texts, Button sellButton)
+    public void Construct(WarehouseTexts texts, Button sellButton)
     {
         (_tmpPriceOnce, _tmpProfitPerCycle, _tmpInStock, _tmpProduction) = (texts.PriceOnce, texts.ProfitPerCycle, texts.InStock, texts.Production);
         (_tmpConsumption, _tmpAutoTrade, _tmpSurplus, _tmpSellPrice) = (texts.Consumption, texts.AutoTrade, texts.Surplus, texts.SellPrice);

@@ -39,7 +39,7 @@ public static class WarehousePageBuilder
         sellPrice.RectTransform.Stretch(ThemeSpacing.Medium, ThemeSpacing.Tight, ThemeSpacing.Medium, ThemeSpacing.Tight);
 
         WarehouseDisplay display = page.AddComponent<WarehouseDisplay>();
-        display.Setup(new WarehouseTexts(values[0], values[1], values[2], values[3], values[4], values[5], values[6], sellPrice), sell);
+        display.Construct(new WarehouseTexts(values[0], values[1], values[2], values[3], values[4], values[5], values[6], sellPrice), sell);
         return display;
     }
 

@@ -21,7 +21,7 @@ public sealed class AutoBuildingActiveItem : Component
     private AutoBuildingProcess? _process;
     private IconGlyphs? _icons;
 
-    public void Setup(Button button, Switch activeSwitch, Label icon)
+    public void Construct(Button button, Switch activeSwitch, Label icon)
     {
         _activelyButton = button;
         _activelyButtonSwitcher = activeSwitch;

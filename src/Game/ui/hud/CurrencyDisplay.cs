@@ -9,7 +9,7 @@ public sealed class CurrencyDisplay : Component
     private IntValueDisplay? _gems;
     private DoubleValueDisplay? _knowledgePoints;
 
-    public void Setup(DoubleValueDisplay coins, IntValueDisplay gems, DoubleValueDisplay knowledgePoints)
+    public void Construct(DoubleValueDisplay coins, IntValueDisplay gems, DoubleValueDisplay knowledgePoints)
     {
         _coins = coins;
         _gems = gems;
@@ -18,8 +18,8 @@ public sealed class CurrencyDisplay : Component
 
     public void Construct(GameCurrency currency)
     {
-        _coins!.Init(currency.Coins);
-        _gems!.Init(currency.Gems);
-        _knowledgePoints!.Init(currency.KnowledgePoints);
+        _coins!.Construct(currency.Coins);
+        _gems!.Construct(currency.Gems);
+        _knowledgePoints!.Construct(currency.KnowledgePoints);
     }
 }

@@ -25,7 +25,7 @@ public static class HudBuilder
         DoubleValueDisplay knowledge = Balance(top, "KnowledgePoints", icons.Get("knowledge_point"), ThemeColors.Primary, 1).AddComponent<DoubleValueDisplay>();
         IntValueDisplay gems = Balance(top, "Gems", icons.Get("gem"), new Color32(0xB0, 0x5C, 0xF0), 2).AddComponent<IntValueDisplay>();
         CurrencyDisplay currency = top.AddComponent<CurrencyDisplay>();
-        currency.Setup(coins, gems, knowledge);
+        currency.Construct(coins, gems, knowledge);
 
         Node bottom = root.CreateChild("BottomBar");
         bottom.RectTransform.SetAnchor(new Vector2(0.5f, 1), new Vector2(4 * _buttonSize + 3 * ThemeSpacing.Large, _buttonSize), new Vector2(0, -_bottomMargin));
@@ -41,7 +41,7 @@ public static class HudBuilder
         autoColor.ColorOn = ThemeColors.Success;
         autoColor.ColorOff = ThemeColors.Disabled;
         AutoBuildingActiveItem autoBuilding = autoButton.Node.AddComponent<AutoBuildingActiveItem>();
-        autoBuilding.Setup(autoButton, autoSwitch, autoIcon);
+        autoBuilding.Construct(autoButton, autoSwitch, autoIcon);
         return new HudParts(currency, research, factories, autoBuilding, settings);
     }
 

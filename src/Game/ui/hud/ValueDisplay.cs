@@ -12,7 +12,7 @@ public abstract class ValueDisplay<T> : Component
 
     public Label Text => _text ??= GetComponent<Label>() ?? throw new InvalidOperationException($"{GetType().Name} on '{Node.Path}' needs a label");
 
-    public void Init(IValue<T> source)
+    public void Construct(IValue<T> source)
     {
         StopListening();
         _source = source;

@@ -11,7 +11,7 @@ public sealed class MapBounds : Component
     private Vector2 _min;
     private Vector2 _max;
 
-    public void Setup(Camera2D camera, Vector2 min, Vector2 max)
+    public void Construct(Camera2D camera, Vector2 min, Vector2 max)
     {
         _camera = camera;
         _min = min;

@@ -33,15 +33,15 @@ public static class MapBuilder
         camera.OrthographicSize = StartSize;
         float edge = Math.Max(0, layout.Top - _firstRowDepth);
         camera.Position = new Vector2(0, edge);
-        cameraNode.AddComponent<CameraDrag>().Setup(camera, Math.Max(edge, 1));
-        cameraNode.AddComponent<CameraSize>().Setup(camera, MinSize, MaxSize);
-        cameraNode.AddComponent<MapBounds>().Setup(camera, new Vector2(-0.6f, -edge), new Vector2(0.6f, edge));
+        cameraNode.AddComponent<CameraDrag>().Construct(camera, Math.Max(edge, 1));
+        cameraNode.AddComponent<CameraSize>().Construct(camera, MinSize, MaxSize);
+        cameraNode.AddComponent<MapBounds>().Construct(camera, new Vector2(-0.6f, -edge), new Vector2(0.6f, edge));
 
         Node world = scene.CreateNode("World");
         BuildLandscape(world, layout);
         Node map = world.CreateChild("Map");
         ResourceMap resourceMap = map.AddComponent<ResourceMap>();
-        resourceMap.Setup(map);
+        resourceMap.Construct(map);
         (string lockText, FontStyle lockFont) = icons.Get("lock");
         for (int i = 0; i < factories.Count; i++)
         {
@@ -84,10 +84,10 @@ public static class MapBuilder
         ring.SortingOrder = 5;
 
         WorldText name = Text(plot, "Name", "", FontStyle.Bold, 0.24f, MapPalette.Name, new Vector2(0, -_padSize / 2 - 0.2f));
-        name.Node.AddComponent<WorldTextLocalization>().Setup(name, factory.Resource.Config.Name);
+        name.Node.AddComponent<WorldTextLocalization>().Construct(name, factory.Resource.Config.Name);
 
-        node.AddComponent<ResourceFactoryProgressDisplay>().Setup(ring);
-        node.AddComponent<ResourceFactoryRenderer>().Setup(tint, picture, lockNode);
+        node.AddComponent<ResourceFactoryProgressDisplay>().Construct(ring);
+        node.AddComponent<ResourceFactoryRenderer>().Construct(tint, picture, lockNode);
     }
 
     private static void BuildLandscape(Node world, MapLayout layout)

@@ -8,9 +8,9 @@ public sealed class ResourceFactoryProgressDisplay : Component
     private WorldRing? _renderer;
     private ProductionProgress? _productionProgress;
 
-    public void Setup(WorldRing ring) => _renderer = ring;
+    public void Construct(WorldRing ring) => _renderer = ring;
 
-    public void Init(ProductionProgress progress)
+    public void Construct(ProductionProgress progress)
     {
         if (_productionProgress is not null) _productionProgress.ProgressChanged -= OnProgressChanged;
         _productionProgress = progress;

@@ -22,14 +22,14 @@ public sealed class ResourceFactoryRenderer : Component
 
     public Switch ColorSwitch => _colorSwitch!;
 
-    public void Setup(Switch colorSwitch, Node iconRenderer, Node lockNode)
+    public void Construct(Switch colorSwitch, Node iconRenderer, Node lockNode)
     {
         _colorSwitch = colorSwitch;
         _iconRenderer = iconRenderer;
         _lock = lockNode;
     }
 
-    public void Init(GameInfo gameInfo, ConsumptionResource consumptionResource, ResearchResource? research)
+    public void Construct(GameInfo gameInfo, ConsumptionResource consumptionResource, ResearchResource? research)
     {
         Factory = gameInfo.Factories.GetItem(consumptionResource.Factory.Id);
         if (Factory is null)
@@ -38,7 +38,7 @@ public sealed class ResourceFactoryRenderer : Component
             return;
         }
         _consumptionResource = consumptionResource;
-        GetComponent<ResourceFactoryProgressDisplay>()?.Init(Factory.ProductionProgress);
+        GetComponent<ResourceFactoryProgressDisplay>()?.Construct(Factory.ProductionProgress);
         if (Factory.Level.Value != 0)
         {
             Node.Parent?.SetActive(true);

@@ -13,9 +13,9 @@ public sealed class ResourceMap : Component
 
     public IReadOnlyList<ResourceFactoryRenderer> Renderers => _renderers;
 
-    public void Setup(Node map) => _map = map;
+    public void Construct(Node map) => _map = map;
 
-    public void Init(GameInfo gameInfo, ConsumptionResourceCollection consumptionResources)
+    public void Construct(GameInfo gameInfo, ConsumptionResourceCollection consumptionResources)
     {
         _renderers.Clear();
         _map!.GetComponentsInChildren(_renderers, includeInactive: true);
@@ -28,7 +28,7 @@ public sealed class ResourceMap : Component
                 renderer.Node.Parent?.SetActive(false);
                 continue;
             }
-            renderer.Init(gameInfo, consumption, gameInfo.Researches.GetItem(i + 1));
+            renderer.Construct(gameInfo, consumption, gameInfo.Researches.GetItem(i + 1));
         }
     }
 }

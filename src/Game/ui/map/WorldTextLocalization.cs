@@ -10,7 +10,7 @@ public sealed class WorldTextLocalization : Component
     private WorldText? _text;
     private ILocalization? _localization;
 
-    public void Setup(WorldText text, string key)
+    public void Construct(WorldText text, string key)
     {
         _text = text;
         _key = key;

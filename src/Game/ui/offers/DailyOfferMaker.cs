@@ -21,7 +21,7 @@ public sealed class DailyOfferMaker : Component, IOfferMaker
     public ITempOffer? TempOffer => _dailyStartOffer?.TempOffer;
 
     /// <summary>Scene settings: the offer window and the main screen's icon.</summary>
-    public void Setup(OfferWindow offerWindow, TempOfferPresentor offerPresentor)
+    public void Construct(OfferWindow offerWindow, TempOfferPresentor offerPresentor)
     {
         _offerWindow = offerWindow;
         _offerPresentor = offerPresentor;
@@ -32,7 +32,7 @@ public sealed class DailyOfferMaker : Component, IOfferMaker
         ArgumentNullException.ThrowIfNull(gameInfo);
         _dailyStartOffer = new DailyStartOffer(gameInfo.Session, gameInfo.StateTutorial, gameInfo.PromoOffers.DailyOffers, random);
         if (_dailyStartOffer.TempOffer is { } offer)
-            PresentorOf().Init(offer);
+            PresentorOf().Open(offer);
     }
 
     public bool TryMakeOffer() => _dailyStartOffer?.TryMakeOffer() ?? false;
@@ -40,7 +40,7 @@ public sealed class DailyOfferMaker : Component, IOfferMaker
     public void Open()
     {
         ITempOffer offer = TempOffer ?? throw new InvalidOperationException($"DailyOfferMaker on '{Node.Path}' has no offer to open");
-        OfferWindow window = _offerWindow ?? throw new InvalidOperationException($"DailyOfferMaker on '{Node.Path}' needs Setup first");
+        OfferWindow window = _offerWindow ?? throw new InvalidOperationException($"DailyOfferMaker on '{Node.Path}' needs Construct first");
         if (!_isListeningForClose)
         {
             _isListeningForClose = true;
@@ -57,5 +57,5 @@ public sealed class DailyOfferMaker : Component, IOfferMaker
     }
 
     private TempOfferPresentor PresentorOf() =>
-        _offerPresentor ?? throw new InvalidOperationException($"DailyOfferMaker on '{Node.Path}' needs Setup first");
+        _offerPresentor ?? throw new InvalidOperationException($"DailyOfferMaker on '{Node.Path}' needs Construct first");
 }

@@ -29,7 +29,7 @@ public sealed class OfferWindow : Component
     /// <summary>The reward lines on display.</summary>
     public IReadOnlyList<RewardOfferItem> RewardItems => _rewardItems;
 
-    public void Setup(OfferWindowSettings settings) => _settings = settings;
+    public void Construct(OfferWindowSettings settings) => _settings = settings;
 
     public void Construct(RewardCalculator rewardCalculator, RewardAccrual rewardAccrual)
     {
@@ -50,7 +50,7 @@ public sealed class OfferWindow : Component
         for (int i = 0; i < offerData.Content.Count; i++)
         {
             RewardOfferItem line = settings.LineTemplate(settings.ParentItems, $"Reward{i + 1}");
-            line.Init(offerData.Content[i]);
+            line.Construct(offerData.Content[i]);
             line.SetReward(amounts[i].Count);
             _rewardItems.Add(line);
         }
@@ -80,7 +80,7 @@ public sealed class OfferWindow : Component
         _rewardItems.Clear();
     }
 
-    private OfferWindowSettings Settings => _settings ?? throw new InvalidOperationException($"OfferWindow on '{Node.Path}' needs Setup first");
+    private OfferWindowSettings Settings => _settings ?? throw new InvalidOperationException($"OfferWindow on '{Node.Path}' needs Construct first");
 
     private InvalidOperationException NotConstructed() => new($"OfferWindow on '{Node.Path}' needs Construct first");
 }

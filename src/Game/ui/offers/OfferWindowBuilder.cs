@@ -29,10 +29,10 @@ public static class OfferWindowBuilder
         Button take = KitControls.Button(content, "Take", "ui.take", ThemeColors.Success);
         take.Place(new Vector2(0.5f, 1), new Vector2(520, ThemeSpacing.ButtonHeight));
         ButtonPurchase takeSource = take.Node.AddComponent<ButtonPurchase>();
-        takeSource.Setup(take);
+        takeSource.Construct(take);
 
         OfferWindow window = parts.Root.AddComponent<OfferWindow>();
-        window.Setup(new OfferWindowSettings(parts.Window, picture, PurchasedOfferWindowBuilder.TitleOf(parts), lines,
+        window.Construct(new OfferWindowSettings(parts.Window, picture, PurchasedOfferWindowBuilder.TitleOf(parts), lines,
             (parentItems, name) => RewardLayout.Line(parentItems, name, icons), takeSource, purchasedOfferWindow, icons));
         return window;
     }
@@ -43,9 +43,9 @@ public static class OfferWindowBuilder
         MainScreenButtonParts parts = MainScreenButton.Build(buttons, "OfferIcon", icons.Get("offer_daily"), ThemeColors.Accent, index);
         Timer timer = parts.Node.AddComponent<Timer>();
         TimerDisplay display = parts.Caption.Node.AddComponent<TimerDisplay>();
-        display.Setup(timer, parts.Caption, new TimeConvertor());
+        display.Construct(timer, parts.Caption, new TimeConvertor());
         TempOfferPresentor presentor = parts.Node.AddComponent<TempOfferPresentor>();
-        presentor.Setup(offerWindow, parts.Icon, timer, parts.Button, icons);
+        presentor.Construct(offerWindow, parts.Icon, timer, parts.Button, icons);
         return presentor;
     }
 }

@@ -22,7 +22,7 @@ public sealed class TempOfferPresentor : Component
     public ITempOffer? TempOffer => _tempOffer;
 
     /// <summary>Scene settings: the offer window, the icon, the countdown and the button that opens the window.</summary>
-    public void Setup(OfferWindow offerWindow, Label icon, Timer timer, Button openWindowButton, IconGlyphs icons)
+    public void Construct(OfferWindow offerWindow, Label icon, Timer timer, Button openWindowButton, IconGlyphs icons)
     {
         _offerWindow = offerWindow;
         _icon = icon;
@@ -31,11 +31,11 @@ public sealed class TempOfferPresentor : Component
         _icons = icons;
     }
 
-    public void Init(ITempOffer offer)
+    public void Open(ITempOffer offer)
     {
         ArgumentNullException.ThrowIfNull(offer);
         if (_icon is null || _timer is null || _icons is null)
-            throw new InvalidOperationException($"TempOfferPresentor on '{Node.Path}' needs Setup first");
+            throw new InvalidOperationException($"TempOfferPresentor on '{Node.Path}' needs Construct first");
         _tempOffer = offer;
         Node.SetActive(true);
         RewardIcon.Show(_icon, _icons, offer.Config.OfferData.Icon);

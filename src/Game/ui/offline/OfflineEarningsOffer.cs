@@ -19,14 +19,17 @@ public sealed class OfflineEarningsOffer : Component, IOfferMaker
 
     public event Action? Closed;
 
+    /// <summary>Raised with every absence the window is opened for, before it opens.</summary>
+    public event Action<OfflineAbsence>? Offered;
+
     public void Construct(GameInfo gameInfo, RewardCalculator rewardCalculator)
     {
         _gameInfo = gameInfo;
-        _calculator = new OfflineEarningsCalculator(gameInfo, rewardCalculator, Host.Clock);
+        _calculator = new OfflineEarningsCalculator(gameInfo, rewardCalculator, gameInfo.Clock);
     }
 
     /// <summary>Scene settings: the window, and the component that reports the end of a pause.</summary>
-    public void Setup(OfflineEarningsWindow offlineEarningsWindow, PauseGame pauseGame)
+    public void Construct(OfflineEarningsWindow offlineEarningsWindow, PauseGame pauseGame)
     {
         _offlineEarningsWindow = offlineEarningsWindow;
         _pauseGame = pauseGame;
@@ -72,6 +75,7 @@ public sealed class OfflineEarningsOffer : Component, IOfferMaker
             _isListeningForClose = true;
             window.Window.Closed += OnWindowClosed;
         }
+        Offered?.Invoke(absence);
         window.Open(absence.Minutes, absence.Reward);
     }
 

@@ -15,7 +15,7 @@ public sealed record OfflineEarningsView(
         Window.Construct(rewardAccrual, gameInfo);
         GemButton.Construct(gameInfo.Currency.Gems);
         AdButton.Construct(gameInfo.PromoOffers.DisabledAds);
-        Offer.Setup(Window, pauseGame);
+        Offer.Construct(Window, pauseGame);
         Offer.Construct(gameInfo, rewardCalculator);
     }
 }

@@ -32,7 +32,7 @@ public sealed class OfflineEarningsWindow : Component
         _offlineEarnings = gameInfo.OfflineEarnings;
     }
 
-    public void Setup(OfflineEarningsWindowSettings settings) => _settings = settings;
+    public void Construct(OfflineEarningsWindowSettings settings) => _settings = settings;
 
     /// <summary>
     /// Shows a reward for <paramref name="minutesAway"/> and opens the window. A reward still on display is credited
@@ -64,7 +64,7 @@ public sealed class OfflineEarningsWindow : Component
     }
 
     private OfflineEarningsWindowSettings Settings =>
-        _settings ?? throw new InvalidOperationException($"OfflineEarningsWindow on '{Node.Path}' needs Setup first");
+        _settings ?? throw new InvalidOperationException($"OfflineEarningsWindow on '{Node.Path}' needs Construct first");
 
     private void Render(double minutesAway)
     {

@@ -44,10 +44,10 @@ public static class OfflineEarningsWindowBuilder
         Button gems = ProgressionLayout.PriceButton(content, "Buy", "ui.offline.triple", icon("gem"), out Label price).Row(1222, ThemeSpacing.ButtonHeight);
 
         GemPurchaseButton gemSource = gems.Node.AddComponent<GemPurchaseButton>();
-        gemSource.Setup(gems, price, gemPrice);
+        gemSource.Construct(gems, price, gemPrice);
 
         OfflineEarningsWindow window = parts.Root.AddComponent<OfflineEarningsWindow>();
-        window.Setup(new OfflineEarningsWindowSettings(parts.Window, coins, research, knowledge, current, max, bar, adSource, gemSource,
+        window.Construct(new OfflineEarningsWindowSettings(parts.Window, coins, research, knowledge, current, max, bar, adSource, gemSource,
             new TimeConvertor(LocalizedTimeUnits.Shared)));
         OfflineEarningsOffer offer = parent.CreateChild("OfflineEarningsOffer").AddComponent<OfflineEarningsOffer>();
         return new OfflineEarningsView(parts, window, offer, adSource, gemSource);

@@ -14,7 +14,7 @@ public sealed class ButtonPurchase : Component, IPurchase
 
     public event Action? Purchased;
 
-    public void Setup(Button button) => _button = button;
+    public void Construct(Button button) => _button = button;
 
     protected override void OnEnable() => ButtonOf().OnClick.AddListener(OnClick);
 

@@ -30,7 +30,7 @@ public sealed class ClosedObtainPrestige : Component
     }
 
     /// <summary>Scene settings: the locked panel, the two button panels, the countdown and the open-factory count.</summary>
-    public void Setup(Node closePanel, Node buttonsPanel, Node gemsButtonPanel, Timer timerPrestige, FormattedLocalizationTmp countOpenedFactory)
+    public void Construct(Node closePanel, Node buttonsPanel, Node gemsButtonPanel, Timer timerPrestige, FormattedLocalizationTmp countOpenedFactory)
     {
         _closePanel = closePanel;
         _buttonsPanel = buttonsPanel;

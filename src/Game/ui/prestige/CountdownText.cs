@@ -17,7 +17,7 @@ public sealed class CountdownText : Component
     private ITimeConvertor? _convertor;
     private int _shownSeconds = -1;
 
-    public void Setup(Timer timer, FormattedLocalizationTmp text, Node row, ITimeConvertor convertor)
+    public void Construct(Timer timer, FormattedLocalizationTmp text, Node row, ITimeConvertor convertor)
     {
         _timer = timer;
         _text = text;

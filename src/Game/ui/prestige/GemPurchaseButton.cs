@@ -23,7 +23,7 @@ public sealed class GemPurchaseButton : Component, IPurchase
     }
 
     /// <summary>Scene settings: the button, the label that shows the price, and the price in gems.</summary>
-    public void Setup(Button button, Label priceLabel, int price)
+    public void Construct(Button button, Label priceLabel, int price)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(price);
         _button = button;

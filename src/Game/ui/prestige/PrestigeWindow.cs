@@ -39,7 +39,7 @@ public sealed class PrestigeWindow : Component
     }
 
     /// <summary>Scene settings: the window, its three value texts, the three reward sources and the cover.</summary>
-    public void Setup(PrestigeWindowSettings settings)
+    public void Construct(PrestigeWindowSettings settings)
     {
         _window = settings.Window;
         _tmpCurrentPrestige = settings.CurrentPrestige;
@@ -70,7 +70,7 @@ public sealed class PrestigeWindow : Component
         _buyButton!.Purchased -= OnGemsPaid;
     }
 
-    private Window WindowOf() => _window ?? throw new InvalidOperationException($"PrestigeWindow on '{Node.Path}' needs Setup first");
+    private Window WindowOf() => _window ?? throw new InvalidOperationException($"PrestigeWindow on '{Node.Path}' needs Construct first");
 
     private EarnedPrestige EarnedOf() =>
         _earnedPrestige ?? throw new InvalidOperationException($"PrestigeWindow on '{Node.Path}' needs Construct first");

@@ -53,18 +53,18 @@ public static class PrestigeWindowBuilder
 
         Timer timer = options.AddComponent<Timer>();
         LockButtonsWhileCounting(options, timer, take, adSource, gems);
-        options.AddComponent<CountdownText>().Setup(timer, wait, countdown, new TimeConvertor(LocalizedTimeUnits.Shared));
+        options.AddComponent<CountdownText>().Construct(timer, wait, countdown, new TimeConvertor(LocalizedTimeUnits.Shared));
         ClosedObtainPrestige lockPanel = options.AddComponent<ClosedObtainPrestige>();
-        lockPanel.Setup(closePanel, buttonsPanel, gemsPanel, timer, count);
+        lockPanel.Construct(closePanel, buttonsPanel, gemsPanel, timer, count);
 
         ButtonPurchase receive = buttonsPanel.AddComponent<ButtonPurchase>();
-        receive.Setup(take);
+        receive.Construct(take);
         GemPurchaseButton gemSource = gems.Node.AddComponent<GemPurchaseButton>();
-        gemSource.Setup(gems, price, gemPrice);
+        gemSource.Construct(gems, price, gemPrice);
 
         Node cover = BuildCover(parent);
         PrestigeWindow window = parts.Root.AddComponent<PrestigeWindow>();
-        window.Setup(new PrestigeWindowSettings(parts.Window, current, newPrestige, fivefold, receive, adSource, gemSource,
+        window.Construct(new PrestigeWindowSettings(parts.Window, current, newPrestige, fivefold, receive, adSource, gemSource,
             cover.GetComponent<IWindowAnimation>()!));
         return new PrestigeWindowView(parts, window, lockPanel, receive, adSource, gemSource, cover);
     }
@@ -89,7 +89,7 @@ public static class PrestigeWindowBuilder
     private static void LockButtonsWhileCounting(Node options, Timer timer, Button take, AdsRewardSource ad, Button gems)
     {
         Switch unlocked = options.AddComponent<Switch>();
-        options.AddComponent<TimerSwitch>().Setup(timer, unlocked);
+        options.AddComponent<TimerSwitch>().Construct(timer, unlocked);
         AddActivity(options, unlocked, take, ThemeColors.Success);
         AddActivity(options, unlocked, ad.Node.Find("Ad")!.GetComponent<Button>()!, ThemeColors.Primary);
         AddActivity(options, unlocked, ad.Node.Find("Free")!.GetComponent<Button>()!, ThemeColors.Success);
@@ -117,7 +117,7 @@ public static class PrestigeWindowBuilder
         Image block = KitControls.Panel(cover, "Block", ThemeColors.Transparent, radius: 0, shadow: false);
         block.RectTransform.Stretch();
         block.Node.SetActive(false);
-        cover.AddComponent<EmergenceWindowAnimation>().Setup(group, block.Node);
+        cover.AddComponent<EmergenceWindowAnimation>().Construct(group, block.Node);
         cover.SetActive(false);
         return cover;
     }

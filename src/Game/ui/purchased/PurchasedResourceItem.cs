@@ -31,7 +31,7 @@ public sealed class PurchasedResourceItem : LayoutItem
 
     public void Construct(IconGlyphs icons) => _icons = icons;
 
-    public void Init(FactoryResource factory)
+    public void Construct(FactoryResource factory)
     {
         _factory = factory;
         CraftResourceConfig config = factory.Resource.Config;

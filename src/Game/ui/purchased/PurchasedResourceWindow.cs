@@ -36,7 +36,7 @@ public sealed class PurchasedResourceWindow : Component
         {
             PurchasedResourceItem item = createRow(parent);
             item.Construct(icons);
-            item.Init(factories[i]);
+            item.Construct(factories[i]);
             item.OnSelectedFactory += SelectedItem;
             item.SetSiblingIndex(0);
             _itemCollection.Add(item);

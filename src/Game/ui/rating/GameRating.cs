@@ -10,7 +10,7 @@ public sealed class GameRating : Component
     private string _url = "";
     private StorePage? _storePage;
 
-    public void Setup(Button rateGameButton, string url)
+    public void Construct(Button rateGameButton, string url)
     {
         _rateGameButton = rateGameButton;
         _url = url;

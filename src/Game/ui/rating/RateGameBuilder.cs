@@ -23,9 +23,9 @@ public static class RateGameBuilder
         Button rate = KitControls.Button(window.Content, "Rate", "ui.rate.button", ThemeColors.Success).Row(760, ThemeSpacing.ButtonHeight, 120);
 
         RateGameWindow rateWindow = window.Root.AddComponent<RateGameWindow>();
-        rateWindow.Setup(new RateGameWindowSettings(window.Window, rate, gems, booster, settings.CountGems, settings.CountMinBooster, new TimeConvertor(), settings.Url));
+        rateWindow.Construct(new RateGameWindowSettings(window.Window, rate, gems, booster, settings.CountGems, settings.CountMinBooster, new TimeConvertor(), settings.Url));
         RateGameObserver observer = systems.AddComponent<RateGameObserver>();
-        observer.Setup(rateWindow, settings.TriggerFactories);
+        observer.Construct(rateWindow, settings.TriggerFactories);
         return new RateGameView(rateWindow, observer);
     }
 

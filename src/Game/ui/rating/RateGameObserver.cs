@@ -20,7 +20,7 @@ public sealed class RateGameObserver : Component
     private TimeProvider? _clock;
     private DateTime _lastQuery;
 
-    public void Setup(RateGameWindow rateGameWindow, IReadOnlyList<int> numbers)
+    public void Construct(RateGameWindow rateGameWindow, IReadOnlyList<int> numbers)
     {
         _rateGameWindow = rateGameWindow;
         _numbers = numbers;

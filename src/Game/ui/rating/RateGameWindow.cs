@@ -25,7 +25,7 @@ public sealed class RateGameWindow : Component
 
     public Window Window => Settings.Window;
 
-    public void Setup(RateGameWindowSettings settings) => _settings = settings;
+    public void Construct(RateGameWindowSettings settings) => _settings = settings;
 
     public void Construct(GameInfo gameInfo, StorePage storePage)
     {
@@ -58,5 +58,5 @@ public sealed class RateGameWindow : Component
     }
 
     private RateGameWindowSettings Settings =>
-        _settings ?? throw new InvalidOperationException($"RateGameWindow on '{Node.Path}' needs Setup first");
+        _settings ?? throw new InvalidOperationException($"RateGameWindow on '{Node.Path}' needs Construct first");
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Engine;
 using Engine.Rendering;
@@ -15,9 +14,6 @@ public sealed record BuyButtonParts(Button Button, Label Count, Label Price, Swi
 {
     public const float CountWidth = 150;
     public const float GlyphWidth = 70;
-
-    /// <summary>"+5": how many levels one press buys.</summary>
-    public static string CountText(int count) => "+" + count.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>
     /// A button of the standard height across the parent, from <paramref name="left"/> to <paramref name="right"/> units

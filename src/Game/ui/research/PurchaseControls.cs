@@ -22,7 +22,7 @@ public sealed record PurchaseControls(Multiplier Multiplier, MultipleUpgradeButt
         BuyButtonParts parts = BuyButtonParts.Build(parent, icons.Get("coin"), left + MultiplierWidth + ThemeSpacing.Small, top,
             ThemeSpacing.Medium, countWidth: 0);
         MultipleUpgradeButton upgrade = parts.Button.Node.AddComponent<MultipleUpgradeButton>();
-        upgrade.Setup(parts.Count.Node.AddComponent<FormattedLocalizationTmp>(), parts.Price, parts.Button, parts.Usable, ScientificNotationExtension.ToScnString);
+        upgrade.Construct(parts.Count.Node.AddComponent<FormattedLocalizationTmp>(), parts.Price, parts.Button, parts.Usable, ScientificNotationExtension.ToScnString);
         return new PurchaseControls(multiplier, upgrade);
     }
 
@@ -36,7 +36,7 @@ public sealed record PurchaseControls(Multiplier Multiplier, MultipleUpgradeButt
         caption.FontSize = ThemeFonts.Button;
         caption.RectTransform.Stretch(ThemeSpacing.Tight, ThemeSpacing.Tight, ThemeSpacing.Tight, ThemeSpacing.Tight);
         Multiplier multiplier = button.Node.AddComponent<Multiplier>();
-        button.Node.AddComponent<MultiplierDisplay>().Setup(multiplier, caption);
+        button.Node.AddComponent<MultiplierDisplay>().Construct(multiplier, caption);
         return multiplier;
     }
 }

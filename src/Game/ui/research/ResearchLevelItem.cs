@@ -11,7 +11,7 @@ public sealed class ResearchLevelItem : Component
 {
     private ResearchResourceLevel? _researchLevel;
     private ResearchSpeed? _researchSpeed;
-    private ICurrency<double>? _currency;
+    private LevelPurchase? _purchase;
     private bool _isListening;
 
     public Multiplier? Multiplier { get; set; }
@@ -28,17 +28,13 @@ public sealed class ResearchLevelItem : Component
     {
         _researchLevel = gameInfo.Researches.ResearchLevel;
         _researchSpeed = researchSpeed;
-        _currency = gameInfo.Currency.Coins;
-        UpgradeButton?.Init(new IncrementLevelPrice(_researchLevel.PriceUpgrade), new SpendableCurrency(_currency), Multiplier!);
+        _purchase = new LevelPurchase(_researchLevel.PriceUpgrade, gameInfo.Currency.Coins, _researchLevel.Level);
+        UpgradeButton?.Construct(_purchase, Multiplier!);
         if (IsActiveAndEnabled) StartListening();
     }
 
-    public void Upgrade()
-    {
-        MultipleUpgradeButton button = UpgradeButton!;
-        int count = button.MultiplierValue;
-        if (_currency!.TrySpend(button.Price)) _researchLevel!.Level.Upgrade(count);
-    }
+    /// <summary>Buys as many research levels as the multiplier asks and the coins afford.</summary>
+    public void Upgrade() => _purchase?.TryBuy(Multiplier!.Value);
 
     protected override void Awake() => UpgradeButton?.Button.OnClick.AddListener(Upgrade);
 

@@ -18,7 +18,7 @@ public sealed class ResearchResourceItem : LayoutItem
     private FactoryResource? _factory;
     private ICurrency<double>? _currency;
     private IconGlyphs? _icons;
-    private double _price;
+    private FactoryOpening? _opening;
     private bool _isResearched;
     private bool _isReleased;
     private bool _isListeningToCoins;
@@ -39,25 +39,25 @@ public sealed class ResearchResourceItem : LayoutItem
     public FactoryResource Factory => _factory ?? throw new InvalidOperationException("The research row is not initialised");
 
     /// <summary>What the button charges for the factory's first level.</summary>
-    public double Price => _price;
+    public double Price => _opening?.Price ?? 0;
 
     /// <summary>Raised when the row lets go of its models and leaves the window.</summary>
     public event Action<ResearchResourceItem>? Removed;
 
     public void Construct(IconGlyphs icons) => _icons = icons;
 
-    public void Init(StateResource stateResource, ResearchResource research, FactoryResource factory, ICurrency<double> currency)
+    public void Construct(StateResource stateResource, ResearchResource research, FactoryResource factory, ICurrency<double> currency)
     {
         _stateResouece = stateResource;
         _researchResource = research;
         _factory = factory;
         _currency = currency;
-        ProgressDisplay?.Init(research);
+        ProgressDisplay?.Construct(research);
         CraftResourceConfig config = factory.Resource.Config;
         if (Icon is not null && _icons is not null) Icon.ShowIcon(_icons.Get(config.Icon));
         NameText?.SetKey(config.Name);
-        _price = factory.PriceUpgrade.GetValueForCount(1);
-        if (TmpPrice is not null) TmpPrice.Text = _price.ToScnString();
+        _opening = new FactoryOpening(factory, currency);
+        if (TmpPrice is not null) TmpPrice.Text = Price.ToScnString();
         if (research.IsResearched)
         {
             RenderResearched();
@@ -85,23 +85,20 @@ public sealed class ResearchResourceItem : LayoutItem
         SetSiblingIndex(Node.GetSiblingIndex());
     }
 
-    public void BuyResource()
-    {
-        if (_currency!.TrySpend(_price)) _factory!.Level.Upgrade(1);
-    }
+    public void BuyResource() => _opening?.TryBuy();
 
     public void RenderResearched()
     {
         _isResearched = true;
         _researchResource!.Researched -= OnResearched;
-        if (TmpPrice is not null) TmpPrice.Text = _price.ToScnString();
+        if (TmpPrice is not null) TmpPrice.Text = Price.ToScnString();
         _factory!.Level.ValueChanged += OnBuy;
         RenderActivityButton(_currency!.Value);
     }
 
     public void RenderActivityButton(double value)
     {
-        if (_isResearched) OpenButtonSwitcher?.TrySetState(value >= _price);
+        if (_isResearched) OpenButtonSwitcher?.TrySetState(value >= Price);
     }
 
     public void OnBuy(int value)

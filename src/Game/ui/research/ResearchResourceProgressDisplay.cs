@@ -17,7 +17,7 @@ public sealed class ResearchResourceProgressDisplay : Component
 
     public Label? TmpProgress { get; set; }
 
-    public void Init(ResearchResource researchResource)
+    public void Construct(ResearchResource researchResource)
     {
         StopListening();
         _researchResource = researchResource;

@@ -37,7 +37,7 @@ public sealed class ResearchResourceWindow : Window
             item.Construct(icons);
             item.Removed += OnItemRemoved;
             _items.Add(item);
-            item.Init(state, research, factory, gameInfo.Currency.Coins);
+            item.Construct(state, research, factory, gameInfo.Currency.Coins);
             LayoutGroupDisplay?.Add(item);
         }
     }

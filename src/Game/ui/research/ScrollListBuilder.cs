@@ -31,7 +31,7 @@ public static class ScrollListBuilder
         layout.FitContentHeight = true;
         scroll.Content = rect;
         VerticalLayoutGroupDisplay display = content.AddComponent<VerticalLayoutGroupDisplay>();
-        display.Setup(scroll, viewport.RectTransform);
+        display.Construct(scroll, viewport.RectTransform);
         return new ScrollList(scroll, content, display);
     }
 }

@@ -42,7 +42,7 @@ public static class SlidePanelBuilder
 
         TWindow window = root.AddComponent<TWindow>();
         RetractableWindowAnimation animation = root.AddComponent<RetractableWindowAnimation>();
-        animation.Setup(canvas, close, mover);
+        animation.Construct(canvas, close, mover);
         window.WindowAnimation = animation;
         return new SlidePanel(root, window, animation, content, close);
     }

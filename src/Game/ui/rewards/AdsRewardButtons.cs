@@ -20,9 +20,9 @@ public static class AdsRewardButtons
         Button free = KitControls.Button(node, "Free", "ui.free", ThemeColors.Success);
         free.RectTransform.Stretch();
         ButtonPurchase freeButton = free.Node.AddComponent<ButtonPurchase>();
-        freeButton.Setup(free);
+        freeButton.Construct(free);
         AdsRewardSource source = node.AddComponent<AdsRewardSource>();
-        source.Setup(adsButton, freeButton);
+        source.Construct(adsButton, freeButton);
         return source;
     }
 }

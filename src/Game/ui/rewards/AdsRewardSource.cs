@@ -17,7 +17,7 @@ public sealed class AdsRewardSource : Component, IPurchase
     public event Action? Purchased;
 
     /// <summary>Scene settings: the ad button and the free button.</summary>
-    public void Setup(AdsButton adsButton, ButtonPurchase freeButton)
+    public void Construct(AdsButton adsButton, ButtonPurchase freeButton)
     {
         _adsButton = adsButton;
         _freeButton = freeButton;
@@ -28,7 +28,7 @@ public sealed class AdsRewardSource : Component, IPurchase
     protected override void OnEnable()
     {
         if (_adsButton is null || _freeButton is null || _disabledAds is null)
-            throw new InvalidOperationException($"AdsRewardSource on '{Node.Path}' needs Setup and Construct first");
+            throw new InvalidOperationException($"AdsRewardSource on '{Node.Path}' needs Construct first");
         _adsActivator = new AdsActivator(_disabledAds, _adsButton, _freeButton);
         _adsActivator.Purchased += OnPurchased;
         _adsActivator.AdsInUseChanged += ShowButtons;

@@ -22,13 +22,13 @@ public sealed class BuyButton : Component, IPurchase
     public int Price => _price;
 
     /// <summary>Scene settings: the button and the label that shows the price.</summary>
-    public void Setup(Button button, Label priceTmp)
+    public void Construct(Button button, Label priceTmp)
     {
         _button = button;
         _priceTmp = priceTmp;
     }
 
-    public BuyButton Init(ICurrency<int> currency)
+    public BuyButton Construct(ICurrency<int> currency)
     {
         if (_purchase is not null) _purchase.Purchased -= OnPurchased;
         _purchase = new CurrencyPurchase(currency);
@@ -45,7 +45,7 @@ public sealed class BuyButton : Component, IPurchase
         PriceLabel.Text = price.ToString(CultureInfo.InvariantCulture);
     }
 
-    public void BuyProduct() => (_purchase ?? throw new InvalidOperationException($"BuyButton on '{Node.Path}' needs Init(currency) first")).BuyProduct();
+    public void BuyProduct() => (_purchase ?? throw new InvalidOperationException($"BuyButton on '{Node.Path}' needs Construct(currency) first")).BuyProduct();
 
     protected override void OnEnable()
     {
@@ -59,9 +59,9 @@ public sealed class BuyButton : Component, IPurchase
         if (_purchase is not null) _purchase.Purchased -= OnPurchased;
     }
 
-    private Label PriceLabel => _priceTmp ?? throw new InvalidOperationException($"BuyButton on '{Node.Path}' needs Setup first");
+    private Label PriceLabel => _priceTmp ?? throw new InvalidOperationException($"BuyButton on '{Node.Path}' needs Construct first");
 
-    private Button ButtonOf() => _button ?? throw new InvalidOperationException($"BuyButton on '{Node.Path}' needs Setup first");
+    private Button ButtonOf() => _button ?? throw new InvalidOperationException($"BuyButton on '{Node.Path}' needs Construct first");
 
     private void OnPurchased() => Purchased?.Invoke();
 }

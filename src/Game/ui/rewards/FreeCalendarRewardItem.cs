@@ -20,7 +20,7 @@ public sealed class FreeCalendarRewardItem : Component
     public SingleOfferData? Offer { get; private set; }
 
     /// <summary>Scene settings: the icon label, the title, the amount text and the icon font's map.</summary>
-    public void Setup(Label icon, LocalizationTmp name, FormattedLocalizationTmp reward, IconGlyphs icons)
+    public void Construct(Label icon, LocalizationTmp name, FormattedLocalizationTmp reward, IconGlyphs icons)
     {
         _icon = icon;
         _name = name;
@@ -28,11 +28,11 @@ public sealed class FreeCalendarRewardItem : Component
         _icons = icons;
     }
 
-    public void Init(SingleOfferData entry)
+    public void Construct(SingleOfferData entry)
     {
         ArgumentNullException.ThrowIfNull(entry);
         if (_icon is null || _name is null || _reward is null || _icons is null)
-            throw new InvalidOperationException($"FreeCalendarRewardItem on '{Node.Path}' needs Setup first");
+            throw new InvalidOperationException($"FreeCalendarRewardItem on '{Node.Path}' needs Construct first");
         Offer = entry;
         RewardIcon.Show(_icon, _icons, entry.Icon);
         _name.SetKey(entry.Name);

@@ -17,7 +17,7 @@ public sealed class PanelHeightFit : Component, ILayoutGroup
     public int MinimumRows { get; private set; }
 
     /// <summary>Scene settings: the stack, the panel's height outside it, and the height of a row with its gap.</summary>
-    public void Setup(VerticalLayout stack, float heightAroundStack, float rowHeight, int minimumRows)
+    public void Construct(VerticalLayout stack, float heightAroundStack, float rowHeight, int minimumRows)
     {
         _stack = stack;
         _heightAroundStack = heightAroundStack;

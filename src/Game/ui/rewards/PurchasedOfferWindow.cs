@@ -21,7 +21,7 @@ public sealed class PurchasedOfferWindow : Component
     public IReadOnlyList<FreeCalendarRewardItem> Items => _items;
 
     /// <summary>Scene settings: the window, its title and its slots.</summary>
-    public void Setup(Window window, LocalizationTmp name, FreeCalendarRewardItem[] items)
+    public void Construct(Window window, LocalizationTmp name, FreeCalendarRewardItem[] items)
     {
         _window = window;
         _name = name;
@@ -36,5 +36,5 @@ public sealed class PurchasedOfferWindow : Component
         Window.Open();
     }
 
-    private InvalidOperationException NotSetUp() => new($"PurchasedOfferWindow on '{Node.Path}' needs Setup first");
+    private InvalidOperationException NotSetUp() => new($"PurchasedOfferWindow on '{Node.Path}' needs Construct first");
 }

@@ -29,7 +29,7 @@ public static class PurchasedOfferWindowBuilder
         ok.OnClick.AddListener(parts.Window.Close);
 
         PurchasedOfferWindow window = parts.Root.AddComponent<PurchasedOfferWindow>();
-        window.Setup(parts.Window, TitleOf(parts), slots);
+        window.Construct(parts.Window, TitleOf(parts), slots);
         return window;
     }
 

@@ -31,7 +31,7 @@ public static class RewardLayout
     public static void FitPanel(WindowParts window, Node stack, float top, float bottom, float rowHeight, int minimumRows)
     {
         float around = ThemeSpacing.HeaderHeight + 2 * ThemeSpacing.Medium + top + bottom;
-        window.Panel.AddComponent<PanelHeightFit>().Setup(stack.GetComponent<VerticalLayout>()!, around, rowHeight + ThemeSpacing.Tight, minimumRows);
+        window.Panel.AddComponent<PanelHeightFit>().Construct(stack.GetComponent<VerticalLayout>()!, around, rowHeight + ThemeSpacing.Tight, minimumRows);
     }
 
     /// <summary>A reward line: the entry's icon and its description with the amount.</summary>
@@ -43,7 +43,7 @@ public static class RewardLayout
             bold: true, HorizontalAlignment.Left);
         description.RectTransform.Stretch(_iconSize + 2 * ThemeSpacing.Small, 0, ThemeSpacing.Small, 0);
         RewardOfferItem item = row.Node.AddComponent<RewardOfferItem>();
-        item.Setup(icon, description, icons);
+        item.Construct(icon, description, icons);
         return item;
     }
 
@@ -59,7 +59,7 @@ public static class RewardLayout
             bold: true, HorizontalAlignment.Left);
         reward.RectTransform.Stretch(left, SlotHeight / 2 - ThemeSpacing.Tight, ThemeSpacing.Small, ThemeSpacing.Tight);
         FreeCalendarRewardItem item = row.Node.AddComponent<FreeCalendarRewardItem>();
-        item.Setup(icon, title, reward, icons);
+        item.Construct(icon, title, reward, icons);
         return item;
     }
 

@@ -25,14 +25,14 @@ public sealed class RewardOfferItem : Component
     public double Reward { get; private set; }
 
     /// <summary>Scene settings: the icon label, the description and the icon font's map.</summary>
-    public void Setup(Label icon, FormattedLocalizationTmp description, IconGlyphs icons)
+    public void Construct(Label icon, FormattedLocalizationTmp description, IconGlyphs icons)
     {
         _icon = icon;
         _description = description;
         _icons = icons;
     }
 
-    public void Init(SingleOfferData entry)
+    public void Construct(SingleOfferData entry)
     {
         ArgumentNullException.ThrowIfNull(entry);
         Type = entry.Type;
@@ -54,5 +54,5 @@ public sealed class RewardOfferItem : Component
 
     private FormattedLocalizationTmp DescriptionOf() => _description ?? throw NotSetUp();
 
-    private InvalidOperationException NotSetUp() => new($"RewardOfferItem on '{Node.Path}' needs Setup first");
+    private InvalidOperationException NotSetUp() => new($"RewardOfferItem on '{Node.Path}' needs Construct first");
 }

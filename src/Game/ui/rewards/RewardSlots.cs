@@ -13,7 +13,7 @@ public static class RewardSlots
         {
             bool shown = i < entries.Count;
             slots[i].Node.SetActive(shown);
-            if (shown) slots[i].Init(entries[i]);
+            if (shown) slots[i].Construct(entries[i]);
         }
     }
 }

@@ -9,7 +9,7 @@ public sealed class CurrentLanguageCaption : Component
     private LocalizationTmp? _text;
     private ILocalization? _localization;
 
-    public void Setup(LocalizationTmp text) => _text = text;
+    public void Construct(LocalizationTmp text) => _text = text;
 
     protected override void Awake()
     {

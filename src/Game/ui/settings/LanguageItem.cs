@@ -15,7 +15,7 @@ public sealed class LanguageItem : Component
 
     public SystemLanguage Language => _language;
 
-    public void Setup(SystemLanguage language, Button selectButton)
+    public void Construct(SystemLanguage language, Button selectButton)
     {
         _language = language;
         _selectButton = selectButton;

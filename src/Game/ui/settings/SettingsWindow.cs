@@ -9,7 +9,7 @@ public sealed class SettingsWindow : Component
     private LanguageWindow? _languageWindow;
     private Button? _selectLanguageButton;
 
-    public void Setup(LanguageWindow languageWindow, Button selectLanguageButton)
+    public void Construct(LanguageWindow languageWindow, Button selectLanguageButton)
     {
         _languageWindow = languageWindow;
         _selectLanguageButton = selectLanguageButton;

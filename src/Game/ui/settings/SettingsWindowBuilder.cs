@@ -8,7 +8,7 @@ using MavuLibrary.UI;
 namespace Game.UI;
 
 /// <summary>
-/// Builds the settings window (sound and music toggles, the language button, the version) and the language window
+/// Builds the settings window (sound and music toggles, the language button, the saves button, the version) and the language window
 /// with one item per shipped language. Open the settings with <c>Settings.Window.Open()</c>.
 /// </summary>
 public static class SettingsWindowBuilder
@@ -21,19 +21,23 @@ public static class SettingsWindowBuilder
 
     public static SettingsWindows Build(Node parent, IReadOnlyList<SystemLanguage> languages)
     {
-        WindowParts settings = KitWindows.Centered(parent, "SettingsWindow", new Vector2(_panelWidth, 820), "ui.settings");
+        WindowParts settings = KitWindows.Centered(parent, "SettingsWindow", new Vector2(_panelWidth, 990), "ui.settings");
         Node content = settings.Content;
 
         ToggleParts sound = ToggleRow(content, "Sound", "ui.sound", 0);
         ToggleParts music = ToggleRow(content, "Music", "ui.music", 1);
         AudioSettingsDisplay audio = content.AddComponent<AudioSettingsDisplay>();
-        audio.Setup(sound.Button, music.Button);
-        content.AddComponent<AudioSettingsSwitch>().Setup(audio, sound.State, music.State);
+        audio.Construct(sound.Button, music.Button);
+        content.AddComponent<AudioSettingsSwitch>().Construct(audio, sound.State, music.State);
 
         Image languageRow = Row(content, "Language", "ui.language", 2);
         Button languageButton = KitControls.Button(languageRow.Node, "Choose", null, ThemeColors.Primary, ThemeFonts.Small)
             .Place(new Vector2(1, 0.5f), _languageButtonSize, new Vector2(-ThemeSpacing.Medium, 0));
-        languageButton.Node.AddComponent<CurrentLanguageCaption>().Setup(languageButton.Node.Find("Caption")!.GetComponent<LocalizationTmp>()!);
+        languageButton.Node.AddComponent<CurrentLanguageCaption>().Construct(languageButton.Node.Find("Caption")!.GetComponent<LocalizationTmp>()!);
+
+        Image savesRow = Row(content, "Saves", "ui.saves.title", 3);
+        Button savesButton = KitControls.Button(savesRow.Node, "Open", "ui.saves.open", ThemeColors.Primary, ThemeFonts.Small)
+            .Place(new Vector2(1, 0.5f), _languageButtonSize, new Vector2(-ThemeSpacing.Medium, 0));
 
         FormattedLocalizationTmp version = KitControls.FormattedText(content, "Version", "ui.version", ThemeFonts.Caption, ThemeColors.TextMuted);
         version.RectTransform.AnchorMin = new Vector2(0, 1);
@@ -43,8 +47,8 @@ public static class SettingsWindowBuilder
         version.Node.AddComponent<VersionApplication>();
 
         (WindowParts languageParts, LanguageWindow list) = BuildLanguageWindow(parent, languages);
-        content.AddComponent<SettingsWindow>().Setup(list, languageButton);
-        return new SettingsWindows(settings, languageParts, list);
+        content.AddComponent<SettingsWindow>().Construct(list, languageButton);
+        return new SettingsWindows(settings, languageParts, list, savesButton);
     }
 
     private static (WindowParts, LanguageWindow) BuildLanguageWindow(Node parent, IReadOnlyList<SystemLanguage> languages)
@@ -58,7 +62,7 @@ public static class SettingsWindowBuilder
             Button button = KitControls.Button(window.Content, languages[i].ToString(), ShippedLanguages.NameKey(languages[i]));
             button.Row(i * (ThemeSpacing.ButtonHeight + _rowGap), ThemeSpacing.ButtonHeight);
             LanguageItem item = button.Node.AddComponent<LanguageItem>();
-            item.Setup(languages[i], button);
+            item.Construct(languages[i], button);
             list.Add(item);
         }
         return (window, list);

@@ -1,6 +1,7 @@
+using Engine.UI;
 using MavuLibrary.UI;
 
 namespace Game.UI;
 
-/// <summary>What the settings builder made: the settings window and the language window it opens.</summary>
-public sealed record SettingsWindows(WindowParts Settings, WindowParts Language, LanguageWindow LanguageList);
+/// <summary>What the settings builder made: the settings window, the language window it opens, and the button that opens the saves window.</summary>
+public sealed record SettingsWindows(WindowParts Settings, WindowParts Language, LanguageWindow LanguageList, Button SavesButton);

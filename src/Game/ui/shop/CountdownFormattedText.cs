@@ -14,7 +14,7 @@ public sealed class CountdownFormattedText : Component
     private ITimeConvertor? _convertor;
     private string? _shown;
 
-    public void Setup(Timer timer, FormattedLocalizationTmp text, ITimeConvertor convertor)
+    public void Construct(Timer timer, FormattedLocalizationTmp text, ITimeConvertor convertor)
     {
         _timer = timer;
         _text = text;

@@ -22,13 +22,13 @@ public sealed class DisableAdsOfferShopItem : Component
     public event Action? Purchased;
 
     /// <summary>Scene settings: the take button and the component that outlives the item and runs its leaving.</summary>
-    public void Setup(Button takeButton, Component owner)
+    public void Construct(Button takeButton, Component owner)
     {
         _takeButton = takeButton;
         _owner = owner;
     }
 
-    public void Init(DisabledAds disabledAds) => _disabledAds = disabledAds;
+    public void Construct(DisabledAds disabledAds) => _disabledAds = disabledAds;
 
     protected override void OnEnable()
     {

@@ -5,14 +5,14 @@ namespace Game.UI;
 /// <summary>An offer set whose items cost gems.</summary>
 public sealed class DonateOfferSetItem : SingleOfferSetItem
 {
-    public void Init(SingleOfferSetConfig config, ICurrency<int> gems, RewardCalculator rewardCalculator, RewardAccrual rewardAccrual)
+    public void Construct(SingleOfferSetConfig config, ICurrency<int> gems, RewardCalculator rewardCalculator, RewardAccrual rewardAccrual)
     {
-        Init(config, rewardAccrual);
+        Construct(config, rewardAccrual);
         foreach (SingleOfferData entry in config.Data.Content)
         {
             DonateSingleOfferShopItem item = Layout.DonateItem(ParentItems);
             Handle(item);
-            item.Init(entry, gems, rewardCalculator);
+            item.Construct(entry, gems, rewardCalculator);
         }
     }
 }

@@ -8,16 +8,16 @@ public sealed class DonateSingleOfferShopItem : SingleOfferShopItem
     private BuyButton? _buyButton;
 
     /// <summary>Scene settings: the item's parts and its buy button.</summary>
-    public void Setup(SingleOfferItemParts parts, BuyButton buyButton)
+    public void Construct(SingleOfferItemParts parts, BuyButton buyButton)
     {
-        Setup(parts);
+        Construct(parts);
         _buyButton = buyButton;
     }
 
-    public void Init(SingleOfferData entry, ICurrency<int> gems, RewardCalculator rewardCalculator)
+    public void Construct(SingleOfferData entry, ICurrency<int> gems, RewardCalculator rewardCalculator)
     {
-        InitEntry(entry, rewardCalculator);
-        BuyButton.Init(gems).SetPrice(entry.Price);
+        ConstructEntry(entry, rewardCalculator);
+        BuyButton.Construct(gems).SetPrice(entry.Price);
     }
 
     protected override void Awake() => BuyButton.Purchased += OnPurchased;

@@ -8,8 +8,8 @@ public sealed class HeadShopItem : Component
 {
     private LocalizationTmp? _text;
 
-    public void Setup(LocalizationTmp text) => _text = text;
+    public void Construct(LocalizationTmp text) => _text = text;
 
-    public void Init(string key) =>
+    public void Construct(string key) =>
         (_text ?? throw new InvalidOperationException($"HeadShopItem on '{Node.Path}' needs its text")).SetKey(key);
 }

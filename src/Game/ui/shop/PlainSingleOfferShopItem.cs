@@ -5,7 +5,7 @@ namespace Game.UI;
 /// <summary>A set entry without a price: its take button takes it.</summary>
 public sealed class PlainSingleOfferShopItem : SingleOfferShopItem
 {
-    public void Init(SingleOfferData entry, RewardCalculator rewardCalculator) => InitEntry(entry, rewardCalculator);
+    public void Construct(SingleOfferData entry, RewardCalculator rewardCalculator) => ConstructEntry(entry, rewardCalculator);
 
     protected override void Awake() => Parts.TakeButton.OnClick.AddListener(OnPurchased);
 

@@ -36,7 +36,7 @@ public static class PromoItemLayout
             alignment: HorizontalAlignment.Left);
         ends.RectTransform.Stretch(180, 90, 0, ThemeSpacing.Tight);
         Timer timer = top.AddComponent<Timer>();
-        top.AddComponent<CountdownFormattedText>().Setup(timer, ends, new TimeConvertor());
+        top.AddComponent<CountdownFormattedText>().Construct(timer, ends, new TimeConvertor());
 
         Node lines = card.Node.CreateChild("Rewards");
         VerticalLayout linesLayout = lines.AddComponent<VerticalLayout>();
@@ -50,7 +50,7 @@ public static class PromoItemLayout
         take.RectTransform.SizeDelta = new Vector2(0, ThemeSpacing.ButtonHeight);
 
         PromoOfferShopItem item = card.Node.AddComponent<PromoOfferShopItem>();
-        item.Setup(new PromoOfferItemParts(icon, name, timer, lines, layout.RewardLine, details.Node, details, take, layout.Icons, layout.Owner));
+        item.Construct(new PromoOfferItemParts(icon, name, timer, lines, layout.RewardLine, details.Node, details, take, layout.Icons, layout.Owner));
         return item;
     }
 }

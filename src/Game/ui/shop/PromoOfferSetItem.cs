@@ -20,23 +20,23 @@ public sealed class PromoOfferSetItem : Component, IMultiOfferPurchase
 
     public event Action<ITempOffer>? DetailsOpened;
 
-    public void Setup(HeadShopItem head, Node parentItems, ShopLayout layout)
+    public void Construct(HeadShopItem head, Node parentItems, ShopLayout layout)
     {
         _head = head;
         _parentItems = parentItems;
         _layout = layout;
     }
 
-    public void Init(string name, RewardAccrual rewardAccrual)
+    public void Construct(string name, RewardAccrual rewardAccrual)
     {
-        _head!.Init(name);
+        _head!.Construct(name);
         _rewardAccrual = rewardAccrual;
     }
 
     public void Add(ITempOffer offer, RewardCalculator rewardCalculator)
     {
         PromoOfferShopItem item = _layout!.PromoItem(_parentItems!);
-        item.Init(offer, rewardCalculator);
+        item.Construct(offer, rewardCalculator);
         item.Purchased += OnItemPurchased;
         item.DetailsOpened += OnItemDetailsOpened;
         item.Destroyed += OnItemDestroyed;

@@ -37,9 +37,9 @@ public sealed class PromoOfferShopItem : Component
 
     public ITempOffer? Offer => _tempOffer;
 
-    public void Setup(PromoOfferItemParts parts) => _parts = parts;
+    public void Construct(PromoOfferItemParts parts) => _parts = parts;
 
-    public void Init(ITempOffer offer, RewardCalculator rewardCalculator)
+    public void Construct(ITempOffer offer, RewardCalculator rewardCalculator)
     {
         ArgumentNullException.ThrowIfNull(offer);
         _tempOffer = offer;
@@ -55,7 +55,7 @@ public sealed class PromoOfferShopItem : Component
         for (int i = 0; i < shown; i++)
         {
             RewardOfferItem line = parts.CreateLine(parts.ParentRewardItems);
-            line.Init(_offerData.Content[i]);
+            line.Construct(_offerData.Content[i]);
             _rewardItems.Add(line);
         }
         if (shown == _maxShownLines)
@@ -91,7 +91,7 @@ public sealed class PromoOfferShopItem : Component
         if (_tempOffer is not null) _tempOffer.Received -= OnReceived;
     }
 
-    private PromoOfferItemParts Parts => _parts ?? throw new InvalidOperationException($"PromoOfferShopItem on '{Node.Path}' needs Setup first");
+    private PromoOfferItemParts Parts => _parts ?? throw new InvalidOperationException($"PromoOfferShopItem on '{Node.Path}' needs Construct first");
 
     private void OnTake()
     {

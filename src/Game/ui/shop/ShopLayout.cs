@@ -42,7 +42,7 @@ public sealed class ShopLayout
     {
         (Node set, HeadShopItem head, Node items) = Set(list, "SpecialOffers");
         SpecialOfferSetItem component = set.AddComponent<SpecialOfferSetItem>();
-        component.Setup(head, items, this);
+        component.Construct(head, items, this);
         return component;
     }
 
@@ -50,7 +50,7 @@ public sealed class ShopLayout
     {
         (Node set, HeadShopItem head, Node items) = Set(list, name);
         PromoOfferSetItem component = set.AddComponent<PromoOfferSetItem>();
-        component.Setup(head, items, this);
+        component.Construct(head, items, this);
         return component;
     }
 
@@ -58,7 +58,7 @@ public sealed class ShopLayout
     {
         (Node set, HeadShopItem head, Node items) = Set(list, "OfferSet" + id.ToString(System.Globalization.CultureInfo.InvariantCulture));
         DonateOfferSetItem component = set.AddComponent<DonateOfferSetItem>();
-        component.Setup(head, items, this);
+        component.Construct(head, items, this);
         return component;
     }
 
@@ -66,7 +66,7 @@ public sealed class ShopLayout
     {
         (Node set, HeadShopItem head, Node items) = Set(list, "OfferSet" + id.ToString(System.Globalization.CultureInfo.InvariantCulture));
         PlainOfferSetItem component = set.AddComponent<PlainOfferSetItem>();
-        component.Setup(head, items, this);
+        component.Construct(head, items, this);
         return component;
     }
 
@@ -78,7 +78,7 @@ public sealed class ShopLayout
         ItemText(card, "Description", ThemeFonts.Caption, ThemeColors.TextMuted, bold: false, top: 104).SetKey("shop.no_ads.description");
         Button take = SideButton(KitControls.Button(card, "Take", "ui.take", ThemeColors.Success));
         DisableAdsOfferShopItem item = card.AddComponent<DisableAdsOfferShopItem>();
-        item.Setup(take, Owner);
+        item.Construct(take, Owner);
         return item;
     }
 
@@ -92,9 +92,9 @@ public sealed class ShopLayout
         Label gem = HudBuilder.Glyph(buy.Node, Icons("gem"), ThemeFonts.Heading, ThemeColors.TextLight);
         gem.Place(new Vector2(1, 0.5f), new Vector2(76, 76), new Vector2(-ThemeSpacing.Small, 0));
         BuyButton purchase = buy.Node.AddComponent<BuyButton>();
-        purchase.Setup(buy, price);
+        purchase.Construct(buy, price);
         DonateSingleOfferShopItem item = card.AddComponent<DonateSingleOfferShopItem>();
-        item.Setup(SingleParts(card, buy), purchase);
+        item.Construct(SingleParts(card, buy), purchase);
         return item;
     }
 
@@ -103,7 +103,7 @@ public sealed class ShopLayout
         Node card = Card(parent, "Item", ItemHeight);
         Button take = SideButton(KitControls.Button(card, "Take", "ui.free", ThemeColors.Success));
         PlainSingleOfferShopItem item = card.AddComponent<PlainSingleOfferShopItem>();
-        item.Setup(SingleParts(card, take));
+        item.Construct(SingleParts(card, take));
         return item;
     }
 
@@ -136,7 +136,7 @@ public sealed class ShopLayout
         LocalizationTmp heading = KitControls.Text(set, "Heading", null, ThemeFonts.Heading, ThemeColors.TextDark, bold: true, HorizontalAlignment.Left);
         heading.RectTransform.SizeDelta = new Vector2(0, _headingHeight);
         HeadShopItem head = heading.Node.AddComponent<HeadShopItem>();
-        head.Setup(heading);
+        head.Construct(heading);
         Node items = set.CreateChild("Items");
         VerticalLayout itemsLayout = items.AddComponent<VerticalLayout>();
         itemsLayout.Spacing = ThemeSpacing.Tight;

@@ -12,7 +12,7 @@ public sealed class ShopSceneExtension : IGameSceneExtension
     public void Build(GameSceneParts parts)
     {
         GameSceneContainer container = parts.Container;
-        Node screen = parts.Hud.Research.Node.Parent!.Parent!;
+        Node screen = parts.Screen;
         ShopScreens screens = ShopScreensBuilder.Build(screen, parts.Windows, container.Context.Icons);
         StorePage storePage = new(parts.Windows.Host.Window.OpenUrl, container.Context.Logger);
         screens.Construct(container.GameInfo, container.RewardCalculator, container.RewardAccrual,

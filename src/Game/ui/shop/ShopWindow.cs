@@ -17,7 +17,7 @@ public sealed class ShopWindow : Component
 
     public Window Window => Settings.Window;
 
-    public void Setup(ShopWindowSettings settings) => _settings = settings;
+    public void Construct(ShopWindowSettings settings) => _settings = settings;
 
     public void Construct(GameInfo gameInfo, RewardCalculator rewardCalculator, RewardAccrual rewardAccrual, IReadOnlyList<SingleOfferSetConfig> offerSets)
     {
@@ -30,7 +30,7 @@ public sealed class ShopWindow : Component
         PromoOffers promo = gameInfo.PromoOffers;
 
         SpecialOfferSetItem special = layout.SpecialSet(list);
-        special.Init(promo.DisabledAds);
+        special.Construct(promo.DisabledAds);
         settings.ScrollingTabs.SetItem(special.RectTransform);
 
         PromoOfferSetItem? daily = AddPromoSet(promo.DailyOffers, rewardCalculator, rewardAccrual);
@@ -53,7 +53,7 @@ public sealed class ShopWindow : Component
         if (_settings is not null) Window.WindowAnimation.Opened -= OnOpened;
     }
 
-    private ShopWindowSettings Settings => _settings ?? throw new InvalidOperationException($"ShopWindow on '{Node.Path}' needs Setup first");
+    private ShopWindowSettings Settings => _settings ?? throw new InvalidOperationException($"ShopWindow on '{Node.Path}' needs Construct first");
 
     private PromoOfferSetItem? AddPromoSet<TOffer>(TempOfferCollection<TOffer> offers, RewardCalculator rewardCalculator, RewardAccrual rewardAccrual)
         where TOffer : TempOffer
@@ -66,7 +66,7 @@ public sealed class ShopWindow : Component
         if (untaken == 0) return null;
 
         PromoOfferSetItem set = Settings.Layout.PromoSet(Settings.ParentItems, offers.Name);
-        set.Init(offers.Name, rewardAccrual);
+        set.Construct(offers.Name, rewardAccrual);
         set.DetailsOpened += OnDetailsOpened;
         set.Purchased += OnSetPurchased;
         foreach (TOffer offer in offers)
@@ -82,11 +82,11 @@ public sealed class ShopWindow : Component
         if (config.Data.CurrencyType == CurrencyType.Donate)
         {
             DonateOfferSetItem donate = layout.DonateSet(Settings.ParentItems, config.Id);
-            donate.Init(config, _gameInfo!.Currency.Gems, rewardCalculator, rewardAccrual);
+            donate.Construct(config, _gameInfo!.Currency.Gems, rewardCalculator, rewardAccrual);
             return donate;
         }
         PlainOfferSetItem plain = layout.PlainSet(Settings.ParentItems, config.Id);
-        plain.Init(config, rewardCalculator, rewardAccrual);
+        plain.Construct(config, rewardCalculator, rewardAccrual);
         return plain;
     }
 

@@ -29,12 +29,12 @@ public static class ShopWindowBuilder
         (ScrollView view, VerticalLayout content) = BuildList(window.Content);
         ScrollingTabs tabs = window.Content.AddComponent<ScrollingTabs>();
         List<Button> tabButtons = BuildTabs(window.Content, icons.Get, out ScrollTabItem[] tabItems);
-        tabs.Setup(view, content, tabItems);
+        tabs.Construct(view, content, tabItems);
 
         GameRating rating = BuildRateButton(window, icons.Get("star"), storePageUrl);
         PurchasedOfferWindow received = PurchasedOfferWindowBuilder.Build(parent, icons);
         OfferWindow details = OfferWindowBuilder.Build(parent, icons, received);
-        shop.Setup(new ShopWindowSettings(window.Window, content.Node, tabs, layout, received, details));
+        shop.Construct(new ShopWindowSettings(window.Window, content.Node, tabs, layout, received, details));
         return new ShopView(shop, window, received, details, tabButtons, rating);
     }
 
@@ -45,7 +45,7 @@ public static class ShopWindowBuilder
         button.Place(Vector2.Zero, new Vector2(ThemeSpacing.CloseButtonSize, ThemeSpacing.CloseButtonSize),
             new Vector2(ThemeSpacing.Small, (ThemeSpacing.HeaderHeight - ThemeSpacing.CloseButtonSize) / 2));
         GameRating rating = button.Node.AddComponent<GameRating>();
-        rating.Setup(button, url);
+        rating.Construct(button, url);
         return rating;
     }
 
@@ -100,7 +100,7 @@ public static class ShopWindowBuilder
             caption.Font = font;
             caption.FontSize = 76;
             ScrollTabItem tab = button.Node.AddComponent<ScrollTabItem>();
-            tab.Setup(button);
+            tab.Construct(button);
             items[i] = tab;
             buttons.Add(button);
         }

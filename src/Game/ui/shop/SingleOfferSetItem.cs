@@ -11,28 +11,32 @@ public abstract class SingleOfferSetItem : Component, IMultiOfferPurchase
 {
     private HeadShopItem? _head;
     private RewardAccrual? _rewardAccrual;
+    private Node? _parentItems;
+    private ShopLayout? _layout;
 
     public event Action<MultiOfferData>? Purchased;
 
-    protected Node ParentItems { get; private set; } = null!;
+    protected Node ParentItems => _parentItems ?? throw NotConstructed();
 
-    protected ShopLayout Layout { get; private set; } = null!;
+    protected ShopLayout Layout => _layout ?? throw NotConstructed();
 
-    public void Setup(HeadShopItem head, Node parentItems, ShopLayout layout)
+    public void Construct(HeadShopItem head, Node parentItems, ShopLayout layout)
     {
         _head = head;
-        ParentItems = parentItems;
-        Layout = layout;
+        _parentItems = parentItems;
+        _layout = layout;
     }
 
-    protected void Init(SingleOfferSetConfig config, RewardAccrual rewardAccrual)
+    protected void Construct(SingleOfferSetConfig config, RewardAccrual rewardAccrual)
     {
         ArgumentNullException.ThrowIfNull(config);
         _rewardAccrual = rewardAccrual;
-        _head!.Init(config.Data.Name);
+        _head!.Construct(config.Data.Name);
     }
 
     protected void Handle(IMultiOfferPurchase item) => item.Purchased += OnItemPurchased;
+
+    private InvalidOperationException NotConstructed() => new($"{GetType().Name} on '{Node.Path}' needs Construct first");
 
     private void OnItemPurchased(MultiOfferData offer)
     {

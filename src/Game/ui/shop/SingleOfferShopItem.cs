@@ -19,11 +19,11 @@ public abstract class SingleOfferShopItem : Component, IMultiOfferPurchase
 
     public event Action<MultiOfferData>? Purchased;
 
-    public void Setup(SingleOfferItemParts parts) => _parts = parts;
+    public void Construct(SingleOfferItemParts parts) => _parts = parts;
 
-    protected SingleOfferItemParts Parts => _parts ?? throw new InvalidOperationException($"{GetType().Name} on '{Node.Path}' needs Setup first");
+    protected SingleOfferItemParts Parts => _parts ?? throw new InvalidOperationException($"{GetType().Name} on '{Node.Path}' needs Construct first");
 
-    protected void InitEntry(SingleOfferData entry, RewardCalculator rewardCalculator)
+    protected void ConstructEntry(SingleOfferData entry, RewardCalculator rewardCalculator)
     {
         ArgumentNullException.ThrowIfNull(entry);
         _offer = entry;

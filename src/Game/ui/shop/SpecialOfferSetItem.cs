@@ -13,20 +13,20 @@ public sealed class SpecialOfferSetItem : Component
     private ShopLayout? _layout;
     private int _countItems;
 
-    public void Setup(HeadShopItem head, Node parentItems, ShopLayout layout)
+    public void Construct(HeadShopItem head, Node parentItems, ShopLayout layout)
     {
         _head = head;
         _parentItems = parentItems;
         _layout = layout;
     }
 
-    public void Init(DisabledAds disabledAds)
+    public void Construct(DisabledAds disabledAds)
     {
-        _head!.Init(_name);
+        _head!.Construct(_name);
         _countItems++;
         DisableAdsOfferShopItem item = _layout!.DisableAdsItem(_parentItems!);
         item.Purchased += OnItemPurchased;
-        item.Init(disabledAds);
+        item.Construct(disabledAds);
     }
 
     private void OnItemPurchased()

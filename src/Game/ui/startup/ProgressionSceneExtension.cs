@@ -24,7 +24,7 @@ public sealed class ProgressionSceneExtension : IGameSceneExtension
         Func<string, (string Text, FontStyle Font)> icon = container.Context.Icons.Get;
 
         PrestigeWindowView prestige = PrestigeWindowBuilder.Build(parts.Windows, icon);
-        Node screen = parts.Hud.Research.Node.Parent!.Parent!;
+        Node screen = parts.Screen;
         Button prestigeButton = PrestigeWindowBuilder.BuildOpenButton(screen, prestige.Window, icon("prestige"));
         prestigeButton.Place(new Vector2(1, 0), new Vector2(_prestigeButtonSize, _prestigeButtonSize), new Vector2(-ThemeSpacing.Medium, _prestigeButtonTop));
         prestige.Construct(gameInfo, container.EarnedPrestige, new SceneModelRelease(container.Disposables));

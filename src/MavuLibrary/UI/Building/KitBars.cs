@@ -34,7 +34,7 @@ public static class KitBars
         RectMaskProgressBar bar = track.Node.AddComponent<RectMaskProgressBar>();
         bar.RectMask = mask.RectTransform;
         bar.IsAnimation = animated;
-        track.Node.AddComponent<MaskBarFill>().Setup(fill.RectTransform, track.RectTransform);
+        track.Node.AddComponent<MaskBarFill>().Construct(fill.RectTransform, track.RectTransform);
         return bar;
     }
 

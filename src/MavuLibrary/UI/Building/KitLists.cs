@@ -28,7 +28,7 @@ public static class KitLists
         view.Content = rect;
 
         VerticalLayoutGroupDisplay display = content.AddComponent<VerticalLayoutGroupDisplay>();
-        display.Setup(view, viewport.RectTransform);
+        display.Construct(view, viewport.RectTransform);
         return new ScrollParts(viewport, view, content, layout, display);
     }
 

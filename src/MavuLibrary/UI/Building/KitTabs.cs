@@ -30,7 +30,7 @@ public static class KitTabs
             rect.SizeDelta = new Vector2(-ThemeSpacing.Tight, 0);
             rect.AnchoredPosition = Vector2.Zero;
             SwitchableTabItem tab = button.Node.AddComponent<SwitchableTabItem>();
-            tab.Setup(button);
+            tab.Construct(button);
             tabs[i] = tab;
 
             GraphicColorSwitch colour = button.Node.AddComponent<GraphicColorSwitch>();
@@ -44,7 +44,7 @@ public static class KitTabs
             shows.Entitie = page;
             pages.Add(page);
         }
-        root.AddComponent<SwitchableTabs>().Setup(tabs);
+        root.AddComponent<SwitchableTabs>().Construct(tabs);
         return pages;
     }
 }

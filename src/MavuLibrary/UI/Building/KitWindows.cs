@@ -15,7 +15,7 @@ public static class KitWindows
     {
         WindowFrame frame = BuildFrame(parent, name, panelSize, titleKey);
         CenteredWindowAnimation animation = frame.Root.AddComponent<CenteredWindowAnimation>();
-        animation.Setup(frame.Panel.RectTransform, frame.Group, frame.Block, frame.Close, frame.Veil);
+        animation.Construct(frame.Panel.RectTransform, frame.Group, frame.Block, frame.Close, frame.Veil);
         return frame.Finish(animation);
     }
 
@@ -24,7 +24,7 @@ public static class KitWindows
     {
         WindowFrame frame = BuildFrame(parent, name, panelSize, titleKey);
         EmergenceWindowAnimation animation = frame.Root.AddComponent<EmergenceWindowAnimation>();
-        animation.Setup(frame.Group, frame.Block, frame.Close);
+        animation.Construct(frame.Group, frame.Block, frame.Close);
         frame.Veil.OnClick.AddListener(animation.Close);
         return frame.Finish(animation);
     }
@@ -34,7 +34,7 @@ public static class KitWindows
     {
         WindowFrame frame = BuildFrame(parent, name, panelSize, titleKey);
         InstantWindowAnimation animation = frame.Root.AddComponent<InstantWindowAnimation>();
-        animation.Setup(frame.Close);
+        animation.Construct(frame.Close);
         frame.Veil.OnClick.AddListener(animation.Close);
         return frame.Finish(animation);
     }
@@ -44,7 +44,7 @@ public static class KitWindows
     {
         WindowFrame frame = BuildFrame(parent, name, panelSize, titleKey);
         WithPauseWindowAnimation animation = frame.Root.AddComponent<WithPauseWindowAnimation>();
-        animation.Setup(frame.Close, openPause, closedPause);
+        animation.Construct(frame.Close, openPause, closedPause);
         frame.Veil.OnClick.AddListener(animation.Close);
         return frame.Finish(animation);
     }
@@ -91,7 +91,7 @@ public static class KitWindows
         Node content = AddContent(panel.Node);
         Window window = root.AddComponent<Window>();
         RetractableWindowAnimation animation = root.AddComponent<RetractableWindowAnimation>();
-        animation.Setup(canvas, close, mover);
+        animation.Construct(canvas, close, mover);
         return new WindowParts(root, window, animation, panel.Node, content, close);
     }
 

@@ -8,7 +8,7 @@ public sealed class MaskBarFill : Component
     private RectTransform? _fill;
     private RectTransform? _track;
 
-    public void Setup(RectTransform fill, RectTransform track)
+    public void Construct(RectTransform fill, RectTransform track)
     {
         _fill = fill;
         _track = track;

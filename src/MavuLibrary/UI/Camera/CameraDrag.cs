@@ -19,7 +19,7 @@ public sealed class CameraDrag : Component
 
     public bool IsDragging => _isDrag;
 
-    public void Setup(Camera2D camera, float maxOffset)
+    public void Construct(Camera2D camera, float maxOffset)
     {
         _camera = camera;
         MaxOffset = maxOffset;

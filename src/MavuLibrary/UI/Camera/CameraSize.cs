@@ -20,7 +20,7 @@ public sealed class CameraSize : Component
     /// <summary>Pinch speed.</summary>
     public float SpeedSize { get; set; } = 1f;
 
-    public void Setup(Camera2D camera, int minSize, int maxSize, float speedSize = 1f)
+    public void Construct(Camera2D camera, int minSize, int maxSize, float speedSize = 1f)
     {
         _camera = camera;
         MinSize = minSize;

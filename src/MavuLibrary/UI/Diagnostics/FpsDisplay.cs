@@ -12,7 +12,7 @@ public sealed class FpsDisplay : Component
     private FpsCounter? _fpsCounter;
     private int _shown = -1;
 
-    public void Setup(Label fpsText) => _fpsText = fpsText;
+    public void Construct(Label fpsText) => _fpsText = fpsText;
 
     protected override void Awake() => _fpsCounter = GetComponent<FpsCounter>()
         ?? throw new InvalidOperationException($"FpsDisplay on '{Node.Path}' needs an FpsCounter on its node");

@@ -13,7 +13,7 @@ public sealed class LoadingDisplay : Component
     private Label? _textProgress;
     private int _shownPercent = -1;
 
-    public void Setup(ProgressBar progressBar, Label textProgress)
+    public void Construct(ProgressBar progressBar, Label textProgress)
     {
         _progressBar = progressBar;
         _textProgress = textProgress;

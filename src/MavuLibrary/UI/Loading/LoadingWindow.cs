@@ -19,7 +19,7 @@ public sealed class LoadingWindow : Window
     private LoadingDisplay? _loadingDisplay;
     private SceneLoadOperation? _operation;
 
-    public void Setup(LoadingDisplay loadingDisplay) => _loadingDisplay = loadingDisplay;
+    public void Construct(LoadingDisplay loadingDisplay) => _loadingDisplay = loadingDisplay;
 
     /// <summary>Starts loading the game scene (whatever <paramref name="sceneId"/> says: there is one scene to go to).</summary>
     public void LoadScene(int sceneId)

@@ -43,6 +43,9 @@ public static class ThemeColors
     /// <summary>Soft shadows under panels and buttons.</summary>
     public static readonly Color32 Shadow = new(0x14, 0x2A, 0x44, 0x38);
 
+    /// <summary>A card of something achieved: a pale green.</summary>
+    public static readonly Color32 SuccessPale = new(0xE3, 0xF7, 0xEC);
+
     public static readonly Color32 BarTrack = new(0xDA, 0xE4, 0xEE);
 
     public static readonly Color32 BarFill = new(0x34, 0xC7, 0x7B);

@@ -10,7 +10,7 @@ public sealed class TimerDisplay : Component
     private Label? _timerRenderer;
     private ITimeConvertor? _timeConvertor;
 
-    public void Setup(Timer timer, Label label, ITimeConvertor? convertor = null)
+    public void Construct(Timer timer, Label label, ITimeConvertor? convertor = null)
     {
         _timer = timer;
         _timerRenderer = label;

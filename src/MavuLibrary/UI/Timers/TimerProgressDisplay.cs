@@ -9,7 +9,7 @@ public sealed class TimerProgressDisplay : Component
     private ProgressBar? _fill;
     private double _totalSeconds;
 
-    public void Setup(Timer timer, ProgressBar fill)
+    public void Construct(Timer timer, ProgressBar fill)
     {
         _timer = timer;
         _fill = fill;

@@ -8,7 +8,7 @@ public sealed class TimerSwitch : Component
     private Timer? _timer;
     private Switch? _switch;
 
-    public void Setup(Timer timer, Switch state)
+    public void Construct(Timer timer, Switch state)
     {
         _timer = timer;
         _switch = state;

@@ -10,7 +10,7 @@ public sealed class TimerTextDisplay : Component
     private LocalizationTmp? _localizationTimerRenderer;
     private string _keyLocEndValue = string.Empty;
 
-    public void Setup(Timer timer, LocalizationTmp label, string keyLocEndValue)
+    public void Construct(Timer timer, LocalizationTmp label, string keyLocEndValue)
     {
         _timer = timer;
         _localizationTimerRenderer = label;

@@ -9,7 +9,7 @@ public sealed class CanvasWindowSwitcher : Component
     private Window? _window;
     private Canvas? _canvas;
 
-    public void Setup(Window window, Canvas canvas)
+    public void Construct(Window window, Canvas canvas)
     {
         _window = window;
         _canvas = canvas;

@@ -8,7 +8,7 @@ public sealed class WindowStateResponse : Component
     private Switch? _switch;
     private IWindowAnimation? _windowAnimation;
 
-    public void Setup(Switch state) => _switch = state;
+    public void Construct(Switch state) => _switch = state;
 
     protected override void Awake()
     {

@@ -80,7 +80,7 @@ public sealed class OfflineEarningsCalculatorTests
     public void At_start_the_offer_needs_an_earlier_save_no_prestige_reload_and_a_finished_tutorial(
         long dateSaved, bool currentSession, bool tutorialCompleted, bool offered)
     {
-        SystemData systemData = new(new SystemDataSavedData { DateSaved = dateSaved }, _time);
+        SystemData systemData = new(new SystemDataSavedData { DateSaved = dateSaved }, new GameClock(_time, _time.GetUtcNow()));
         Session session = new(new SessionSavedData { IsCurrentSession = currentSession }, _time);
         StateTutorial tutorial = new(new StateTutorialSavedData { IsTutorialCompleted = tutorialCompleted });
 

@@ -28,13 +28,15 @@ public sealed class ReminderListTests
     }
 
     [Theory]
-    [InlineData("""{ "Values": [ { "KeyLocTitle": "", "KeyLocText": "t", "TimeNotification": { "Hours": 1 } } ] }""", "Values[0]: KeyLocTitle")]
-    [InlineData("""{ "Values": [ { "KeyLocTitle": "a", "KeyLocText": "t", "TimeNotification": { "Hours": -1 } } ] }""", "Values[0]: TimeNotification must not be negative")]
-    [InlineData("""{ "Values": [ { "KeyLocTitle": "a", "KeyLocText": "t", "TimeNotification": { } } ] }""", "Values[0]: TimeNotification is zero")]
-    [InlineData("""{ "Values": [ { "KeyLocTitle": "a", "KeyLocText": "t", "TimeNotification": { "Hours": "four" } } ] }""", "$.Values[0].TimeNotification.Hours")]
-    public void A_broken_entry_is_refused_naming_the_file_the_entry_and_the_field(string json, string expected)
+    [InlineData("""{ "Values": [ { "KeyLocTitle": "", "KeyLocText": "t", "TimeNotification": { "Hours": 1 } } ] }""", "Values[0].KeyLocTitle = \"\"")]
+    [InlineData("""{ "Values": [ { "KeyLocTitle": "a", "KeyLocText": "t", "TimeNotification": { "Hours": -1 } } ] }""", "Values[0].TimeNotification = 0 d -1 h 0 min: must not be negative")]
+    [InlineData("""{ "Values": [ { "KeyLocTitle": "a", "KeyLocText": "t", "TimeNotification": { } } ] }""", "Values[0].TimeNotification = 0 d 0 h 0 min: is zero")]
+    [InlineData("""{ "Values": [ { "KeyLocTitle": "a", "KeyLocText": "t", "TimeNotification": { "Days": 2147483647 } } ] }""", "Values[0].TimeNotification = 2147483647 d 0 h 0 min: is more than 3650 days ahead")]
+    [InlineData("""{ "Values": [ null ] }""", "Values[0] = null")]
+    [InlineData("""{ "Values": [ { "KeyLocTitle": "a", "KeyLocText": "t", "TimeNotification": { "Hours": "four" } } ] }""", "$.Values[0].TimeNotification.Hours = \"four\"")]
+    public void A_broken_entry_is_refused_naming_the_file_the_field_and_the_value(string json, string expected)
     {
-        InvalidDataException error = Assert.Throws<InvalidDataException>(() => Load(json));
+        GameConfigException error = Assert.Throws<GameConfigException>(() => Load(json));
 
         Assert.Contains("memory:Notifications/Notifications", error.Message, StringComparison.Ordinal);
         Assert.Contains(expected, error.Message, StringComparison.Ordinal);

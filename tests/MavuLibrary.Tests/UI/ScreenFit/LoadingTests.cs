@@ -20,7 +20,7 @@ public sealed class LoadingTests
             ImageFillProgressBar bar = KitBars.FillBar(root, "Bar", animated: false);
             label = KitControls.Label(root, "Percent");
             display = root.AddComponent<LoadingDisplay>();
-            display.Setup(bar, label);
+            display.Construct(bar, label);
         });
 
         display!.Render(value);
@@ -38,9 +38,9 @@ public sealed class LoadingTests
             ImageFillProgressBar bar = KitBars.FillBar(root, "Bar", animated: false);
             label = KitControls.Label(root, "Percent");
             LoadingDisplay display = root.AddComponent<LoadingDisplay>();
-            display.Setup(bar, label);
+            display.Construct(bar, label);
             window = root.CreateChild("Loading").AddComponent<LoadingWindow>();
-            window.Setup(display);
+            window.Construct(display);
         });
         bool gameLoaded = false;
         stage.Headless.Scenes.Register(LoadingWindow.GameSceneIndex, "Game", scene => scene.CreateNode("GameRoot"));

@@ -90,7 +90,7 @@ public sealed class ScreenFitTests
         {
             Node world = root.Scene.CreateNode("Camera");
             camera = world.AddComponent<Camera2D>();
-            world.AddComponent<CameraDrag>().Setup(camera, 3);
+            world.AddComponent<CameraDrag>().Construct(camera, 3);
             button = KitControls.Button(root, "Button", "b").Place(new Vector2(0.5f, 0.9f), new Vector2(500, 200));
         });
         Vector2 onButton = stage.Headless.CentreOf(button!.Node);
@@ -115,7 +115,7 @@ public sealed class ScreenFitTests
             Node world = root.Scene.CreateNode("Camera");
             camera = world.AddComponent<Camera2D>();
             camera.OrthographicSize = 8;
-            world.AddComponent<CameraSize>().Setup(camera, 4, 12);
+            world.AddComponent<CameraSize>().Construct(camera, 4, 12);
             button = KitControls.Button(root, "Button", "b").Place(new Vector2(0.5f, 0.9f), new Vector2(500, 200));
         });
 

@@ -26,11 +26,11 @@ public sealed class TimerTests : IDisposable
             Node node = root.CreateChild("Countdown");
             timer = node.AddComponent<Timer>();
             label = KitControls.Label(node, "Text");
-            label.Node.AddComponent<TimerDisplay>().Setup(timer, label, new TimeConvertor(new FixedTimeUnits()));
+            label.Node.AddComponent<TimerDisplay>().Construct(timer, label, new TimeConvertor(new FixedTimeUnits()));
             idle = node.AddComponent<Switch>();
-            node.AddComponent<TimerSwitch>().Setup(timer, idle);
+            node.AddComponent<TimerSwitch>().Construct(timer, idle);
             bar = KitBars.FillBar(node, "Bar", animated: false);
-            node.AddComponent<TimerProgressDisplay>().Setup(timer, bar);
+            node.AddComponent<TimerProgressDisplay>().Construct(timer, bar);
         });
         (_timer, _label, _idle, _bar) = (timer!, label!, idle!, bar!);
         _timer.Started += () => _events.Add("Started");
@@ -123,8 +123,8 @@ public sealed class TimerTests : IDisposable
             timer = node.AddComponent<Timer>();
             MavuLibrary.LocalizationSpace.LocalizationTmp text = KitControls.Text(node, "Text", null);
             label = text.GetComponent<Label>();
-            text.Node.AddComponent<TimerDisplay>().Setup(timer, label!);
-            text.Node.AddComponent<TimerTextDisplay>().Setup(timer, text, "ready");
+            text.Node.AddComponent<TimerDisplay>().Construct(timer, label!);
+            text.Node.AddComponent<TimerTextDisplay>().Construct(timer, text, "ready");
         });
 
         timer!.StartTimer(TimeSpan.FromSeconds(1));

@@ -13,8 +13,7 @@ public sealed class MultipleUpgradeButtonTests : IDisposable
     private readonly Multiplier _multiplier;
     private readonly Label _count;
     private readonly Label _price;
-    private readonly Coins _coins = new(5);
-    private readonly FlatLevelPrice _levelPrice = new(10);
+    private readonly FlatPurchase _purchase = new(coins: 5, levelPrice: 10);
 
     public MultipleUpgradeButtonTests()
     {
@@ -30,10 +29,10 @@ public sealed class MultipleUpgradeButtonTests : IDisposable
             price = KitControls.Label(button.Node, "Price");
             Switch usable = button.Node.AddComponent<Switch>();
             upgrade = button.Node.AddComponent<MultipleUpgradeButton>();
-            upgrade.Setup(countText, price, button, usable);
+            upgrade.Construct(countText, price, button, usable);
         });
         (_button, _multiplier, _count, _price) = (upgrade!, multiplier!, count!, price!);
-        _button.Init(_levelPrice, _coins, _multiplier);
+        _button.Construct(_purchase, _multiplier);
     }
 
     public void Dispose()
@@ -53,10 +52,10 @@ public sealed class MultipleUpgradeButtonTests : IDisposable
     public void At_x100_it_shows_what_the_coins_buy_and_follows_the_coins_without_a_tap()
     {
         _multiplier.SetIndex(5);
-        _coins.Value = 75;
+        _purchase.Coins = 75;
         Assert.Equal(("x7", "70", true), (_count.Text, _price.Text, _button.Usable.IsOn));
 
-        _coins.Value = 80;
+        _purchase.Coins = 80;
 
         Assert.Equal(("x8", "80"), (_count.Text, _price.Text));
     }
@@ -64,11 +63,11 @@ public sealed class MultipleUpgradeButtonTests : IDisposable
     [Fact]
     public void A_new_level_price_recalculates_the_total()
     {
-        _coins.Value = 100;
+        _purchase.Coins = 100;
         _multiplier.SetIndex(1);
         Assert.Equal(("x5", "50"), (_count.Text, _price.Text));
 
-        _levelPrice.SetPrice(40);
+        _purchase.SetPrice(40);
 
         Assert.Equal(("x2", "80"), (_count.Text, _price.Text));
     }
@@ -77,7 +76,7 @@ public sealed class MultipleUpgradeButtonTests : IDisposable
     public void A_hidden_button_stops_listening_and_catches_up_when_shown()
     {
         _button.Enabled = false;
-        _coins.Value = 1000;
+        _purchase.Coins = 1000;
         Assert.Equal("x1", _count.Text);
 
         _multiplier.SetIndex(2);

@@ -17,7 +17,7 @@ public sealed class MultiplierTests
             Button button = KitControls.Button(root, "Multiplier", null).Place(new(0.5f, 0.5f), new(300, 140));
             multiplier = button.Node.AddComponent<Multiplier>();
             label = KitControls.Label(button.Node, "Value");
-            button.Node.AddComponent<MultiplierDisplay>().Setup(multiplier, label);
+            button.Node.AddComponent<MultiplierDisplay>().Construct(multiplier, label);
         });
         List<string> shown = [];
 
@@ -40,7 +40,7 @@ public sealed class MultiplierTests
         {
             multiplier = root.AddComponent<Multiplier>();
             label = KitControls.Label(root, "Value");
-            root.AddComponent<MultiplierDisplay>().Setup(multiplier, label);
+            root.AddComponent<MultiplierDisplay>().Construct(multiplier, label);
         });
         multiplier!.SetIndex(99);
 

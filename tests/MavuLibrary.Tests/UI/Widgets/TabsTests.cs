@@ -36,7 +36,7 @@ public sealed class TabsTests
         {
             tabs = [root.CreateChild("A").AddComponent<SwitchableTabItem>(), root.CreateChild("B").AddComponent<SwitchableTabItem>(),
                 root.CreateChild("C").AddComponent<SwitchableTabItem>()];
-            root.AddComponent<SwitchableTabs>().Setup(tabs);
+            root.AddComponent<SwitchableTabs>().Construct(tabs);
         });
         List<bool> heardByC = [];
         tabs[2].StateChanged += heardByC.Add;

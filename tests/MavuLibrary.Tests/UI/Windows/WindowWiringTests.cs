@@ -40,7 +40,7 @@ public sealed class WindowWiringTests
         {
             state = root.CreateChild("State").AddComponent<Switch>();
             parts = KitWindows.Centered(root, "Popup", new Vector2(700, 700), "title");
-            parts.Root.AddComponent<WindowStateResponse>().Setup(state);
+            parts.Root.AddComponent<WindowStateResponse>().Construct(state);
         });
         state!.SetState(false);
         List<bool> heard = [];
@@ -65,7 +65,7 @@ public sealed class WindowWiringTests
             Node screen = root.CreateChild("Background");
             background = screen.AddComponent<Canvas>();
             parts = KitWindows.Centered(root, "Popup", new Vector2(700, 700), "title");
-            screen.AddComponent<CanvasWindowSwitcher>().Setup(parts.Window, background);
+            screen.AddComponent<CanvasWindowSwitcher>().Construct(parts.Window, background);
         });
 
         parts!.Window.Open();

@@ -23,7 +23,7 @@ public sealed class AutoBuildingDisplay : PurchasePanel
 
     public Button? SubTargetLevelButton { get; set; }
 
-    public void Init(AutoBuilding autoBuilding, Multiplier multiplier)
+    public void Open(AutoBuilding autoBuilding, Multiplier multiplier)
     {
         StopListening();
         _autoBuilding = autoBuilding;

@@ -23,7 +23,7 @@ public sealed class AutoTradeDisplay : PurchasePanel
 
     public Button? SubActiveMerchantsButton { get; set; }
 
-    public void Init(AutoTradeResource autoTrade, Multiplier multiplier)
+    public void Open(AutoTradeResource autoTrade, Multiplier multiplier)
     {
         StopListening();
         _autoTrade = autoTrade;

@@ -22,7 +22,7 @@ public sealed class AutomationPage : Component, IAutomationPage
     public void Open(AutoTradeResource autoTrade, AutoBuilding autoBuilding)
     {
         Multiplier multiplier = Multiplier ?? throw new InvalidOperationException($"AutomationPage on '{Node.Path}' needs a multiplier");
-        AutoTradeDisplay?.Init(autoTrade, multiplier);
-        AutoBuildingDisplay?.Init(autoBuilding, multiplier);
+        AutoTradeDisplay?.Open(autoTrade, multiplier);
+        AutoBuildingDisplay?.Open(autoBuilding, multiplier);
     }
 }

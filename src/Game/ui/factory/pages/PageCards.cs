@@ -57,10 +57,9 @@ public static class PageCards
     public static void BuyButton(PurchasePanel panel, Node card, (string Text, FontStyle Font) currencyIcon, float top)
     {
         BuyButtonParts parts = BuyButtonParts.Build(card, currencyIcon, ThemeSpacing.Medium, top, ThemeSpacing.Medium);
-        panel.BuyButton = parts.Button;
-        panel.BuySwitch = parts.Usable;
-        panel.PriceText = parts.Price;
-        panel.UpgradeCount = parts.Count;
+        MultipleUpgradeButton upgrade = parts.Button.Node.AddComponent<MultipleUpgradeButton>();
+        upgrade.Construct(null, parts.Price, parts.Button, parts.Usable, ScientificNotationExtension.ToScnString, addedLevels: parts.Count);
+        panel.UpgradeButton = upgrade;
     }
 
     /// <summary>"−  3/7  +" at the card's right, <paramref name="top"/> from its top.</summary>

@@ -1,43 +1,27 @@
 using Engine;
-using Engine.UI;
 using MavuLibrary.UI;
 
 namespace Game.UI;
 
 /// <summary>
 /// A panel that buys levels of one object with one currency, as many per press as the page's multiplier says (cut to
-/// what the balance affords): a price, "+n", and a buy button that is usable while the balance covers the price.
-/// It listens only while shown.
+/// what the balance affords), through the kit's upgrade button: a price, "+n", and a buy button that is usable while
+/// the balance covers the price. It listens only while shown.
 /// </summary>
 public abstract class PurchasePanel : Component
 {
     private ICurrency<double>? _currency;
     private Multiplier? _multiplier;
-    private MultiplePrice? _multiplePrice;
+    private LevelPurchase? _purchase;
     private bool _isListening;
 
-    public Label? PriceText { get; set; }
+    /// <summary>Shows the price and "+n" and takes the press.</summary>
+    public MultipleUpgradeButton? UpgradeButton { get; set; }
 
-    /// <summary>Shows "+n", the levels one press buys.</summary>
-    public Label? UpgradeCount { get; set; }
-
-    public Button? BuyButton { get; set; }
-
-    /// <summary>On while the balance covers the price.</summary>
-    public Switch? BuySwitch { get; set; }
-
-    public int MultiplierValue => _multiplePrice?.MultiplierValue ?? 0;
-
-    public double Price => _multiplePrice?.Price ?? 0;
+    /// <summary>The balance this panel pays with, once constructed.</summary>
+    public ICurrency<double>? Balance => _currency;
 
     public void Construct(GameCurrency currency) => _currency = PickCurrency(currency);
-
-    public void RenderUpgradeInformation()
-    {
-        MultiplePrice price = _multiplePrice!;
-        if (PriceText is not null) PriceText.Text = price.Price.ToScnString();
-        if (UpgradeCount is not null) UpgradeCount.Text = BuyButtonParts.CountText(price.MultiplierValue);
-    }
 
     /// <summary>The balance this panel pays with.</summary>
     protected abstract ICurrency<double> PickCurrency(GameCurrency currency);
@@ -55,7 +39,7 @@ public abstract class PurchasePanel : Component
     /// <summary>Renders the panel's own level texts.</summary>
     protected abstract void RenderLevels();
 
-    protected bool HasObject => _multiplePrice is not null;
+    protected bool HasObject => _purchase is not null;
 
     /// <summary>
     /// Takes the page's multiplier for the object the subclass has just set (after <see cref="StopListening"/>);
@@ -65,28 +49,18 @@ public abstract class PurchasePanel : Component
     {
         _multiplier = multiplier;
         ICurrency<double> currency = _currency ?? throw new InvalidOperationException($"{GetType().Name} on '{Node.Path}' needs Construct first");
-        _multiplePrice = new MultiplePrice(PriceFormula, currency, new MultiplierCount(multiplier));
+        _purchase = new LevelPurchase(PriceFormula, currency, PurchasedLevel);
+        UpgradeButton?.Construct(_purchase, multiplier);
         if (IsActiveAndEnabled) StartListening();
     }
 
-    /// <summary>Buys the priced levels when the balance can pay for them.</summary>
-    protected void Buy()
-    {
-        if (!HasObject) return;
-        int count = _multiplePrice!.MultiplierValue;
-        if (_currency!.TrySpend(_multiplePrice.Price)) PurchasedLevel.Upgrade(count);
-    }
+    /// <summary>Buys as many levels as the multiplier asks and the balance affords.</summary>
+    protected void Buy() => _purchase?.TryBuy(_multiplier!.Value);
 
     /// <summary>After every change of the object's level, and once when shown.</summary>
-    protected void OnObjectUpgraded()
-    {
-        _multiplePrice!.Recalculate(true);
-        RenderUpgradeInformation();
-        BuySwitch?.TrySetState(_currency!.Value >= _multiplePrice.Price);
-        RenderLevels();
-    }
+    protected void OnObjectUpgraded() => RenderLevels();
 
-    protected override void Awake() => BuyButton?.OnClick.AddListener(Buy);
+    protected override void Awake() => UpgradeButton?.Button.OnClick.AddListener(Buy);
 
     protected override void OnEnable() => StartListening();
 
@@ -97,8 +71,6 @@ public abstract class PurchasePanel : Component
         if (_isListening || !HasObject) return;
         _isListening = true;
         SubscribeToObject();
-        _currency!.ValueChanged += OnBalanceChanged;
-        _multiplier!.ValueChanged += OnMultiplierChanged;
         OnObjectUpgraded();
     }
 
@@ -108,15 +80,5 @@ public abstract class PurchasePanel : Component
         if (!_isListening) return;
         _isListening = false;
         UnsubscribeFromObject();
-        _currency!.ValueChanged -= OnBalanceChanged;
-        _multiplier!.ValueChanged -= OnMultiplierChanged;
     }
-
-    private void OnBalanceChanged(double balance)
-    {
-        if (_multiplePrice!.Recalculate(false)) RenderUpgradeInformation();
-        BuySwitch?.TrySetState(balance >= _multiplePrice.Price);
-    }
-
-    private void OnMultiplierChanged(int value) => OnBalanceChanged(_currency!.Value);
 }

@@ -27,7 +27,7 @@ public sealed class VerticalLayoutGroupDisplay : Component
 
     public IReadOnlyList<LayoutItem> Items => _items;
 
-    public void Setup(ScrollView scrollView, RectTransform viewport)
+    public void Construct(ScrollView scrollView, RectTransform viewport)
     {
         _scrollRect = scrollView;
         _viewport = viewport;

@@ -12,7 +12,7 @@ public sealed class MultiplierDisplay : Component
     private Label? _tmpValue;
     private LocalizationValue? _max;
 
-    public void Setup(Multiplier multiplier, Label label)
+    public void Construct(Multiplier multiplier, Label label)
     {
         _multiplier = multiplier;
         _tmpValue = label;

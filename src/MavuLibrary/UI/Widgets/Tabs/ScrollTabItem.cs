@@ -13,7 +13,7 @@ public sealed class ScrollTabItem : Component
     /// <summary>The rectangle of the list section the tab points at.</summary>
     public RectTransform? Item { get; private set; }
 
-    public void Setup(Button button) => _button = button;
+    public void Construct(Button button) => _button = button;
 
     public void SetItem(RectTransform item) => Item = item;
 

@@ -16,7 +16,7 @@ public sealed class ScrollingTabs : Component
     private ScrollTabItem[] _items = [];
     private int _index;
 
-    public void Setup(ScrollView scrollView, VerticalLayout content, params ScrollTabItem[] items)
+    public void Construct(ScrollView scrollView, VerticalLayout content, params ScrollTabItem[] items)
     {
         _scrollRect = scrollView;
         _content = content;

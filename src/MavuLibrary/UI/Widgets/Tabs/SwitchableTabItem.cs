@@ -9,7 +9,7 @@ public sealed class SwitchableTabItem : Switch
 
     public event Action<SwitchableTabItem>? Switched;
 
-    public void Setup(Button button) => _button = button;
+    public void Construct(Button button) => _button = button;
 
     public void SelectTab()
     {

@@ -7,7 +7,7 @@ public sealed class SwitchableTabs : Component
 {
     private SwitchableTabItem[] _tabs = [];
 
-    public void Setup(params SwitchableTabItem[] tabs) => _tabs = tabs;
+    public void Construct(params SwitchableTabItem[] tabs) => _tabs = tabs;
 
     protected override void Awake()
     {

@@ -8,97 +8,106 @@ namespace MavuLibrary.UI;
 
 /// <summary>
 /// The buy button of an upgradable level: shows how many levels the multiplier buys (cut to what the balance
-/// affords) and their total price, and is usable only when that price can be paid. The owner handles the click:
-/// it spends <see cref="Price"/> and, when that succeeds, upgrades by <see cref="MultiplierValue"/>.
+/// affords) and their total price, and is usable only when that price can be paid. The owner handles the click by
+/// buying through the same purchase; the button only shows it.
 /// </summary>
 public sealed class MultipleUpgradeButton : Component
 {
     private FormattedLocalizationTmp? _countText;
+    private Label? _addedLevels;
     private Label? _priceText;
     private Button? _button;
     private Switch? _switch;
     private Func<double, string> _priceFormat = DefaultPriceFormat;
-    private ILevelPrice? _increment;
-    private ISpendableBalance? _currency;
+    private ILevelPurchase? _purchase;
     private Multiplier? _multiplier;
-    private MultipleLevelPrice? _price;
+    private Action? _onPurchaseChanged;
+    private Action<int>? _onMultiplierChanged;
+    private bool _shown;
 
     public Button Button => _button ?? throw new InvalidOperationException($"MultipleUpgradeButton on '{Node.Path}' has no button");
 
     /// <summary>The switch that shows whether the button can be used now.</summary>
     public Switch Usable => _switch ?? throw new InvalidOperationException($"MultipleUpgradeButton on '{Node.Path}' has no switch");
 
-    public int MultiplierValue => _price?.MultiplierValue ?? 0;
+    /// <summary>The levels the button shows.</summary>
+    public int MultiplierValue { get; private set; }
 
-    public double Price => _price?.Price ?? 0;
+    /// <summary>The total price the button shows.</summary>
+    public double Price { get; private set; }
 
     /// <summary>Scene settings: the count text (a format such as "x{0}"), the price text, the button and its switch.</summary>
     /// <param name="priceFormat">How a price is written (the game's large-number text); plain digits when none is given.</param>
-    public void Setup(FormattedLocalizationTmp countText, Label priceText, Button button, Switch usable, Func<double, string>? priceFormat = null)
+    /// <param name="addedLevels">A text that shows "+n", the levels one press buys; none when not given.</param>
+    public void Construct(FormattedLocalizationTmp? countText, Label priceText, Button button, Switch usable, Func<double, string>? priceFormat = null,
+        Label? addedLevels = null)
     {
         _countText = countText;
         _priceText = priceText;
         _button = button;
         _switch = usable;
         _priceFormat = priceFormat ?? DefaultPriceFormat;
+        _addedLevels = addedLevels;
     }
 
-    public void Init(ILevelPrice increment, ISpendableBalance currency, Multiplier multiplier)
+    /// <summary>Shows <paramref name="purchase"/> at the multiplier's count; called again for another object.</summary>
+    public void Construct(ILevelPurchase purchase, Multiplier multiplier)
     {
-        bool listening = IsActiveAndEnabled && _increment is not null;
-        if (listening) StopListening();
-        _increment = increment;
-        _currency = currency;
+        StopListening();
+        _purchase = purchase;
         _multiplier = multiplier;
-        _price = new MultipleLevelPrice(increment, currency, multiplier);
         if (IsActiveAndEnabled) StartListening();
     }
 
-    protected override void OnEnable()
-    {
-        if (_increment is not null) StartListening();
-    }
+    protected override void OnEnable() => StartListening();
 
-    protected override void OnDisable()
-    {
-        if (_increment is not null) StopListening();
-    }
+    protected override void OnDisable() => StopListening();
 
     private static string DefaultPriceFormat(double price) => Math.Floor(price).ToString("0", CultureInfo.InvariantCulture);
 
     private void StartListening()
     {
-        OnIncrementChanged(_increment!.Value);
-        _increment.ValueChanged += OnIncrementChanged;
-        _multiplier!.ValueChanged += OnMultiplierChanged;
-        _currency!.ValueChanged += OnCurrencyChanged;
+        if (_purchase is null || _onPurchaseChanged is not null) return;
+        _onPurchaseChanged = Refresh;
+        _onMultiplierChanged = OnMultiplierChanged;
+        _shown = false;
+        Refresh();
+        _purchase.Changed += _onPurchaseChanged;
+        _multiplier!.ValueChanged += _onMultiplierChanged;
     }
 
     private void StopListening()
     {
-        _increment!.ValueChanged -= OnIncrementChanged;
-        _multiplier!.ValueChanged -= OnMultiplierChanged;
-        _currency!.ValueChanged -= OnCurrencyChanged;
+        if (_onPurchaseChanged is null) return;
+        _purchase!.Changed -= _onPurchaseChanged;
+        _multiplier!.ValueChanged -= _onMultiplierChanged;
+        _onPurchaseChanged = null;
+        _onMultiplierChanged = null;
     }
 
-    private void OnIncrementChanged(double price)
+    private void OnMultiplierChanged(int value) => Refresh();
+
+    /// <summary>Works the count and price out again; the texts are written only when they changed.</summary>
+    private void Refresh()
     {
-        _price!.Recalculate(true);
-        Render();
-        OnCurrencyChanged(_currency!.Value);
+        ILevelPurchase purchase = _purchase!;
+        int count = purchase.CountFor(_multiplier!.Value);
+        double price = purchase.PriceOf(count);
+        if (!_shown || count != MultiplierValue || price != Price)
+        {
+            _shown = true;
+            MultiplierValue = count;
+            Price = price;
+            Render();
+        }
+        Usable.TrySetState(count != 0 && purchase.CanPay(price));
     }
-
-    private void OnCurrencyChanged(double balance)
-    {
-        if (_price!.Recalculate(false)) Render();
-        Usable.TrySetState(_price.MultiplierValue != 0 && _currency!.CheckSpend(_price.Price));
-    }
-
-    private void OnMultiplierChanged(int value) => OnCurrencyChanged(_currency!.Value);
 
     private void Render()
     {
-        _countText?.SetValue(_price!.MultiplierValue.ToString(CultureInfo.InvariantCulture));
-        if (_priceText is not null) _priceText.Text = _priceFormat(_price!.Price);
+        string count = MultiplierValue.ToString(CultureInfo.InvariantCulture);
+        _countText?.SetValue(count);
+        if (_addedLevels is not null) _addedLevels.Text = "+" + count;
+        if (_priceText is not null) _priceText.Text = _priceFormat(Price);
     }
 }

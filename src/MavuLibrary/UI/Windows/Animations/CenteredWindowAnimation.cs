@@ -22,7 +22,7 @@ public sealed class CenteredWindowAnimation : WindowAnimation
     private Tween? _scale;
 
     /// <summary>Scene settings: the scaled panel, the faded group, the touch blocker and the close buttons.</summary>
-    public void Setup(RectTransform mainPanel, CanvasGroup canvasGroup, Node blockPanel, Button closeButton, Button? additionalCloseButton = null)
+    public void Construct(RectTransform mainPanel, CanvasGroup canvasGroup, Node blockPanel, Button closeButton, Button? additionalCloseButton = null)
     {
         _mainPanel = mainPanel;
         _canvasGroup = canvasGroup;

@@ -14,7 +14,7 @@ public sealed class EmergenceWindowAnimation : WindowAnimation
     private Button? _closeButton;
     private Tween? _fade;
 
-    public void Setup(CanvasGroup canvasGroup, Node blockPanel, Button? closeButton = null)
+    public void Construct(CanvasGroup canvasGroup, Node blockPanel, Button? closeButton = null)
     {
         _canvasGroup = canvasGroup;
         _blockPanel = blockPanel;

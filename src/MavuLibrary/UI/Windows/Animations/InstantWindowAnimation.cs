@@ -7,7 +7,7 @@ public sealed class InstantWindowAnimation : WindowAnimation
 {
     private Button? _closeButton;
 
-    public void Setup(Button closeButton) => _closeButton = closeButton;
+    public void Construct(Button closeButton) => _closeButton = closeButton;
 
     public override void Open()
     {

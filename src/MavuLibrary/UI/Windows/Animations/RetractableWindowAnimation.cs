@@ -12,7 +12,7 @@ public sealed class RetractableWindowAnimation : WindowAnimation
     private Button? _closeButton;
     private MovableSideUI? _movableSideUiAxisY;
 
-    public void Setup(Canvas canvas, Button closeButton, MovableSideUI? mover = null)
+    public void Construct(Canvas canvas, Button closeButton, MovableSideUI? mover = null)
     {
         _canvas = canvas;
         _closeButton = closeButton;

@@ -11,7 +11,7 @@ public sealed class WithPauseWindowAnimation : WindowAnimation
     private float _closedPause = 0.01f;
     private Tween? _wait;
 
-    public void Setup(Button closeButton, float openPause = 0.01f, float closedPause = 0.01f)
+    public void Construct(Button closeButton, float openPause = 0.01f, float closedPause = 0.01f)
     {
         _closeButton = closeButton;
         _openPause = openPause;

@@ -1,0 +1,34 @@
+namespace Game;
+
+/// <summary>How far the player is towards a milestone, measured on the statistics and the current model objects.</summary>
+public static class MilestoneProgress
+{
+    /// <summary>The measure now; a milestone already reached reports its target, whatever a prestige reset since.</summary>
+    public static double Of(Milestone milestone, GameStatistics statistics, GameInfo gameInfo)
+    {
+        if (statistics.IsReached(milestone.Id))
+            return milestone.Target;
+        return milestone.Kind switch
+        {
+            MilestoneKind.FactoriesBuilt => statistics.AllTime.FactoriesBuilt,
+            MilestoneKind.FactoryLevel => HighestLevel(gameInfo.Factories),
+            MilestoneKind.Prestiges => statistics.AllTime.Prestiges,
+            MilestoneKind.CoinsEarned => statistics.AllTime.CoinsEarned,
+            MilestoneKind.Researched => gameInfo.Researches.GetItem(milestone.ResourceId) is { IsResearched: true } ? 1 : 0,
+            MilestoneKind.CalendarDay => gameInfo.FreeCalendar.DaysReceived,
+            _ => 0,
+        };
+    }
+
+    /// <summary>The measure as a share of the target, 0 to 1.</summary>
+    public static double ShareOf(Milestone milestone, GameStatistics statistics, GameInfo gameInfo) =>
+        Math.Clamp(Of(milestone, statistics, gameInfo) / milestone.Target, 0, 1);
+
+    private static int HighestLevel(FactoryResourceCollection factories)
+    {
+        int highest = 0;
+        foreach (FactoryResource factory in factories)
+            highest = Math.Max(highest, factory.MaximumLevel.Value);
+        return highest;
+    }
+}

@@ -1,0 +1,66 @@
+using System.Numerics;
+using Engine;
+using Engine.UI;
+using Game.Platform;
+using MavuLibrary.LocalizationSpace;
+using MavuLibrary.UI;
+
+namespace Game.UI;
+
+/// <summary>Lays out the offline report beside the offline-earnings window: a title and a list with a row per factory.</summary>
+public static class OfflineReportBuilder
+{
+    private const float _besideWidth = 900;
+    private const float _belowHeight = 780;
+    private const float _rowHeight = 130;
+    private const float _iconSize = 90;
+
+    public static OfflineReportPanel Build(Node offlinePanel, int factoryCount, IconGlyphs icons, bool landscape)
+    {
+        Image panel = CompanionPanel.Attach(offlinePanel, "OfflineReport", landscape ? _besideWidth : _belowHeight, landscape);
+        Node content = panel.Node.CreateChild("Content");
+        content.RectTransform.Stretch(ThemeSpacing.Medium, ThemeSpacing.Medium, ThemeSpacing.Medium, ThemeSpacing.Medium);
+        LocalizationTmp title = KitControls.Text(content, "Title", "ui.offline.report.title", ThemeFonts.Heading, ThemeColors.TextDark, bold: true,
+            HorizontalAlignment.Left);
+        title.GetComponent<Label>()!.OneLine();
+        title.Row(0, 80);
+        Node header = StatisticsLayout.Row(content, "Header", 90, 56, card: false);
+        StatisticsLayout.Caption(header, "Made", "ui.offline.report.made_header", 0.3f, 0.66f, HorizontalAlignment.Right, ThemeFonts.Caption);
+        StatisticsLayout.Caption(header, "Sold", "ui.offline.report.sold_header", 0.66f, 1, HorizontalAlignment.Right, ThemeFonts.Caption);
+
+        Node listArea = content.CreateChild("List");
+        listArea.RectTransform.Stretch(0, 156, 0, 0);
+        ScrollParts list = KitLists.ScrollList(listArea, "Rows");
+        List<OfflineReportRowView> rows = new(factoryCount);
+        for (int i = 0; i < factoryCount; i++) rows.Add(Row(list, i, icons));
+
+        LocalizationTmp empty = KitControls.Text(listArea, "Empty", "ui.offline.report.empty", ThemeFonts.Small, ThemeColors.TextMuted);
+        empty.GetComponent<Label>()!.WordWrap = true;
+        empty.RectTransform.Stretch(ThemeSpacing.Medium, ThemeSpacing.Medium, ThemeSpacing.Medium, ThemeSpacing.Medium);
+
+        OfflineReportPanel report = panel.Node.AddComponent<OfflineReportPanel>();
+        report.Construct(rows, empty.Node);
+        return report;
+    }
+
+    private static OfflineReportRowView Row(ScrollParts list, int index, IconGlyphs icons)
+    {
+        OfflineReportRowView row = KitLists.Row<OfflineReportRowView>(list, "Resource" + index, _rowHeight);
+        Node card = row.Main;
+        Label icon = ProgressionLayout.Icon(card, "Icon", icons.Get("coin"), 64, ThemeColors.Primary);
+        icon.Place(new Vector2(0, 0.5f), new Vector2(_iconSize, _iconSize), new Vector2(ThemeSpacing.Small, 0));
+        float left = ThemeSpacing.Small + _iconSize + ThemeSpacing.Tight;
+        LocalizationTmp name = KitControls.Text(card, "Name", null, ThemeFonts.Small, ThemeColors.TextDark, bold: true, HorizontalAlignment.Left);
+        Label nameLabel = name.GetComponent<Label>()!.OneLine();
+        nameLabel.RectTransform.AnchorMin = Vector2.Zero;
+        nameLabel.RectTransform.AnchorMax = new Vector2(0.36f, 1);
+        nameLabel.RectTransform.Pivot = new Vector2(0, 0.5f);
+        nameLabel.RectTransform.SizeDelta = new Vector2(-left, 0);
+        nameLabel.RectTransform.AnchoredPosition = new Vector2(left, 0);
+        Label made = StatisticsLayout.Cell(card, "Made", 0.36f, 0.68f, bold: false, fontSize: ThemeFonts.Small);
+        Label sold = StatisticsLayout.Cell(card, "Sold", 0.68f, 1, fontSize: ThemeFonts.Small, color: ThemeColors.Accent);
+        row.Construct(icon, name, made, sold);
+        row.Node.SetActive(false);
+        return row;
+    }
+}

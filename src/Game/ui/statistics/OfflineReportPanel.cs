@@ -1,0 +1,59 @@
+using Engine;
+using Engine.UI;
+using Game.Platform;
+using MavuLibrary.LocalizationSpace;
+
+namespace Game.UI;
+
+/// <summary>
+/// Beside the offline-earnings window: what each resource made and sold while the player was away, filled whenever
+/// the window is offered, at start or after a minimize.
+/// </summary>
+public sealed class OfflineReportPanel : Component
+{
+    private readonly OfflineReport _report = new();
+    private IReadOnlyList<OfflineReportRowView> _rows = [];
+    private Node? _empty;
+    private FactoryResourceCollection? _factories;
+    private OfflineEarningsOffer? _offer;
+    private IconGlyphs? _icons;
+    private LocalizationValue? _madeFormat;
+
+    public OfflineReport Report => _report;
+
+    public IReadOnlyList<OfflineReportRowView> Rows => _rows;
+
+    public void Construct(IReadOnlyList<OfflineReportRowView> rows, Node empty)
+    {
+        _rows = rows;
+        _empty = empty;
+    }
+
+    public void Construct(GameInfo gameInfo, OfflineEarningsOffer offer, IconGlyphs icons)
+    {
+        _factories = gameInfo.Factories;
+        _offer = offer;
+        _icons = icons;
+        offer.Offered += Fill;
+    }
+
+    /// <summary>Shows the report of an absence.</summary>
+    public void Fill(OfflineAbsence absence)
+    {
+        _report.Measure(_factories!, absence.RewardMinutes);
+        _madeFormat ??= new LocalizationValue("ui.offline.report.made");
+        IReadOnlyList<OfflineReportRow> rows = _report.Rows;
+        for (int i = 0; i < _rows.Count; i++)
+        {
+            if (i < rows.Count) _rows[i].Show(rows[i], _icons!, _madeFormat.Value);
+            else _rows[i].Node.SetActive(false);
+        }
+        _empty!.SetActive(rows.Count == 0);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_offer is not null) _offer.Offered -= Fill;
+        _madeFormat?.Dispose();
+    }
+}

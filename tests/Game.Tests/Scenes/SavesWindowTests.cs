@@ -1,0 +1,120 @@
+using Engine.UI;
+using Game.Data;
+
+namespace Game.Tests.Scenes;
+
+[Collection(Gallery.ProcessServicesCollection.Name)]
+public sealed class SavesWindowTests
+{
+    private const string Windows = "Windows/SafeArea/Root/";
+    private const string Saves = Windows + "SavesWindow/Panel/Content/";
+    private const string Confirm = Windows + "SaveConfirmWindow/Panel/Content/";
+
+    [Fact]
+    public void A_backup_listed_in_the_saves_window_is_restored_after_its_preview_and_the_game_before_it_is_kept()
+    {
+        using SceneGame game = new();
+        game.StartToGameScene();
+        game.GameInfo.Currency.Coins.Add(5_000);
+        game.GameInfo.Save();
+        game.GameInfo.Archive!.KeepBackup(game.GameInfo.GetData());
+        game.GameInfo.Currency.Coins.Add(1_000_000);
+        game.GameInfo.Save();
+
+        OpenSaves(game);
+        int backups = game.GameInfo.Archive.ListBackups().Count;
+        Label line = game.Host.Get(Saves + "Backup0/Line").GetComponent<Label>()!;
+        Assert.Contains("coins", line.PlainText, StringComparison.Ordinal);
+        Assert.False(game.Host.Get(Saves + $"Backup{backups}").ActiveSelf);
+        int older = Enumerable.Range(0, backups).First(row => game.GameInfo.Archive.ListBackups()[row].Summary.Coins < 1_000_000);
+        game.Host.Click(game.Host.Get(Saves + $"Backup{older}/Restore"));
+        game.Host.RunSeconds(0.4);
+
+        Assert.Contains("Coins: 5.01K", game.LabelText(Confirm + "Preview"), StringComparison.Ordinal);
+        Assert.False(game.Host.Get(Confirm + "FutureWarning").ActiveSelf);
+        game.Host.Click(game.Host.Get(Confirm + "Replace"));
+        game.Host.RunSeconds(0.5);
+
+        Assert.Equal(5_015, game.GameInfo.Currency.Coins.Value);
+        Assert.Equal("5.01K", game.LabelText(ScenePaths.Coins));
+        Assert.Contains(game.GameInfo.Archive.ListBackups(), backup => backup.Summary.Coins > 1_000_000);
+    }
+
+    [Fact]
+    public void A_game_copied_to_the_clipboard_pastes_back_with_a_preview_and_other_text_is_refused()
+    {
+        using SceneGame game = new();
+        game.StartToGameScene();
+        game.GameInfo.Currency.Gems.Add(33);
+        OpenSaves(game);
+
+        game.Host.Click(game.Host.Get(Saves + "Copy"));
+        game.Host.RunFrame();
+        string copied = game.Host.Window.ClipboardText;
+        Assert.NotNull(game.GameInfo.Archive!.Import(copied, out _));
+
+        game.Host.Window.ClipboardText = "my shopping list";
+        game.Host.Click(game.Host.Get(Saves + "Paste"));
+        game.Host.RunFrame();
+        Assert.Equal("This is not a saved game of Smokestack.", game.LabelText(Saves + "Status"));
+        Assert.False(game.Host.Get(Windows + "SaveConfirmWindow").ActiveSelf);
+
+        game.Host.Window.ClipboardText = copied;
+        game.Host.Click(game.Host.Get(Saves + "Paste"));
+        game.Host.RunSeconds(0.4);
+        Assert.Contains("Gems: 33", game.LabelText(Confirm + "Preview"), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void An_unreadable_save_is_told_at_start_with_the_folder_its_files_are_kept_in()
+    {
+        using SceneGame game = new();
+        game.StartToGameScene();
+        game.GameInfo.Currency.Gems.Add(12);
+        game.GameInfo.Save();
+        game.GameInfo.Save();
+        game.Restart();
+        File.WriteAllText(Path.Combine(game.DataFolder, "SavedGame.mavu"), "spoiled");
+
+        game.StartToGameScene();
+        game.Host.RunSeconds(0.5);
+
+        Assert.Equal(12, game.GameInfo.Currency.Gems.Value);
+        const string notice = "Notices/SafeArea/Root/LoadNoticeWindow";
+        Assert.True(game.Host.Get(notice).ActiveSelf);
+        string message = game.LabelText(notice + "/Panel/Content/Message");
+        Assert.Contains("loaded from a backup", message, StringComparison.Ordinal);
+        Assert.Contains(game.DataFolder, message, StringComparison.Ordinal);
+        game.Host.Click(game.Host.Get(notice + "/Panel/Close"));
+        game.Host.RunSeconds(0.5);
+        Assert.False(game.Host.Get(notice).ActiveSelf);
+    }
+
+    [Fact]
+    public void While_saves_fail_a_warning_stays_on_screen_until_a_retry_succeeds()
+    {
+        using SceneGame game = new();
+        game.StartToGameScene();
+        string blocker = Path.Combine(game.DataFolder, "SavedGame.mavu.tmp.part");
+        Directory.CreateDirectory(blocker);
+
+        game.Host.RunSeconds(AutoSaveClock.DefaultIntervalSeconds + 1);
+        Assert.True(game.Host.Get(Windows + "SaveWarning/Badge").ActiveSelf);
+        game.Host.RunSeconds(AutoSaveClock.RetrySeconds + 1);
+        Assert.True(game.Host.Get(Windows + "SaveWarning/Badge").ActiveSelf);
+
+        Directory.Delete(blocker);
+        game.Host.RunSeconds(AutoSaveClock.RetrySeconds + 1);
+        Assert.False(game.Host.Get(Windows + "SaveWarning/Badge").ActiveSelf);
+        Assert.True(File.Exists(Path.Combine(game.DataFolder, "SavedGame.mavu")));
+    }
+
+    private static void OpenSaves(SceneGame game)
+    {
+        game.Host.Click(game.Host.Get(ScenePaths.BottomBar + "/Settings"));
+        game.Host.RunSeconds(0.4);
+        game.Host.Click(game.Host.Get(Windows + "SettingsWindow/Panel/Content/Saves/Open"));
+        game.Host.RunSeconds(0.4);
+        Assert.True(game.Host.Get(Windows + "SavesWindow").ActiveSelf);
+    }
+}
