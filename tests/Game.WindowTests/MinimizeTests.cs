@@ -27,7 +27,7 @@ public sealed class MinimizeTests : IClassFixture<ManagedDisplay>, IDisposable
             _display.XDoTool("windowminimize", "--sync", window);
 
             Assert.True(console.WaitFor("Minimized: the game is paused", _limit), $"the minimize went unnoticed:\n{console.All}");
-            Assert.True(File.Exists(save), $"minimizing did not save the game:\n{console.All}");
+            Assert.True(Eventually(() => File.Exists(save)), $"minimizing did not save the game:\n{console.All}");
             Thread.Sleep(TimeSpan.FromSeconds(1));
 
             _display.XDoTool("windowactivate", "--sync", window);
@@ -41,6 +41,18 @@ public sealed class MinimizeTests : IClassFixture<ManagedDisplay>, IDisposable
         {
             if (!game.HasExited) game.Kill(entireProcessTree: true);
         }
+    }
+
+    /// <summary>The save is written by a writer thread, so it reaches the disk a moment after the pause.</summary>
+    private static bool Eventually(Func<bool> condition)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (clock.Elapsed > _limit) return false;
+            Thread.Sleep(50);
+        }
+        return true;
     }
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);

@@ -46,4 +46,21 @@ public sealed class BackgroundSavedGameTests : IDisposable
         Assert.Same(bad, Assert.Single(failed));
         Assert.Equal(7, store.Load().Currency.Gems);
     }
+
+    [Fact]
+    public void The_outcome_of_finished_writes_is_taken_once_for_the_save_status()
+    {
+        var store = new BackgroundSavedGame(_fixture.Store);
+        SavedData bad = store.CreateStartSavedData();
+        bad.Currency.Coins = new ScientificNotationData { Mantissa = double.NaN };
+
+        Assert.Null(store.TakeFinished());
+        Assert.True(store.Save(bad));
+        BackgroundSavedGame.Flush();
+        Assert.False(store.TakeFinished());
+        Assert.Null(store.TakeFinished());
+        Assert.False(store.Save(store.CreateStartSavedData()));
+        BackgroundSavedGame.Flush();
+        Assert.True(store.TakeFinished());
+    }
 }

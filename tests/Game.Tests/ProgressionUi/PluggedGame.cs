@@ -75,7 +75,6 @@ public sealed class PluggedGame : IDisposable
     public void Dispose()
     {
         if (!Host.Host.HasQuit) Host.Close();
-        BackgroundSavedGame.Flush();
         _dataFolder.Dispose();
     }
 

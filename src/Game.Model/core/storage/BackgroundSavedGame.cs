@@ -17,6 +17,8 @@ public sealed class BackgroundSavedGame : ISaveLoadSavedGame, ISavedGameArchive
     private static bool _writing;
     private readonly FileSavedGame _files;
     private volatile bool _lastWriteFailed;
+    private int _finishedWrites;
+    private int _reportedWrites;
 
     public BackgroundSavedGame(FileSavedGame files) => _files = files;
 
@@ -28,8 +30,8 @@ public sealed class BackgroundSavedGame : ISaveLoadSavedGame, ISavedGameArchive
     public string ImportPath => _files.ImportPath;
 
     /// <summary>
-    /// Queues the record and returns at once: false when the last write that finished had failed, so the caller's
-    /// status and retries follow the disk one save late.
+    /// Queues the record and returns at once: false when the last write that finished had failed. The outcome of
+    /// this write reaches the save status through <see cref="TakeFinished"/> once it is on disk.
     /// </summary>
     public bool Save(SavedData data)
     {
@@ -96,6 +98,19 @@ public sealed class BackgroundSavedGame : ISaveLoadSavedGame, ISavedGameArchive
         return _files.ImportFile(out problem);
     }
 
+    /// <summary>
+    /// Whether the last write that finished reached the disk, when any finished since the last call (for the save
+    /// status on the main thread); null when none did.
+    /// </summary>
+    public bool? TakeFinished()
+    {
+        int finished = Volatile.Read(ref _finishedWrites);
+        if (finished == _reportedWrites)
+            return null;
+        _reportedWrites = finished;
+        return !_lastWriteFailed;
+    }
+
     /// <summary>Returns once every save made so far, by any store, is written (or has failed).</summary>
     public static void Flush()
     {
@@ -131,6 +146,7 @@ public sealed class BackgroundSavedGame : ISaveLoadSavedGame, ISavedGameArchive
     {
         bool written = _files.Save(data);
         _lastWriteFailed = !written;
+        Interlocked.Increment(ref _finishedWrites);
         if (!written)
             WriteFailed?.Invoke(data);
     }
