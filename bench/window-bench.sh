@@ -10,7 +10,7 @@
 #
 # --game DIR measures another build of the game (a folder with the Smokestack executable and data/), e.g. a
 # published one (dist/linux-x64/Smokestack) or an older commit's; it must know --dev-record-frame.
-# Needs what scripts/install-window-deps.sh installs. Takes about three minutes.
+# Needs what scripts/install-window-deps.sh installs. Takes about six minutes.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
@@ -87,21 +87,27 @@ run_game() {
 }
 
 step "frame times"
+# Each figure is the better of two rounds, the game and the bare loop taking turns, so that a burst of load on a
+# shared machine does not land on one side only.
+min_of() { awk -v a="$1" -v b="$2" 'BEGIN { if (a == "") print b; else if (b == "" || a + 0 < b + 0) print a; else print b }'; }
 declare -A game_ms bare_ms game_peak bare_peak
 bytes_per_frame=""
-for resources in 26 400; do
-  dir=$game_dir; [ "$resources" = 400 ] && dir=$game400
-  for screen in map window; do
-    open=(); [ "$screen" = window ] && open=(--open factory:1)
-    key="$screen $resources"
-    frame="$work/frame-$screen-$resources.txt"
-    run_game "$work/game.txt" "$dir/Smokestack" --size "$size" --verbose --fps 0 --data-dir "$work/grown$resources" --dev-record-frame "$frame" "${open[@]}"
-    game_ms[$key]=$(figure '.* steady frames, ([0-9.]+) ms each.*' < "$work/game.txt")
-    game_peak[$key]=$(figure 'peak memory ([0-9.]+) MB' < "$work/game.txt")
-    [ "$key" = "map 26" ] && bytes_per_frame=$(figure '.* ([0-9.]+) bytes allocated per frame' < "$work/game.txt")
-    "${bare[@]}" --fps 0 --seconds $((3 + seconds)) --replay "$frame" > "$work/bare.txt" 2>&1
-    bare_ms[$key]=$(figure '.* steady frames, ([0-9.]+) ms each' < "$work/bare.txt")
-    bare_peak[$key]=$(figure 'peak memory ([0-9.]+) MB' < "$work/bare.txt")
+for round in 1 2; do
+  for resources in 26 400; do
+    dir=$game_dir; [ "$resources" = 400 ] && dir=$game400
+    for screen in map window; do
+      open=(); [ "$screen" = window ] && open=(--open factory:1)
+      key="$screen $resources"
+      frame="$work/frame-$screen-$resources.txt"
+      rm -rf "$work/run-data"; cp -r "$work/grown$resources" "$work/run-data"
+      run_game "$work/game.txt" "$dir/Smokestack" --size "$size" --verbose --fps 0 --data-dir "$work/run-data" --dev-record-frame "$frame" "${open[@]}"
+      game_ms[$key]=$(min_of "${game_ms[$key]:-}" "$(figure '.* steady frames, ([0-9.]+) ms each.*' < "$work/game.txt")")
+      game_peak[$key]=$(min_of "${game_peak[$key]:-}" "$(figure 'peak memory ([0-9.]+) MB' < "$work/game.txt")")
+      [ "$key" = "map 26" ] && bytes_per_frame=$(min_of "$bytes_per_frame" "$(figure '.* ([0-9.]+) bytes allocated per frame' < "$work/game.txt")")
+      "${bare[@]}" --fps 0 --seconds $((3 + seconds)) --replay "$frame" > "$work/bare.txt" 2>&1
+      bare_ms[$key]=$(min_of "${bare_ms[$key]:-}" "$(figure '.* steady frames, ([0-9.]+) ms each' < "$work/bare.txt")")
+      bare_peak[$key]=$(min_of "${bare_peak[$key]:-}" "$(figure 'peak memory ([0-9.]+) MB' < "$work/bare.txt")")
+    done
   done
 done
 
