@@ -15,6 +15,8 @@ Random random = new(20261223);
     ("reward.wav", SoundEffects.Reward()),
     ("research.wav", SoundEffects.ResearchComplete()),
     ("window_open.wav", SoundEffects.WindowOpen(random)),
+    ("sell.wav", SoundEffects.Sell(random)),
+    ("collect.wav", SoundEffects.Collect()),
 ];
 
 foreach ((string name, float[] samples) in sounds)

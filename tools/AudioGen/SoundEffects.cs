@@ -61,4 +61,28 @@ internal static class SoundEffects
         synth.Note(0.02, 0.18, 660, 0.15f, Voice.Sine, attack: 0.03);
         return synth.Normalized(0.4f);
     }
+
+    /// <summary>A sale: a short noise tick like a till's drawer, then two bright bells a fifth apart.</summary>
+    public static float[] Sell(Random random)
+    {
+        Synth synth = new(0.5, wrap: false);
+        synth.Whoosh(0, 0.05, 0.5f, random);
+        synth.Note(0.04, 0.2, Synth.Frequency(88), 0.7f, Voice.Bell);
+        synth.Note(0.12, 0.35, Synth.Frequency(95), 0.8f, Voice.Bell);
+        synth.Note(0.12, 0.3, Synth.Frequency(83), 0.3f, Voice.Sine, attack: 0.01);
+        return synth.Normalized(0.6f);
+    }
+
+    /// <summary>Collecting: three quick plucks rising an octave, with a soft sparkle on top.</summary>
+    public static float[] Collect()
+    {
+        Synth synth = new(0.4, wrap: false);
+        int[] notes = [79, 84, 91];
+        for (int index = 0; index < notes.Length; index++)
+        {
+            synth.Note(index * 0.05, 0.2, Synth.Frequency(notes[index]), 0.6f, Voice.Pluck);
+        }
+        synth.Note(0.15, 0.22, Synth.Frequency(103), 0.15f, Voice.Sine, attack: 0.005);
+        return synth.Normalized(0.55f);
+    }
 }

@@ -25,7 +25,7 @@ public static class Program
             options = OptionsParser.Parse(args);
             if (options.ShowHelp)
             {
-                Console.Out.WriteLine(OptionsParser.Usage);
+                OptionsParser.WriteHelp(Console.Out);
                 return 0;
             }
 
@@ -35,14 +35,16 @@ public static class Program
         catch (OptionsException exception)
         {
             Console.Error.WriteLine($"EconomySimulator: {exception.Message}");
-            Console.Error.WriteLine(OptionsParser.Usage);
+            Console.Error.WriteLine("EconomySimulator: --help lists the options");
             return BadOptions;
         }
 
         IGameConfigs configs;
+        JsonOfferConfigs? offers;
         try
         {
             configs = DataFolderConfigs.Load(dataFolder);
+            offers = DataFolderConfigs.LoadOffers(dataFolder);
         }
         catch (GameConfigException exception)
         {
@@ -50,7 +52,7 @@ public static class Program
             return BadData;
         }
 
-        return Run(options, dataFolder, configs);
+        return Run(options, dataFolder, configs, offers);
     }
 
     /// <summary>Makes the out folder before hours of simulation, so that an unusable one is reported at once.</summary>
@@ -66,31 +68,39 @@ public static class Program
         }
     }
 
-    private static int Run(SimulatorOptions options, string dataFolder, IGameConfigs configs)
+    private static int Run(SimulatorOptions options, string dataFolder, IGameConfigs configs, JsonOfferConfigs? offers)
     {
         var progress = new ConsoleProgress(Console.Error, !Console.IsErrorRedirected, options.Quiet);
-        MilestoneBook book = new Simulator(options, configs).Run(progress);
+        MilestoneBook book = new Simulator(options, configs, offers).Run(progress);
 
         string outFolder = Path.GetFullPath(options.OutFolder);
         string csv = Path.Combine(outFolder, "income.csv");
         string png = Path.Combine(outFolder, "income.png");
         IncomeCsv.Write(csv, book.Samples);
-        var chart = new IncomeChart(book.Samples, book.Prestiges, options.Hours);
-        PngEncoder.Write(png, chart.Draw($"income over time - seed {options.Seed}"));
+        new IncomeChart(book.Samples, book.Prestiges, book.SimulatedSeconds)
+            .Save(png, $"{options.Profile.Name} player: income over time (seed {options.Seed})", Path.Combine(dataFolder, "fonts", "Text.ttf"));
 
         TextWriter output = Console.Out;
         if (!options.Quiet)
         {
-            output.WriteLine($"Economy simulation: {TimeText.Number(options.Hours)} h of game time, step {TimeText.Number(options.Step)} s, seed {options.Seed}, data {dataFolder}");
+            output.WriteLine($"Economy simulation of the {options.Profile.Name} player: {TimeText.Number(options.Hours)} h of game time, step {TimeText.Number(options.Step)} s, seed {options.Seed}, data {dataFolder}");
             output.WriteLine();
             MilestoneTable.Write(output, book);
             output.WriteLine();
         }
 
-        BalanceReport.Write(output, book);
+        BalanceReport.Write(output, book, options.Profile);
+        string openings = Path.Combine(outFolder, "openings.md");
+        string prestiges = Path.Combine(outFolder, "prestiges.md");
+        using (var writer = new StreamWriter(openings))
+            BalanceTables.WriteOpenings(writer, book, EnglishTexts.Read(dataFolder));
+        using (var writer = new StreamWriter(prestiges))
+            BalanceTables.WritePrestiges(writer, book);
         output.WriteLine();
-        output.WriteLine($"CSV:   {csv}");
-        output.WriteLine($"Chart: {png}");
+        output.WriteLine($"CSV:       {csv}");
+        output.WriteLine($"Chart:     {png}");
+        output.WriteLine($"Openings:  {openings}");
+        output.WriteLine($"Prestiges: {prestiges}");
         return 0;
     }
 }

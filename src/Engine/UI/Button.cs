@@ -4,7 +4,7 @@ namespace Engine.UI;
 
 /// <summary>
 /// Clicks when the pointer goes down and up over it (over any raycast graphic on its node or below) without a drag.
-/// While pressed it shrinks to <see cref="PressedScale"/> (1 = no feedback).
+/// While pressed it squashes by about <see cref="PressedScale"/>: a little less in width, more in height (1 = no feedback).
 /// </summary>
 public sealed class Button : Component, IPointerClickHandler, IPointerDownHandler
 {
@@ -41,7 +41,9 @@ public sealed class Button : Component, IPointerClickHandler, IPointerDownHandle
         if (!IsInteractable() || PressedScale == 1f) return;
         _pressed = true;
         _restScale = RectTransform.LocalScale;
-        RectTransform.LocalScale = _restScale * PressedScale;
+        // Squashed rather than only shrunk: it gives a little in height and less in width, like a soft key.
+        float give = 1f - PressedScale;
+        RectTransform.LocalScale = _restScale * new Vector2(1f - give * 0.5f, 1f - give * 1.5f);
     }
 
     void IPointerDownHandler.OnPointerUp(Vector2 position) => Release();

@@ -24,7 +24,8 @@ public static class GameSceneBuilder
         GameInfo gameInfo = container.GameInfo;
         GameSceneModel model = container.Model;
 
-        MapParts map = MapBuilder.Build(scene, FactoryList(gameInfo), context.Icons);
+        MotionSettings motion = new(context.Settings);
+        MapParts map = MapBuilder.Build(scene, FactoryList(gameInfo), context.Icons, BuildingKinds.Load(context.ContentRoot, context.Logger), motion);
         Node screen = KitScreen.Canvas(scene, "Canvas");
         HudParts hud = HudBuilder.Build(screen, context.Icons);
         Node windows = KitScreen.Canvas(scene, "Windows", sortOrder: 10);
@@ -34,7 +35,7 @@ public static class GameSceneBuilder
             ?? throw new InvalidOperationException("The main screen is built under a canvas");
         factoryWindow.Window.Root.AddComponent<CanvasWindowSwitcher>().Construct(factoryWindow.Window.Window, mainCanvas);
 
-        SettingsWindows settings = SettingsWindowBuilder.Build(windows, ShippedLanguages.In(context.ContentRoot));
+        SettingsWindows settings = SettingsWindowBuilder.Build(windows, ShippedLanguages.In(context.ContentRoot), motion);
         hud.Settings.OnClick.AddListener(settings.Settings.Window.Open);
         SavesWindowBuilder.Build(scene, windows, gameInfo, scene.Host.Window as Engine.Platform.IClipboard, context.Logger, settings.SavesButton);
 
@@ -53,6 +54,7 @@ public static class GameSceneBuilder
         factoryWindow.CraftResourceWindow.Construct(gameInfo);
         factoryWindow.Production.Construct(gameInfo.Currency);
 
+        FeedbackBuilder.Build(scene, hud, factoryWindow, windows, mainCanvas, motion, gameInfo, model.Consumption);
         GameSceneServices.Build(scene, container);
         GameSceneParts parts = new(container, map, hud, factoryWindow, creator, windows, screen);
         foreach (IGameSceneExtension extension in extensions) extension.Build(parts);

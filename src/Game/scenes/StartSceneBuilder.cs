@@ -55,7 +55,7 @@ public static class StartSceneBuilder
         GameInfoHolder holder = node.AddComponent<GameInfoHolder>();
         holder.Construct(context);
         SoundHandle music = scene.Host.Audio.LoadMusic(Path.Combine(context.ContentRoot, "sounds", "music.wav"));
-        node.AddComponent<Audio>().Construct(context.Settings, music, []);
+        node.AddComponent<Audio>().Construct(context.Settings, music, Game.UI.GameSounds.Load(scene.Host.Audio, context.ContentRoot));
         node.SetActive(true);
         return holder;
     }

@@ -40,7 +40,7 @@ public sealed class InputTests
     }
 
     [Fact]
-    public void A_button_shrinks_while_pressed_and_returns_to_its_scale_when_released()
+    public void A_button_squashes_while_pressed_and_returns_to_its_scale_when_released()
     {
         Button? button = null;
         HeadlessHost host = TestHost.Create(scene =>
@@ -54,7 +54,9 @@ public sealed class InputTests
         button.OnClick.AddListener(() => clicks++);
 
         host.Press(centre);
-        Assert.Equal(new Vector2(0.9f), button.RectTransform.LocalScale);
+        Vector2 pressed = button.RectTransform.LocalScale;
+        Assert.InRange(pressed.X, 0.9f, 0.99f);
+        Assert.InRange(pressed.Y, 0.8f, pressed.X - 0.05f);
         host.Release(centre);
 
         Assert.Equal(Vector2.One, button.RectTransform.LocalScale);

@@ -38,4 +38,23 @@ public sealed class MapInputTests
 
         Assert.Equal(opens, game.Window.IsOpen);
     }
+
+    [Fact]
+    public void Dragging_down_the_map_brings_the_last_factory_into_view()
+    {
+        using SceneGame game = new();
+        game.StartToGameScene();
+        int last = game.GameInfo.Factories.Last().Id;
+        ResearchResource research = game.GameInfo.Researches.GetItem(last)!;
+        research.Add(research.TargetPoints.Value);
+        Vector2 onMap = new(270, 900);
+
+        for (int drag = 0; drag < 40; drag++)
+            game.Host.Drag(onMap, onMap - new Vector2(0, 600));
+        Vector2 lastFactory = game.Host.CentreOf(game.Host.Get(ScenePaths.Factory(last)));
+
+        Assert.InRange(lastFactory.X, 0, 540);
+        Assert.InRange(lastFactory.Y, 0, 1260);
+        Assert.True(lastFactory.Y > 300, $"the last factory should stand above the bottom bar's half of the screen, it is at {lastFactory}");
+    }
 }

@@ -18,6 +18,18 @@ public sealed class OptionsParserTests
     }
 
     [Theory]
+    [InlineData("", "active", 10)]
+    [InlineData("--profile idle", "idle", 720)]
+    [InlineData("--profile casual --days 3", "casual", 72)]
+    [InlineData("--profile idle --hours 5", "idle", 5)]
+    public void The_profile_sets_the_default_game_time(string commandLine, string profile, double hours)
+    {
+        SimulatorOptions options = OptionsParser.Parse(commandLine.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+
+        Assert.Equal((profile, hours), (options.Profile.Name, options.Hours));
+    }
+
+    [Theory]
     [InlineData("--hours", "--hours needs a value")]
     [InlineData("--hours abc", "--hours 'abc' is not a number")]
     [InlineData("--hours 0", "--hours 0 is outside")]
@@ -26,6 +38,9 @@ public sealed class OptionsParserTests
     [InlineData("--seed 1.5", "--seed '1.5' is not a whole number")]
     [InlineData("--out --quiet", "--out needs a value")]
     [InlineData("--speed 3", "unknown option '--speed'")]
+    [InlineData("--profile lazy", "--profile 'lazy' is none of active, idle, casual")]
+    [InlineData("--days 400", "--days 400 is outside")]
+    [InlineData("--days 2 --hours 5", "--days and --hours both give the game time")]
     public void A_bad_option_is_named_in_the_message(string commandLine, string message)
     {
         var exception = Assert.Throws<OptionsException>(() => OptionsParser.Parse(commandLine.Split(' ')));

@@ -25,9 +25,13 @@ public sealed class SimulatorFixture : IDisposable
     public string DataFolder => _folder.Path;
 
     public MilestoneBook Run(double hours, int seed, double prestigeGain = 0.5) =>
-        new EconomySimulator.Simulation.Simulator(
-            new SimulatorOptions { Hours = hours, Seed = seed, PrestigeGain = prestigeGain, Quiet = true },
-            DataFolderConfigs.Load(DataFolder)).Run(new SilentProgress());
+        Run(new SimulatorOptions { Hours = hours, Seed = seed, PrestigeGain = prestigeGain, PrestigeWaitMinutes = 10, Quiet = true });
+
+    public static MilestoneBook Run(SimulatorOptions options, string dataFolder) =>
+        new EconomySimulator.Simulation.Simulator(options, DataFolderConfigs.Load(dataFolder), DataFolderConfigs.LoadOffers(dataFolder))
+            .Run(new SilentProgress());
+
+    public MilestoneBook Run(SimulatorOptions options) => Run(options, DataFolder);
 
     public void Dispose() => _folder.Dispose();
 

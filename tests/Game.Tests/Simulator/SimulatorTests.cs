@@ -1,3 +1,5 @@
+using EconomySimulator.Options;
+using EconomySimulator.Profiles;
 using EconomySimulator.Simulation;
 
 namespace Game.Tests.Simulator;
@@ -49,5 +51,17 @@ public sealed class SimulatorTests : IClassFixture<SimulatorFixture>
         IncomeSample after = book.Samples.First(sample => sample.Seconds > first.At);
         Assert.Equal(1.3, after.Prestige, 9);
         Assert.True(after.FactoriesOpened < first.FactoriesOpened);
+    }
+
+    [Fact]
+    public void A_player_who_leaves_plays_only_in_visits_and_is_paid_for_each_time_away()
+    {
+        MilestoneBook book = _fixture.Run(new SimulatorOptions { Profile = PlayerProfile.Idle, Hours = 48, Quiet = true });
+
+        Assert.Equal([0.0, 8, 16, 24, 32, 40], book.Visits.Select(visit => visit.Start / 3600));
+        Assert.Equal(0, book.Visits[0].Offline.Coins);
+        Assert.All(book.Visits.Skip(1), visit => Assert.True(visit.Offline.Coins > 0 && visit.Offline.ResearchPoints > 0));
+        Assert.All(book.Samples, sample => Assert.Contains(book.Visits, visit => sample.Seconds > visit.Start && sample.Seconds <= visit.Start + visit.Length));
+        Assert.Equal(6 * 300, book.PlayedSeconds);
     }
 }

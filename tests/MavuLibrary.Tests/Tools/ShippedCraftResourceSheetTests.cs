@@ -31,12 +31,18 @@ public class ShippedCraftResourceSheetTests
 
         Assert.True(resources.Count >= 24, $"only {resources.Count} craft resources");
         Assert.Equal(Enumerable.Range(1, resources.Count), ids.Order());
+        Dictionary<int, int> researchById = resources.ToDictionary(resource => resource.GetProperty("Id").GetInt32(), resource => resource.GetProperty("ResearchPoints").GetInt32());
         int previousResearch = -1;
         foreach (JsonElement resource in resources.OrderBy(resource => resource.GetProperty("Id").GetInt32()))
         {
             int id = resource.GetProperty("Id").GetInt32();
             int research = resource.GetProperty("ResearchPoints").GetInt32();
-            Assert.True(research > previousResearch, $"resource {id}: research points must grow with the id so research follows the chain");
+            // Research grows with the id within a tier. A later tier may start lower (its prices gate it, not its
+            // research), but only behind an input that takes longer to research, so it never opens early in a run.
+            bool startsLaterTier = resource.GetProperty("Recipe").EnumerateArray()
+                .Any(input => researchById.GetValueOrDefault(input.GetProperty("Id").GetInt32()) > research);
+            Assert.True(research > previousResearch || startsLaterTier,
+                $"resource {id}: research points must grow with the id so research follows the chain, or start a tier behind a longer research");
             previousResearch = research;
             Assert.True(resource.GetProperty("CountProduction").GetInt32() > 0, $"resource {id} makes nothing");
             foreach (JsonElement input in resource.GetProperty("Recipe").EnumerateArray())

@@ -9,6 +9,10 @@ namespace EconomySimulator.Model;
 /// </summary>
 public static class DataFolderConfigs
 {
+    /// <summary>The daily chest and calendar records, or none when the folder has no reward records.</summary>
+    public static JsonOfferConfigs? LoadOffers(string dataFolder) =>
+        Directory.Exists(Path.Combine(dataFolder, "Purchase", "Configs", "FreeOffer")) ? new JsonOfferConfigs(dataFolder) : null;
+
     public static IGameConfigs Load(string dataFolder)
     {
         if (Directory.Exists(Path.Combine(dataFolder, "Purchase", "Configs", "Promo")))

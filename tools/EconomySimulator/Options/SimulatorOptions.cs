@@ -1,8 +1,14 @@
+using EconomySimulator.Profiles;
+
 namespace EconomySimulator.Options;
 
 /// <summary>What one simulator run is asked to do.</summary>
 public sealed record SimulatorOptions
 {
+    /// <summary>How the simulated player plays.</summary>
+    public PlayerProfile Profile { get; init; } = PlayerProfile.Active;
+
+    /// <summary>Game time to simulate, sittings and time away together.</summary>
     public double Hours { get; init; } = 10;
 
     public int Seed { get; init; } = 1;
@@ -19,7 +25,8 @@ public sealed record SimulatorOptions
     public double PrestigeGain { get; init; } = 0.5;
 
     /// <summary>How far away, in minutes, the next opening must be before the player restarts.</summary>
-    public double PrestigeWaitMinutes { get; init; } = 10;
+    /// <summary>Null takes the profile's own wait.</summary>
+    public double? PrestigeWaitMinutes { get; init; }
 
     public bool Quiet { get; init; }
 

@@ -26,12 +26,15 @@ public sealed class CoinSpender
     private readonly AutoTradeResource[] _merchants;
     private readonly ResearchResource[] _researches;
     private readonly LevelPurchase[] _factoryLevels;
+    private readonly bool _leavesTheGame;
     private readonly FactoryOpening[] _openings;
     private readonly LevelPurchase[] _merchantLevels;
     private readonly LevelPurchase _researchLevel;
 
-    public CoinSpender(GameInfo gameInfo, FlowModel flow, HandSeller seller, ResearchingResource researching, Func<float> researchSpeed)
+    public CoinSpender(
+        GameInfo gameInfo, FlowModel flow, HandSeller seller, ResearchingResource researching, Func<float> researchSpeed, bool leavesTheGame = false)
     {
+        _leavesTheGame = leavesTheGame;
         _gameInfo = gameInfo;
         _flow = flow;
         _seller = seller;
@@ -168,17 +171,24 @@ public sealed class CoinSpender
         return new PurchaseOption(PurchaseKind.Merchant, index, 1, _merchantLevels[index].PriceOf(1), gain, _merchantLevels[index]);
     }
 
+    /// <summary>
+    /// A research level that costs at most two minutes of income: while the active research needs longer than that,
+    /// and for a player who leaves the game always, since every level adds to the research points of each time away.
+    /// </summary>
     private PurchaseOption? ResearchLevel(double income)
     {
-        ResearchResource? active = _researching.ActiveResource;
-        float speed = _researchSpeed();
-        if (active == null || active.IsResearched || speed <= 0)
-            return null;
-        if (active.MissingPoints / speed <= _researchHorizonSeconds)
+        if (!_leavesTheGame && !ActiveResearchIsSlow())
             return null;
         double cost = _researchLevel.PriceOf(1);
         return cost <= income * _researchHorizonSeconds
             ? new PurchaseOption(PurchaseKind.ResearchLevel, -1, 1, cost, 0, _researchLevel)
             : null;
+    }
+
+    private bool ActiveResearchIsSlow()
+    {
+        ResearchResource? active = _researching.ActiveResource;
+        float speed = _researchSpeed();
+        return active is { IsResearched: false } && speed > 0 && active.MissingPoints / speed > _researchHorizonSeconds;
     }
 }

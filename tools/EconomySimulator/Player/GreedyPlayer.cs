@@ -21,7 +21,7 @@ public sealed class GreedyPlayer
     private readonly KnowledgeSpender _knowledge;
     private int _decisions;
 
-    public GreedyPlayer(EconomyScene scene, double frameStep, double prestigeGain, double prestigeWaitSeconds)
+    public GreedyPlayer(EconomyScene scene, double frameStep, double prestigeGain, double prestigeWaitSeconds, bool leavesTheGame = false)
     {
         _scene = scene;
         _prestigeGain = prestigeGain;
@@ -29,7 +29,7 @@ public sealed class GreedyPlayer
         _forecast = new OpeningForecast(scene.GameInfo, scene.Researching, () => scene.ResearchSpeed);
         _flow = new FlowModel(scene.GameInfo.Factories, frameStep);
         Seller = new HandSeller(scene.Consumptions);
-        Coins = new CoinSpender(scene.GameInfo, _flow, Seller, scene.Researching, () => scene.ResearchSpeed);
+        Coins = new CoinSpender(scene.GameInfo, _flow, Seller, scene.Researching, () => scene.ResearchSpeed, leavesTheGame);
         _knowledge = new KnowledgeSpender(scene.GameInfo, _flow);
     }
 

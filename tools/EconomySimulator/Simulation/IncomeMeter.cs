@@ -63,6 +63,18 @@ public sealed class IncomeMeter : IDisposable
         return sum;
     }
 
+    /// <summary>
+    /// Runs a credit that is not income of the running economy (the offline earnings): it counts to the coins earned
+    /// but not to the income per minute.
+    /// </summary>
+    public T Aside<T>(Func<T> credit)
+    {
+        double before = _current;
+        T result = credit();
+        _current = before;
+        return result;
+    }
+
     public void Dispose() => Detach();
 
     private void Detach()

@@ -24,6 +24,26 @@ public sealed class MilestoneBook
 
     public List<PrestigeRecord> Prestiges { get; } = [];
 
+    /// <summary>The sittings of a player who leaves the game (none for one who never leaves).</summary>
+    public List<VisitRecord> Visits { get; } = [];
+
+    /// <summary>Factory levels and research levels bought so far.</summary>
+    public int Purchases { get; set; }
+
+    /// <summary>Seconds of the simulation spent at the game.</summary>
+    public double PlayedSeconds { get; set; }
+
+    /// <summary>Seconds spent at the game before a moment of game time.</summary>
+    public double PlayedBefore(double seconds)
+    {
+        if (Visits.Count == 0)
+            return seconds;
+        double played = 0;
+        foreach (VisitRecord visit in Visits)
+            played += Math.Clamp(seconds - visit.Start, 0, visit.Length);
+        return played;
+    }
+
     /// <summary>Seconds with no income, nothing affordable and no research running.</summary>
     public double StuckSeconds { get; set; }
 

@@ -32,6 +32,7 @@ public sealed class RunObserver : IDisposable
         }
 
         gameInfo.Currency.Coins.ValueChanged += OnCoinsChanged;
+        gameInfo.Researches.ResearchLevel.Upgraded += OnResearchLevelUpgraded;
     }
 
     /// <summary>Factories with a level in this run.</summary>
@@ -44,6 +45,7 @@ public sealed class RunObserver : IDisposable
         foreach (FactoryResource factory in _gameInfo.Factories)
             factory.Upgraded -= OnUpgraded;
         _gameInfo.Currency.Coins.ValueChanged -= OnCoinsChanged;
+        _gameInfo.Researches.ResearchLevel.Upgraded -= OnResearchLevelUpgraded;
     }
 
     private ResourceMilestone Milestone(int id)
@@ -68,6 +70,8 @@ public sealed class RunObserver : IDisposable
 
     private void OnUpgraded(FactoryResource factory)
     {
+        if (factory.Level.Value > 0)
+            _book.Purchases++;
         if (factory == _firstFactory && factory.Level.Value >= _tutorialLevel)
             _book.FirstFactoryLevel3At ??= _now();
         if (factory.Level.Value <= 0 || !_opened.Add(factory.Id))
@@ -78,6 +82,8 @@ public sealed class RunObserver : IDisposable
         milestone.OpenedAt = _now();
         milestone.OpenedRun = _run;
     }
+
+    private void OnResearchLevelUpgraded(ResearchResourceLevel level) => _book.Purchases++;
 
     private void OnCoinsChanged(double coins)
     {

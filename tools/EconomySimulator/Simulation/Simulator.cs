@@ -1,15 +1,19 @@
 using EconomySimulator.Model;
 using EconomySimulator.Options;
 using EconomySimulator.Player;
+using EconomySimulator.Profiles;
 using Game;
+using Game.Data;
 using Microsoft.Extensions.Time.Testing;
 
 namespace EconomySimulator.Simulation;
 
 /// <summary>
 /// Runs the real model headless: a new game from the configs, frames of a fixed step on a fake clock, a seeded
-/// random source, and the greedy player deciding once per simulated second. A prestige restarts the run through
-/// <see cref="GameInfo.AccruePrestige"/> and rebuilds the scene, as the game's prestige window does.
+/// random source, and the greedy player deciding once per simulated second of play. The profile says when the
+/// player sits at the game; between sittings the clock jumps on without frames (the game is closed) and the next
+/// sitting starts by taking the offline earnings, the daily chest and the calendar. A prestige restarts the run
+/// through <see cref="GameInfo.AccruePrestige"/> and rebuilds the scene, as the game's prestige window does.
 /// </summary>
 public sealed class Simulator
 {
@@ -18,11 +22,13 @@ public sealed class Simulator
 
     private readonly SimulatorOptions _options;
     private readonly IGameConfigs _configs;
+    private readonly JsonOfferConfigs? _offers;
 
-    public Simulator(SimulatorOptions options, IGameConfigs configs)
+    public Simulator(SimulatorOptions options, IGameConfigs configs, JsonOfferConfigs? offers = null)
     {
         _options = options;
         _configs = configs;
+        _offers = offers;
     }
 
     public MilestoneBook Run(ISimulationProgress progress)
@@ -33,44 +39,69 @@ public sealed class Simulator
         var gameInfo = new GameInfo(new GameInfoLoader(_configs, time, new RandomSource(_options.Seed)), () => store);
         gameInfo.Init();
 
+        PlayerProfile profile = _options.Profile;
+        double span = _options.Hours * 3600;
         MilestoneBook book = new(Milestones(gameInfo));
-        long frames = (long)Math.Round(_options.Hours * 3600 / _options.Step);
         int framesPerDecision = Math.Max(1, (int)Math.Round(_decisionSeconds / _options.Step));
         int framesPerBucket = Math.Max(1, (int)Math.Round(IncomeMeter.BucketSeconds / _options.Step));
         double now = 0;
+        long played = 0;
         int run = 1;
+        long? leftAt = null;
         using var meter = new IncomeMeter();
         Run current = StartRun(gameInfo, time, book, meter, () => now, run);
 
-        for (long frame = 1; frame <= frames; frame++)
+        foreach (Visit visit in profile.Visits(span))
         {
-            time.Advance(TimeSpan.FromSeconds(_options.Step));
-            now = frame * _options.Step;
-            current.Scene.Advance(_options.Step);
-            if (frame % framesPerDecision == 0)
+            if (visit.Start > now)
             {
-                PlayerDecision decision = current.Player.Decide();
-                Watch(book, current, decision, meter, now, run);
-                if (decision.TakesPrestige)
+                time.Advance(TimeSpan.FromSeconds(visit.Start - now));
+                now = visit.Start;
+            }
+
+            int purchasesBefore = book.Purchases;
+            ArrivalTake arrival = leftAt is long left ? meter.Aside(() => current.Arrival.Take(left)) : default;
+            long frames = (long)Math.Round(visit.Length / _options.Step);
+            for (long frame = 1; frame <= frames; frame++)
+            {
+                time.Advance(TimeSpan.FromSeconds(_options.Step));
+                now = visit.Start + frame * _options.Step;
+                played++;
+                current.Scene.Advance(_options.Step);
+                if (played % framesPerDecision == 0)
                 {
-                    TakePrestige(gameInfo, book, current, now);
-                    current.Dispose();
-                    run++;
-                    current = StartRun(gameInfo, time, book, meter, () => now, run);
+                    PlayerDecision decision = current.Player.Decide();
+                    Watch(book, current, decision, meter, now, run);
+                    if (decision.TakesPrestige)
+                    {
+                        TakePrestige(gameInfo, book, current, now);
+                        current.Dispose();
+                        run++;
+                        current = StartRun(gameInfo, time, book, meter, () => now, run);
+                    }
+                }
+
+                if (played % framesPerBucket == 0)
+                {
+                    meter.CloseBucket();
+                    book.Samples.Add(new IncomeSample(
+                        now, gameInfo.Currency.Coins.Value, meter.CoinsPerMinute(), current.Observer.OpenedFactories, gameInfo.Prestige.Value));
+                    progress.Report(now / span);
                 }
             }
 
-            if (frame % framesPerBucket == 0)
+            (bool chest, bool calendarDay) = profile.IsAlwaysThere ? (false, false) : current.Arrival.TakeDaily();
+            book.PlayedSeconds += visit.Length;
+            leftAt = FileTime.FromLocal(FileTime.LocalNow(time), time.LocalTimeZone);
+            if (!profile.IsAlwaysThere)
             {
-                meter.CloseBucket();
-                book.Samples.Add(new IncomeSample(
-                    now, gameInfo.Currency.Coins.Value, meter.CoinsPerMinute(), current.Observer.OpenedFactories, gameInfo.Prestige.Value));
-                progress.Report((double)frame / frames);
+                book.Visits.Add(new VisitRecord(visit.Start, visit.Length, arrival.Offline, arrival.Chest || chest, arrival.CalendarDay || calendarDay,
+                    book.Purchases - purchasesBefore));
             }
         }
 
         current.Dispose();
-        book.SimulatedSeconds = now;
+        book.SimulatedSeconds = span;
         book.CoinsEarned = meter.TotalEarned;
         progress.Finish();
         return book;
@@ -89,7 +120,9 @@ public sealed class Simulator
         var scene = new EconomyScene(gameInfo, time);
         var observer = new RunObserver(book, gameInfo, now, run);
         meter.Attach(gameInfo.Currency.Coins);
-        return new Run(scene, new GreedyPlayer(scene, _options.Step, _options.PrestigeGain, _options.PrestigeWaitMinutes * 60), observer);
+        double prestigeWait = _options.PrestigeWaitMinutes is double minutes ? minutes * 60 : _options.Profile.PrestigeWaitSeconds;
+        var player = new GreedyPlayer(scene, _options.Step, _options.PrestigeGain, prestigeWait, !_options.Profile.IsAlwaysThere);
+        return new Run(scene, player, observer, new ArrivalRewards(gameInfo, _offers, time));
     }
 
     private void Watch(MilestoneBook book, Run current, PlayerDecision decision, IncomeMeter meter, double now, int run)

@@ -40,6 +40,9 @@ public sealed class ConsumptionResource : IDisposable
 
     public event Action<int>? OnChangeConsumption;
 
+    /// <summary>Raised after a manual sale has paid its coins, with the units sold and the coins they brought.</summary>
+    public event Action<int, double>? StockSold;
+
     public int Id { get; }
 
     public FactoryResource Factory { get; }
@@ -59,8 +62,12 @@ public sealed class ConsumptionResource : IDisposable
     {
         CraftResource resource = Factory.Resource;
         int count = resource.Value;
-        if (resource.TrySpend(count))
-            _coins.Add(resource.Price.Value * count);
+        if (!resource.TrySpend(count))
+            return;
+
+        double coins = resource.Price.Value * count;
+        _coins.Add(coins);
+        StockSold?.Invoke(count, coins);
     }
 
     public void Dispose()

@@ -39,6 +39,12 @@ public sealed class ProductionItem : Component
         _icons = icons;
     }
 
+    /// <summary>Raised after the player bought levels here, with the level before and after.</summary>
+    public event Action<int, int>? LevelBought;
+
+    /// <summary>The resource's picture on the page.</summary>
+    public Label Icon => _icon!;
+
     public void Construct(GameCurrency currency) => _currency = currency.Coins;
 
     public void Open(FactoryResource factory)
@@ -56,7 +62,14 @@ public sealed class ProductionItem : Component
     }
 
     /// <summary>Buys as many levels as the multiplier asks and the coins afford.</summary>
-    public void Upgrade() => _purchase?.TryBuy(_multiplier!.Value);
+    public void Upgrade()
+    {
+        if (_purchase is null) return;
+        int before = _factory!.Level.Value;
+        if (_purchase.TryBuy(_multiplier!.Value) <= 0) return;
+        GameSounds.Play(GameSounds.Buy);
+        LevelBought?.Invoke(before, _factory.Level.Value);
+    }
 
     protected override void Awake() => _upgradeButton!.Button.OnClick.AddListener(Upgrade);
 

@@ -26,6 +26,8 @@ public sealed class WarehouseDisplay : Component
     private CraftResource? _resource;
     private bool _listening;
 
+    public Button SellButton => _sellButton!;
+
     public void Construct(WarehouseTexts texts, Button sellButton)
     {
         (_tmpPriceOnce, _tmpProfitPerCycle, _tmpInStock, _tmpProduction) = (texts.PriceOnce, texts.ProfitPerCycle, texts.InStock, texts.Production);

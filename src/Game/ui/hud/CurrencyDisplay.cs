@@ -9,6 +9,8 @@ public sealed class CurrencyDisplay : Component
     private IntValueDisplay? _gems;
     private DoubleValueDisplay? _knowledgePoints;
 
+    public DoubleValueDisplay Coins => _coins!;
+
     public void Construct(DoubleValueDisplay coins, IntValueDisplay gems, DoubleValueDisplay knowledgePoints)
     {
         _coins = coins;

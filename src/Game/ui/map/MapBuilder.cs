@@ -19,13 +19,20 @@ public static class MapBuilder
     public const int MinSize = 4;
     public const int MaxSize = 9;
     private const float _padSize = 1.56f;
-    private const float _pictureSize = 1.12f;
-    private const float _ringSize = 1.36f;
+    private const float _badgeSize = 0.56f;
+    private const float _ringSize = 0.72f;
+    private const float _railX = -2.78f;
+
+    /// <summary>Where the round sign with the resource's picture and the progress ring sits on a plot.</summary>
+    private static readonly Vector2 _badge = new(0, -0.46f);
+
+    /// <summary>Where the mark of a factory waiting for its inputs shows.</summary>
+    private static readonly Vector2 _waiting = new(-0.52f, 0.5f);
 
     /// <summary>How far below the view's centre the first row may sit: it starts just under the top bar.</summary>
     private const float _firstRowDepth = 4.3f;
 
-    public static MapParts Build(Scene scene, IReadOnlyList<FactoryResource> factories, IconGlyphs icons)
+    public static MapParts Build(Scene scene, IReadOnlyList<FactoryResource> factories, IconGlyphs icons, BuildingKinds kinds, MotionSettings motion)
     {
         MapLayout layout = new(factories.Count);
         Node cameraNode = scene.CreateNode("MainCamera");
@@ -41,16 +48,42 @@ public static class MapBuilder
         BuildLandscape(world, layout);
         Node map = world.CreateChild("Map");
         ResourceMap resourceMap = map.AddComponent<ResourceMap>();
-        resourceMap.Construct(map);
+        Node effectsNode = world.CreateChild("Effects");
+        MapEffects effects = BuildEffects(effectsNode, motion, factories.Count);
+        TrafficRenderer traffic = effectsNode.CreateChild("Traffic").AddComponent<TrafficRenderer>();
+        traffic.SortingOrder = 3;
+        float marketY = layout.Top + 1.6f;
+        traffic.Construct(layout, motion, _railX, marketY, factories);
+        MarketStation market = effectsNode.CreateChild("Market").AddComponent<MarketStation>();
+        market.Transform.Position = new Vector2(_railX + 0.75f, marketY);
+        market.SortingOrder = 4;
+        resourceMap.Construct(map, traffic);
         (string lockText, FontStyle lockFont) = icons.Get("lock");
+        (string waitText, FontStyle waitFont) = icons.Get("timer");
         for (int i = 0; i < factories.Count; i++)
         {
-            BuildPlot(map, i, layout.PlotPosition(i), factories[i], icons, lockText, lockFont);
+            PlotLook look = new(BuildingShapes.Of(kinds.Of(factories[i].Resource.Config.Icon)), icons.Get(factories[i].Resource.Config.Icon),
+                (lockText, lockFont), (waitText, waitFont));
+            BuildPlot(map, i, layout.PlotPosition(i), factories[i], look, effects);
         }
-        return new MapParts(camera, resourceMap);
+        return new MapParts(camera, resourceMap, effects, traffic);
     }
 
-    private static void BuildPlot(Node map, int index, Vector2 position, FactoryResource factory, IconGlyphs icons, string lockText, FontStyle lockFont)
+    /// <summary>The effects draw after the buildings: smoke over the roofs, glints and numbers over everything.</summary>
+    private static MapEffects BuildEffects(Node parent, MotionSettings motion, int buildings)
+    {
+        SmokeRenderer smoke = parent.CreateChild("Smoke").AddComponent<SmokeRenderer>();
+        smoke.Construct(motion);
+        smoke.SortingOrder = 4;
+        SparkleRenderer sparkles = parent.CreateChild("Sparkles").AddComponent<SparkleRenderer>();
+        sparkles.SortingOrder = 8;
+        FloatingAmounts floating = parent.CreateChild("Amounts").AddComponent<FloatingAmounts>();
+        floating.Construct(motion, buildings);
+        floating.SortingOrder = 8;
+        return new MapEffects(smoke, floating, sparkles, motion);
+    }
+
+    private static void BuildPlot(Node map, int index, Vector2 position, FactoryResource factory, PlotLook look, MapEffects effects)
     {
         Node plot = map.CreateChild("Plot" + (index + 1));
         plot.Transform.Position = position;
@@ -62,23 +95,33 @@ public static class MapBuilder
         Switch tint = node.AddComponent<Switch>();
 
         Node picture = node.CreateChild("Picture");
-        WorldShape disc = Shape(picture, "Disc", new Vector2(_pictureSize), MapPalette.SurplusOn, 4, WorldShapeKind.Circle);
+        BuildingRenderer building = picture.CreateChild("Building").AddComponent<BuildingRenderer>();
+        building.SortingOrder = 4;
+        WorldShape disc = Shape(picture, "Disc", new Vector2(_badgeSize), MapPalette.SurplusOn, 5, WorldShapeKind.Circle, 0, MapPalette.BadgeOutline);
+        disc.Transform.LocalPosition = _badge;
         WorldShapeColorSwitch tintDisplay = picture.AddComponent<WorldShapeColorSwitch>();
         tintDisplay.Source = tint;
         tintDisplay.Renderer = disc;
         tintDisplay.ColorOn = MapPalette.SurplusOn;
         tintDisplay.ColorOff = MapPalette.SurplusOff;
-        (string iconText, FontStyle iconFont) = icons.Get(factory.Resource.Config.Icon);
-        Text(picture, "Icon", iconText, iconFont, 0.66f, ThemeColors.TextLight, Vector2.Zero);
+        Text(picture, "Icon", look.Icon.Text, look.Icon.Font, 0.34f, ThemeColors.TextLight, _badge);
+        WorldShape waitingBack = Shape(picture, "WaitingBack", new Vector2(0.4f), MapPalette.Waiting, 5, WorldShapeKind.Circle, 0, MapPalette.BadgeOutline);
+        waitingBack.Transform.LocalPosition = _waiting;
+        WorldText waiting = Text(picture, "Waiting", look.Waiting.Text, look.Waiting.Font, 0.26f, ThemeColors.TextLight, _waiting);
+        building.Construct(look.Shape, factory, effects, index, waitingBack, waiting);
 
         Node lockNode = node.CreateChild("Lock");
-        Shape(lockNode, "Disc", new Vector2(_pictureSize), MapPalette.Locked, 4, WorldShapeKind.Circle);
-        Text(lockNode, "Icon", lockText, lockFont, 0.56f, ThemeColors.TextLight, Vector2.Zero);
+        BuildingRenderer ghost = lockNode.CreateChild("Building").AddComponent<BuildingRenderer>();
+        ghost.ConstructGhost(look.Shape);
+        ghost.SortingOrder = 4;
+        Shape(lockNode, "Disc", new Vector2(_badgeSize), MapPalette.Locked, 5, WorldShapeKind.Circle, 0, MapPalette.BadgeOutline).Transform.LocalPosition = _badge;
+        Text(lockNode, "Icon", look.Lock.Text, look.Lock.Font, 0.3f, ThemeColors.TextLight, _badge);
 
         Node ringNode = node.CreateChild("Ring");
+        ringNode.Transform.LocalPosition = _badge;
         WorldRing ring = ringNode.AddComponent<WorldRing>();
         ring.Size = new Vector2(_ringSize);
-        ring.Thickness = 0.1f;
+        ring.Thickness = 0.07f;
         ring.Color = MapPalette.RingFill;
         ring.TrackColor = MapPalette.RingTrack;
         ring.SortingOrder = 5;
@@ -124,7 +167,7 @@ public static class MapBuilder
     /// <summary>A railway along the left edge of the map, beside the road.</summary>
     private static void BuildRail(Node roads, MapLayout layout)
     {
-        const float x = -2.78f;
+        const float x = _railX;
         Vector2 top = new(x, layout.Top + StartSize + 4);
         Vector2 bottom = new(x, -layout.Top - StartSize - 4);
         WorldRoad bed = roads.CreateChild("RailBed").AddComponent<WorldRoad>();

@@ -23,4 +23,7 @@ public static class MapPalette
     public static readonly Color32 SurplusOn = ThemeColors.Success;
     public static readonly Color32 SurplusOff = ThemeColors.Danger;
     public static readonly Color32 Name = ThemeColors.TextDark;
+    public static readonly Color32 BadgeOutline = new(0xFF, 0xFF, 0xFF);
+    /// <summary>The mark of a factory waiting for its inputs.</summary>
+    public static readonly Color32 Waiting = new(0xF2, 0xA5, 0x2B);
 }

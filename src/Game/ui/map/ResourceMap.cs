@@ -9,11 +9,16 @@ namespace Game.UI;
 public sealed class ResourceMap : Component
 {
     private Node? _map;
+    private TrafficRenderer? _traffic;
     private readonly List<ResourceFactoryRenderer> _renderers = [];
 
     public IReadOnlyList<ResourceFactoryRenderer> Renderers => _renderers;
 
-    public void Construct(Node map) => _map = map;
+    public void Construct(Node map, TrafficRenderer? traffic = null)
+    {
+        _map = map;
+        _traffic = traffic;
+    }
 
     public void Construct(GameInfo gameInfo, ConsumptionResourceCollection consumptionResources)
     {
@@ -30,5 +35,6 @@ public sealed class ResourceMap : Component
             }
             renderer.Construct(gameInfo, consumption, gameInfo.Researches.GetItem(i + 1));
         }
+        _traffic?.Construct(consumptionResources);
     }
 }

@@ -39,6 +39,7 @@ public static class OfflineEarningsWindowBuilder
 
         Button take = KitControls.Button(content, "Take", "ui.take", ThemeColors.Success).Row(910, ThemeSpacing.ButtonHeight);
         take.OnClick.AddListener(parts.Window.Close);
+        take.OnClick.AddListener(GameSounds.PlayCollect);
         AdsRewardSource adSource = AdsRewardButtons.Build(content, "Ad", "ui.offline.double", Vector2.Zero, Vector2.Zero)
             .Row(1066, ThemeSpacing.ButtonHeight);
         Button gems = ProgressionLayout.PriceButton(content, "Buy", "ui.offline.triple", icon("gem"), out Label price).Row(1222, ThemeSpacing.ButtonHeight);

@@ -27,6 +27,7 @@ public static class PurchasedOfferWindowBuilder
         Button ok = KitControls.Button(content, "Ok", "ui.ok", ThemeColors.Success);
         ok.Place(new Vector2(0.5f, 1), new Vector2(480, ThemeSpacing.ButtonHeight));
         ok.OnClick.AddListener(parts.Window.Close);
+        ok.OnClick.AddListener(GameSounds.PlayCollect);
 
         PurchasedOfferWindow window = parts.Root.AddComponent<PurchasedOfferWindow>();
         window.Construct(parts.Window, TitleOf(parts), slots);

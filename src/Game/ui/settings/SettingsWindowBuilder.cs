@@ -19,9 +19,10 @@ public static class SettingsWindowBuilder
     private static readonly Vector2 _toggleSize = new(190, 100);
     private static readonly Vector2 _languageButtonSize = new(380, 120);
 
-    public static SettingsWindows Build(Node parent, IReadOnlyList<SystemLanguage> languages)
+    public static SettingsWindows Build(Node parent, IReadOnlyList<SystemLanguage> languages, MotionSettings? motion = null)
     {
-        WindowParts settings = KitWindows.Centered(parent, "SettingsWindow", new Vector2(_panelWidth, 990), "ui.settings");
+        float height = motion is null ? 990 : 990 + _rowHeight + _rowGap;
+        WindowParts settings = KitWindows.Centered(parent, "SettingsWindow", new Vector2(_panelWidth, height), "ui.settings");
         Node content = settings.Content;
 
         ToggleParts sound = ToggleRow(content, "Sound", "ui.sound", 0);
@@ -38,6 +39,7 @@ public static class SettingsWindowBuilder
         Image savesRow = Row(content, "Saves", "ui.saves.title", 3);
         Button savesButton = KitControls.Button(savesRow.Node, "Open", "ui.saves.open", ThemeColors.Primary, ThemeFonts.Small)
             .Place(new Vector2(1, 0.5f), _languageButtonSize, new Vector2(-ThemeSpacing.Medium, 0));
+        if (motion is not null) ReduceMotionRow.Build(content, motion, 4 * (_rowHeight + _rowGap), _rowHeight);
 
         FormattedLocalizationTmp version = KitControls.FormattedText(content, "Version", "ui.version", ThemeFonts.Caption, ThemeColors.TextMuted);
         version.RectTransform.AnchorMin = new Vector2(0, 1);

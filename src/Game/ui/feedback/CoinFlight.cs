@@ -1,0 +1,123 @@
+using System.Numerics;
+using Engine;
+using Engine.Mathematics;
+using Engine.Rendering;
+using Engine.UI;
+
+namespace Game.UI;
+
+/// <summary>
+/// The feedback of a manual sale: the sale sound, then a handful of coins flying from the sell button to the coin
+/// counter, which rolls up as the first one lands. With reduced motion only the sound plays and the counter jumps.
+/// </summary>
+public sealed class CoinFlight : Graphic
+{
+    public const int CoinsPerSale = 9;
+    public const int Capacity = 36;
+    private const float _flightSeconds = 0.65f;
+    private const float _stagger = 0.045f;
+
+    private static readonly Color32 _rim = new(0xE0, 0x9A, 0x12);
+    private static readonly Color32 _face = new(0xFF, 0xC9, 0x3C);
+    private static readonly Color32 _shine = new(0xFF, 0xEC, 0xA8);
+    private readonly FixedPool<FlyingCoin> _coins = new(Capacity);
+    private readonly List<ConsumptionResource> _sources = [];
+    private ScreenPeek? _peek;
+    private RectTransform? _from;
+    private RectTransform? _to;
+    private CounterRoll? _counter;
+    private MotionSettings? _motion;
+    private ICurrency<double>? _balance;
+    private double _balanceBefore;
+    private bool _rollPending;
+    private uint _seed = 0x9E3779B9;
+
+    public FixedPool<FlyingCoin> Coins => _coins;
+
+    public void Construct(ScreenPeek peek, RectTransform from, RectTransform to, CounterRoll counter, MotionSettings motion, ICurrency<double> balance)
+    {
+        (_peek, _from, _to, _counter, _motion, _balance) = (peek, from, to, counter, motion, balance);
+        RaycastTarget = false;
+    }
+
+    /// <summary>Listens to the manual sales of every resource.</summary>
+    public void Construct(ConsumptionResourceCollection consumption)
+    {
+        Unsubscribe();
+        foreach (ConsumptionResource entry in consumption) _sources.Add(entry);
+        foreach (ConsumptionResource entry in _sources) entry.StockSold += OnSold;
+    }
+
+    protected override void OnDestroy() => Unsubscribe();
+
+    protected override void Update()
+    {
+        float dt = Time.UnscaledDeltaTime;
+        for (int i = 0; i < _coins.Capacity; i++)
+        {
+            if (!_coins.IsLive(i)) continue;
+            ref FlyingCoin coin = ref _coins[i];
+            coin.Age += dt;
+            if (coin.Age < coin.Delay + _flightSeconds) continue;
+            _coins.Release(i);
+            if (!_rollPending) continue;
+            _rollPending = false;
+            _counter!.Roll(_balanceBefore);
+        }
+    }
+
+    public override void Draw(DrawList list, float opacity)
+    {
+        if (_coins.Count == 0) return;
+        Vector2 target = _to!.ScreenRect.Center;
+        float size = Math.Max(24, _to.ScreenRect.Height * 0.6f);
+        for (int i = 0; i < _coins.Capacity; i++)
+        {
+            if (!_coins.IsLive(i)) continue;
+            ref FlyingCoin coin = ref _coins[i];
+            float t = (coin.Age - coin.Delay) / _flightSeconds;
+            if (t < 0) continue;
+            float eased = t * t * (3 - 2 * t);
+            float u = 1 - eased;
+            Vector2 at = u * u * coin.From + 2 * u * eased * coin.Bend + eased * eased * target;
+            float d = size * (1.1f - 0.35f * eased);
+            Rect rect = new(at.X - d / 2, at.Y - d / 2, d, d);
+            list.Arc(rect, 0, 360, _rim.WithOpacity(opacity));
+            list.Arc(new Rect(rect.X + d * 0.12f, rect.Y + d * 0.12f, d * 0.76f, d * 0.76f), 0, 360, _face.WithOpacity(opacity));
+            list.Arc(new Rect(rect.X + d * 0.28f, rect.Y + d * 0.22f, d * 0.22f, d * 0.22f), 0, 360, _shine.WithOpacity(opacity));
+        }
+    }
+
+    private void OnSold(int count, double coins)
+    {
+        GameSounds.Play(GameSounds.Sell);
+        if (coins <= 0 || _motion is { ReduceMotion: true }) return;
+        if (!_rollPending && !_counter!.IsRolling) _balanceBefore = _balance!.Value - coins;
+        _rollPending = true;
+        _peek!.Peek(CoinsPerSale * _stagger + _flightSeconds + CounterRoll.Seconds + 0.3f);
+        Vector2 from = _from!.ScreenRect.Center;
+        Vector2 target = _to!.ScreenRect.Center;
+        for (int i = 0; i < CoinsPerSale; i++)
+        {
+            ref FlyingCoin coin = ref _coins.Take();
+            Vector2 spread = new((Next() - 0.5f) * 260, (Next() - 0.5f) * 120);
+            coin.From = from + spread * 0.4f;
+            coin.Bend = Vector2.Lerp(from, target, 0.35f) + spread + new Vector2(0, -120);
+            coin.Delay = i * _stagger;
+        }
+    }
+
+    private void Unsubscribe()
+    {
+        foreach (ConsumptionResource entry in _sources) entry.StockSold -= OnSold;
+        _sources.Clear();
+    }
+
+    private float Next()
+    {
+        _seed ^= _seed << 13;
+        _seed ^= _seed >> 17;
+        _seed ^= _seed << 5;
+        return (_seed & 0xFFFFFF) / (float)0x1000000;
+    }
+}

@@ -1,0 +1,34 @@
+using Engine.Storage;
+
+namespace Game.UI;
+
+/// <summary>
+/// The player's "reduce motion" choice, kept in the settings store under "ReduceMotion" as 1 (on) or 0 (off, the
+/// default): with it on the map shows no floating amounts and no flying coins, and its smoke is calmer.
+/// </summary>
+public sealed class MotionSettings
+{
+    public const string Key = "ReduceMotion";
+
+    private readonly IKeyValueStore _settings;
+
+    public MotionSettings(IKeyValueStore settings)
+    {
+        _settings = settings;
+        ReduceMotion = settings.GetInt(Key) != 0;
+    }
+
+    public event Action<bool>? Changed;
+
+    public bool ReduceMotion { get; private set; }
+
+    public void Set(bool reduce)
+    {
+        if (reduce == ReduceMotion) return;
+        ReduceMotion = reduce;
+        _settings.SetInt(Key, reduce ? 1 : 0);
+        Changed?.Invoke(reduce);
+    }
+
+    public void Toggle() => Set(!ReduceMotion);
+}

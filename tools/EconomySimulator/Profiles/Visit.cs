@@ -1,0 +1,4 @@
+namespace EconomySimulator.Profiles;
+
+/// <summary>One sitting at the game: it starts <see cref="Start"/> seconds into the simulation and lasts <see cref="Length"/> seconds.</summary>
+public readonly record struct Visit(double Start, double Length);
