@@ -29,9 +29,15 @@ public sealed class RaylibBackend : IDisposable
     {
         SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
         var pacer = new FramePacer(options.Time);
+        long started = options.Time.GetTimestamp();
         var window = new RaylibWindow(options, pacer);
+        long opened = options.Time.GetTimestamp();
         var renderer = new RaylibRenderer(options, pacer);
-        var audio = new RaylibAudio(options.Log);
+        long baked = options.Time.GetTimestamp();
+        var audio = new RaylibAudio(options.Log, options.Verbose);
+        long sounding = options.Time.GetTimestamp();
+        options.Log.Debug(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"Start-up: window {options.Time.GetElapsedTime(started, opened).TotalMilliseconds:F0} ms, fonts {options.Time.GetElapsedTime(opened, baked).TotalMilliseconds:F0} ms, audio {options.Time.GetElapsedTime(baked, sounding).TotalMilliseconds:F0} ms"));
         return new RaylibBackend(window, renderer, audio);
     }
 

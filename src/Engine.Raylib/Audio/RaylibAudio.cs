@@ -19,10 +19,17 @@ public sealed class RaylibAudio : IAudioDevice, IDisposable
     private int _lastId;
     private int _playing;
 
-    public RaylibAudio(ILog log)
+    /// <summary>Opens the device; the sound system's own messages are printed only when <paramref name="verbose"/>.</summary>
+    public RaylibAudio(ILog log, bool verbose)
     {
         _log = log;
+        if (!verbose)
+        {
+            AlsaMessages.Silence();
+            SetTraceLogLevel(TraceLogLevel.Error);
+        }
         InitAudioDevice();
+        if (!verbose) SetTraceLogLevel(TraceLogLevel.Warning);
         _ready = IsAudioDeviceReady();
         if (!_ready) log.Info("No audio device: the game runs silent");
     }

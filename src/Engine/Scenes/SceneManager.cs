@@ -148,6 +148,7 @@ public sealed class SceneManager
         ActiveScene.Unload();
         ActiveScene = scene;
         scene.Load();
+        _host.Log.Debug($"Scene '{scene.Name}' is active");
         SceneLoaded?.Invoke(scene);
     }
 
