@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Installs what the window and its tests need on a fresh Debian machine: Xvfb, Mesa's software OpenGL, the X11 client
-# libraries raylib's GLFW layer loads, the ALSA library its audio layer loads, and a system font with Cyrillic.
+# libraries raylib's GLFW layer loads, the ALSA library its audio layer loads, a system font with Cyrillic, and a
+# small window manager with xdotool (the minimize test needs a manager that iconifies windows).
 # Does nothing when they are already there; needs root (or sudo) only when something is missing.
 set -euo pipefail
 
@@ -11,6 +12,7 @@ needs=(
   libx11-6 libx11-xcb1 libxrandr2 libxi6 libxcursor1 libxinerama1 libxext6 libxrender1
   "libasound2|libasound2t64"
   fonts-dejavu-core
+  openbox xdotool
 )
 
 installed() { dpkg-query -W -f='${Status}' "$1" 2>/dev/null | grep -q "install ok installed"; }

@@ -1,11 +1,10 @@
 using Game;
 using Game.Data;
-using Game.Purchasing;
 
 namespace Smokestack.Benchmarks;
 
 /// <summary>
-/// A full game for measurements: 40 craft resources in a chain (each after the first takes 1 unit of the one
+/// A full game for measurements: 40 craft resources (or as many as asked for) in a chain (each after the first takes 1 unit of the one
 /// before), every factory built and stocked so that all of them produce, merchants, knowledge and automatic
 /// building bought.
 /// </summary>
@@ -16,15 +15,18 @@ public sealed class BenchmarkGame : IGameConfigs
     private readonly List<CraftResourceConfig> _craftResources = [];
     private readonly List<PromoOfferConfig> _promoOffers = [];
 
-    public BenchmarkGame()
+    private readonly int _resourceCount;
+
+    public BenchmarkGame(int resourceCount = ResourceCount)
     {
-        for (int id = 0; id < ResourceCount; id++)
+        _resourceCount = resourceCount;
+        for (int id = 0; id < resourceCount; id++)
         {
             List<RecipeConfigData> recipe = id == 0 ? [] : [new RecipeConfigData { Id = id - 1, Count = 1 }];
             _craftResources.Add(new CraftResourceConfig(new CraftResourceConfigData
             {
                 Id = id, Name = $"resource.{id}", Icon = $"icon{id}", CountProduction = 2 + id % 3,
-                ResearchPoints = 100 * (id + 1), UpgradePrice = 10 * Math.Pow(3, id), SellPrice = Math.Pow(2.5, id), Recipe = recipe,
+                ResearchPoints = 100 * (id + 1), UpgradePrice = 10 * Math.Pow(3, id % 200), SellPrice = Math.Pow(2.5, id % 200), Recipe = recipe,
             }));
         }
 
@@ -52,16 +54,16 @@ public sealed class BenchmarkGame : IGameConfigs
         data.Currency.Gems = 250;
         data.Prestige.Value = 12.75;
         data.Researches.ResearchLevel = 120;
-        for (int id = 0; id < ResourceCount; id++)
+        for (int id = 0; id < _resourceCount; id++)
         {
             data.Resources.ResourceCollection.Add(new CraftResourceSavedData { Id = id, Value = 1_000_000_000 });
             data.Researches.ResearchCollection.Add(new ResearchResourceSavedData
             {
                 Id = id, IsResearched = true, ResearchPoints = ScientificNotationData.FromDouble(100 * (id + 1)),
             });
-            data.Factories.FactoryCollection.Add(new FactoryResourceSavedData { Id = id, Level = 150 - id, MaximumLevel = 200 });
+            data.Factories.FactoryCollection.Add(new FactoryResourceSavedData { Id = id, Level = 150 - id % 100, MaximumLevel = 200 });
             data.AutoTrade.AutoTradeCollection.Add(new AutoTradeSavedData { Id = id, Level = 30, ActiveMerchants = 30 });
-            data.AutoBuilding.AutoBuildingCollection.Add(new AutoBuildingSavedData { Id = id, Level = 150, TargetLevel = 150 - id });
+            data.AutoBuilding.AutoBuildingCollection.Add(new AutoBuildingSavedData { Id = id, Level = 150, TargetLevel = 150 - id % 100 });
             data.Knowledges.KnowledgesCollection.Add(new KnowledgeResourceSavedData { Id = id, Level = 80, BonusLevel = 20 });
         }
 

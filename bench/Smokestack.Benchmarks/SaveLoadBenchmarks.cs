@@ -6,7 +6,8 @@ namespace Smokestack.Benchmarks;
 
 /// <summary>
 /// Saving and loading a full game through the real file store: record, JSON, encryption, atomic write with
-/// backup; and reading, decrypting, parsing and rebuilding every model object.
+/// backup; and reading, decrypting, parsing and rebuilding every model object. At three sizes of content, so that
+/// the figures show whether the cost grows with the save (it should, linearly) or faster.
 /// </summary>
 [MemoryDiagnoser]
 public class SaveLoadBenchmarks
@@ -17,12 +18,15 @@ public class SaveLoadBenchmarks
     private AesEncryption _encryption = null!;
     private GameInfoLoader _loader = null!;
 
+    [Params(26, 100, 400)]
+    public int Resources { get; set; }
+
     [GlobalSetup]
     public void Setup()
     {
         _folder = Directory.CreateTempSubdirectory("smokestack-bench-").FullName;
         TimeProvider time = TimeProvider.System;
-        BenchmarkGame game = new();
+        BenchmarkGame game = new(Resources);
         _encryption = new AesEncryption(SaveEncryptionSettings.Default);
         _store = new FileSavedGame(
             _folder, FileSavedGame.DefaultFileName, _encryption, new StartingSavedData(time), time, new SilentLogger());

@@ -3,6 +3,7 @@ using Engine.Raylib.Audio;
 using Engine.Raylib.Input;
 using Engine.Raylib.Platform;
 using Engine.Raylib.Rendering;
+using Microsoft.Extensions.Logging;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -29,9 +30,15 @@ public sealed class RaylibBackend : IDisposable
     {
         SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
         var pacer = new FramePacer(options.Time);
+        long started = options.Time.GetTimestamp();
         var window = new RaylibWindow(options, pacer);
+        long opened = options.Time.GetTimestamp();
         var renderer = new RaylibRenderer(options, pacer);
-        var audio = new RaylibAudio(options.Log);
+        long baked = options.Time.GetTimestamp();
+        var audio = new RaylibAudio(options.Log, options.Verbose);
+        long sounding = options.Time.GetTimestamp();
+        options.Log.LogDebug(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+            $"Start-up: window {options.Time.GetElapsedTime(started, opened).TotalMilliseconds:F0} ms, fonts {options.Time.GetElapsedTime(opened, baked).TotalMilliseconds:F0} ms, audio {options.Time.GetElapsedTime(baked, sounding).TotalMilliseconds:F0} ms"));
         return new RaylibBackend(window, renderer, audio);
     }
 

@@ -31,6 +31,8 @@ public sealed record RaylibOptions
     /// <summary>The folder with the game's content (fonts/, sprites/, sounds/).</summary>
     public string ContentDirectory { get; init; } = Path.Combine(AppContext.BaseDirectory, "data");
 
+    /// <summary>The window's icon (a PNG); none when the file is missing.</summary>
+    public string? IconPath { get; init; }
     /// <summary>The characters of the icon font (fonts/Icons.ttf) to load, from the game's icon map; none draws icons with the text font.</summary>
     public IReadOnlyList<int> IconCodepoints { get; init; } = [];
 

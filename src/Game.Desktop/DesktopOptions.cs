@@ -1,12 +1,9 @@
-using System.Globalization;
-
 namespace Game.Desktop;
 
 /// <summary>What the command line asked for.</summary>
 public sealed record DesktopOptions
 {
     public const int DefaultScreenshotFrames = 60;
-    private const int MaximumWindowSide = 16384;
 
     /// <summary>The private data folder given with --data-dir; null means the usual place.</summary>
     public string? DataDirectory { get; init; }
@@ -23,6 +20,12 @@ public sealed record DesktopOptions
 
     public int TargetFrameRate { get; init; } = 60;
 
+    /// <summary>--fps was given: the rate holds for the whole run, whatever a scene would choose.</summary>
+    public bool FrameRateChosen { get; init; }
+
+    /// <summary>Frames a second while another window has the focus (--unfocused-fps; 0 = as when focused).</summary>
+    public int UnfocusedFrameRate { get; init; } = 10;
+
     /// <summary>
     /// Four-sample antialiasing of the window: --msaa or --no-msaa, or none given (null) to have it only where the
     /// machine renders on a graphics card (it halves the frame rate of a software renderer).
@@ -33,73 +36,10 @@ public sealed record DesktopOptions
 
     public bool ShowHelp { get; init; }
 
-    public static DesktopOptionsResult Parse(IReadOnlyList<string> args)
-    {
-        var options = new DesktopOptions();
-        bool framesGiven = false;
-        for (int i = 0; i < args.Count; i++)
-        {
-            string arg = args[i];
-            switch (arg)
-            {
-                case "--help" or "-h":
-                    return DesktopOptionsResult.Success(options with { ShowHelp = true });
-                case "--verbose":
-                    options = options with { Verbose = true };
-                    continue;
-                case "--msaa":
-                    options = options with { Antialiasing = true };
-                    continue;
-                case "--no-msaa":
-                    options = options with { Antialiasing = false };
-                    continue;
-            }
-            if (!arg.StartsWith('-')) return DesktopOptionsResult.Failure($"unexpected argument '{arg}'");
-            if (!TakesValue(arg)) return DesktopOptionsResult.Failure($"unknown option '{arg}'");
-            if (i + 1 >= args.Count) return DesktopOptionsResult.Failure($"{arg} needs a value");
-            string value = args[++i];
-            string? error = null;
-            switch (arg)
-            {
-                case "--data-dir": options = options with { DataDirectory = value }; break;
-                case "--screenshot": options = options with { ScreenshotPath = value }; break;
-                case "--scene": options = options with { Scene = value }; break;
-                case "--size":
-                    if (TryParseSize(value, out (int, int) size)) options = options with { WindowSize = size };
-                    else error = $"--size expects WxH, got '{value}'";
-                    break;
-                case "--frames":
-                    if (TryParseWhole(value, 1, out int frames)) options = options with { Frames = frames };
-                    else error = $"--frames expects a whole number of at least 1, got '{value}'";
-                    framesGiven = true;
-                    break;
-                case "--fps":
-                    if (TryParseWhole(value, 0, out int fps)) options = options with { TargetFrameRate = fps };
-                    else error = $"--fps expects a whole number (0 = unthrottled), got '{value}'";
-                    break;
-            }
-            if (error is not null) return DesktopOptionsResult.Failure(error);
-        }
-        if (framesGiven && options.ScreenshotPath is null) return DesktopOptionsResult.Failure("--frames needs --screenshot");
-        return DesktopOptionsResult.Success(options);
-    }
+    public bool ShowVersion { get; init; }
 
-    private static bool TakesValue(string option) =>
-        option is "--data-dir" or "--size" or "--screenshot" or "--frames" or "--scene" or "--fps";
+    /// <summary>Where to write the last frame's primitives at exit (--dev-record-frame), for the window benchmark.</summary>
+    public string? RecordFramePath { get; init; }
 
-    private static bool TryParseSize(string text, out (int Width, int Height) size)
-    {
-        size = default;
-        int separator = text.IndexOfAny(['x', 'X']);
-        if (separator < 0) return false;
-        if (!TryParseSide(text[..separator], out int width) || !TryParseSide(text[(separator + 1)..], out int height)) return false;
-        size = (width, height);
-        return true;
-    }
-
-    private static bool TryParseSide(string text, out int side) =>
-        TryParseWhole(text, 1, out side) && side <= MaximumWindowSide;
-
-    private static bool TryParseWhole(string text, int minimum, out int value) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out value) && value >= minimum;
+    public static DesktopOptionsResult Parse(IReadOnlyList<string> args) => DesktopCommandLine.Parse(args);
 }

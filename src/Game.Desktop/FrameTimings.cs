@@ -5,33 +5,56 @@ namespace Game.Desktop;
 
 /// <summary>
 /// Start-up and frame-rate figures for --verbose: time from process start to the first presented frame, then the
-/// mean frame rate and the bytes the main thread allocated after it (a steady frame should allocate nothing).
+/// mean frame rate, the bytes the main thread allocated per steady frame (from three seconds after the first frame,
+/// when the game scene runs; a steady frame should allocate nothing) and the peak memory of the process.
 /// </summary>
 public sealed class FrameTimings(TimeProvider time, TextWriter output)
 {
+    private static readonly TimeSpan _steadyAfter = TimeSpan.FromSeconds(3);
     private readonly DateTimeOffset _processStarted = Process.GetCurrentProcess().StartTime.ToUniversalTime();
     private long _firstFrame;
     private long _lastFrame;
-    private long _allocatedAtFirstFrame;
+    private long _allocatedAtSteady;
+    private long _steadyStart;
+    private int _steadyFrames = -1;
     private int _frames;
 
     public void OnFramePresented()
     {
         _lastFrame = time.GetTimestamp();
-        if (_frames++ > 0) return;
-        _firstFrame = _lastFrame;
-        _allocatedAtFirstFrame = GC.GetAllocatedBytesForCurrentThread();
-        double milliseconds = (time.GetUtcNow() - _processStarted).TotalMilliseconds;
-        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"first frame presented {milliseconds:F0} ms after process start"));
+        if (_frames++ == 0)
+        {
+            _firstFrame = _lastFrame;
+            double milliseconds = (time.GetUtcNow() - _processStarted).TotalMilliseconds;
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"first frame presented {milliseconds:F0} ms after process start"));
+            return;
+        }
+        if (_steadyFrames >= 0)
+        {
+            _steadyFrames++;
+            return;
+        }
+        if (time.GetElapsedTime(_firstFrame, _lastFrame) < _steadyAfter) return;
+        _steadyFrames = 0;
+        _steadyStart = _lastFrame;
+        _allocatedAtSteady = GC.GetAllocatedBytesForCurrentThread();
     }
 
     public void Report()
     {
-        if (_frames < 2) return;
-        double seconds = time.GetElapsedTime(_firstFrame, _lastFrame).TotalSeconds;
-        double rate = (_frames - 1) / seconds;
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - _allocatedAtFirstFrame;
-        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{_frames} frames, {rate:F1} frames a second after the first, {allocated} bytes allocated after the first"));
+        if (_frames >= 2)
+        {
+            double seconds = time.GetElapsedTime(_firstFrame, _lastFrame).TotalSeconds;
+            double rate = (_frames - 1) / seconds;
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{_frames} frames, {rate:F1} frames a second after the first"));
+        }
+        if (_steadyFrames > 0)
+        {
+            double perFrame = (GC.GetAllocatedBytesForCurrentThread() - _allocatedAtSteady) / (double)_steadyFrames;
+            double steadyMilliseconds = time.GetElapsedTime(_steadyStart, _lastFrame).TotalMilliseconds / _steadyFrames;
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"{_steadyFrames} steady frames, {steadyMilliseconds:F2} ms each, {perFrame:F1} bytes allocated per frame"));
+        }
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"peak memory {Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0:F1} MB"));
     }
 }

@@ -4,7 +4,6 @@ using Engine.Platform;
 using Engine.Raylib;
 using Engine.Raylib.Platform;
 using Engine.Storage;
-using Game.Initializer;
 using Game.Platform;
 using Game.UI;
 using MavuLibrary.Common;
@@ -20,17 +19,23 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        DateTimeOffset mainEntered = DateTimeOffset.UtcNow;
         (LaunchOptions launch, string[] desktopArgs, string? launchError) = LaunchOptionsParser.Parse(args);
         if (launchError is not null) return BadCommandLine(launchError);
         DesktopOptionsResult parsed = DesktopOptions.Parse(desktopArgs);
         if (parsed.Options is not { } options) return BadCommandLine(parsed.Error);
+        if (options.ShowVersion)
+        {
+            Console.Out.WriteLine($"Smokestack {ApplicationVersion.Text}");
+            return 0;
+        }
         if (options.ShowHelp)
         {
             Console.Out.WriteLine(Usage.Text + Environment.NewLine + LaunchOptionsParser.Help);
             return 0;
         }
 
-        ILogger log = new ConsoleLogger(options.Verbose ? LogLevel.Debug : LogLevel.Information);
+        ILogger log = new ConsoleLogger(options.Verbose ? LogLevel.Debug : LogLevel.Warning);
         string dataDirectory;
         try
         {
@@ -57,7 +62,13 @@ public static class Program
             Console.Error.WriteLine($"Smokestack: {error.Message}");
             return CannotStart;
         }
-        if (options.Verbose) Console.Out.WriteLine($"data folder {dataDirectory}, content folder {window.ContentDirectory}");
+        if (options.Verbose)
+        {
+            Console.Out.WriteLine($"data folder {dataDirectory}, content folder {window.ContentDirectory}");
+            DateTimeOffset processStarted = System.Diagnostics.Process.GetCurrentProcess().StartTime.ToUniversalTime();
+            Console.Out.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+                $"window ready {(DateTimeOffset.UtcNow - processStarted).TotalMilliseconds:F0} ms after process start (the runtime and the options took {(mainEntered - processStarted).TotalMilliseconds:F0} ms)"));
+        }
         GameLaunch game = new(window.ContentDirectory, dataDirectory, launch);
         using (raylib) Run(raylib.Backend, options, log, scenes, firstScene, game);
         return game.IsStopped ? CannotStart : 0;
@@ -72,6 +83,8 @@ public static class Program
         var host = new GameHost(backend, TimeProvider.System, new GameHostOptions
         {
             TargetFrameRate = options.TargetFrameRate,
+            KeepsTargetFrameRate = options.FrameRateChosen,
+            UnfocusedFrameRate = options.UnfocusedFrameRate,
             ClearColor = MavuLibrary.UI.ThemeColors.Background,
             Log = log,
         });
@@ -88,6 +101,7 @@ public static class Program
             screenshot?.OnFramePresented();
         }
         timings?.Report();
+        if (options.RecordFramePath is { } recording) FrameRecording.Write(host.DrawList, recording);
     }
 
     private static int BadCommandLine(string? message)
@@ -120,6 +134,7 @@ public static class Program
             Antialiasing = options.Antialiasing ?? RenderDevice.HasGraphicsCard(),
             Verbose = options.Verbose,
             Log = log,
+            IconPath = Path.Combine(AppContext.BaseDirectory, "data", "icon", "Smokestack.png"),
         };
         // The game's icon lookup reports the map's problems; the window only needs its characters.
         return window with { IconCodepoints = IconFontMap.ReadContent(window.ContentDirectory).SortedCodepoints() };

@@ -12,10 +12,13 @@ public static class Usage
           --screenshot FILE    after --frames frames, write the window to FILE as PNG and quit
           --frames N           how many frames to run before the screenshot (default: 60; needs --screenshot)
           --scene NAME         start in the named scene instead of the game (e.g. gallery)
-          --fps N              frames a second to aim for (default: 60; 0 = as fast as possible)
+          --fps N              frames a second to aim for, for the whole run (default: 60; 0 = as fast as possible)
+          --unfocused-fps N    frames a second while another window has the focus (default: 10; 0 = as focused)
           --msaa, --no-msaa    antialiasing on or off (default: on with a graphics card, off on a software
                                renderer such as Xvfb's, where it halves the frame rate)
           --verbose            print the graphics library's log and start-up timings
+          --dev-record-frame FILE  at exit, write the last frame's primitives to FILE (for bench/window-bench.sh)
+          --version            print the game's version
           --help               show this help
         """;
 }

@@ -28,6 +28,15 @@ public sealed class CommandLineTests
     }
 
     [Fact]
+    public void Version_prints_the_version_and_exits_with_0()
+    {
+        (int exitCode, string output, _) = SmokestackProcess.Run(["--version"]);
+
+        Assert.Equal(0, exitCode);
+        Assert.Matches(@"^Smokestack \d+\.\d+\.\d+", output);
+    }
+
+    [Fact]
     public void A_data_folder_that_cannot_be_used_stops_the_start_with_one_message_and_exit_code_1()
     {
         string file = Path.Combine(Path.GetTempPath(), $"smokestack-not-a-folder-{Environment.ProcessId}");

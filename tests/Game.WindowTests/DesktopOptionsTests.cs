@@ -8,7 +8,7 @@ public sealed class DesktopOptionsTests
     public void Every_option_is_read()
     {
         DesktopOptions? options = DesktopOptions.Parse(
-            ["--data-dir", "/tmp/d", "--size", "540x1260", "--screenshot", "a.png", "--frames", "5", "--scene", "gallery", "--fps", "0", "--no-msaa", "--verbose"]).Options;
+            ["--data-dir", "/tmp/d", "--size", "540x1260", "--screenshot", "a.png", "--frames", "5", "--scene", "gallery", "--fps", "0", "--unfocused-fps", "5", "--no-msaa", "--verbose"]).Options;
 
         Assert.NotNull(options);
         Assert.Equal("/tmp/d", options.DataDirectory);
@@ -17,6 +17,8 @@ public sealed class DesktopOptionsTests
         Assert.Equal(5, options.Frames);
         Assert.Equal("gallery", options.Scene);
         Assert.Equal(0, options.TargetFrameRate);
+        Assert.True(options.FrameRateChosen);
+        Assert.Equal(5, options.UnfocusedFrameRate);
         Assert.False(options.Antialiasing);
         Assert.True(options.Verbose);
         Assert.False(options.ShowHelp);
@@ -31,6 +33,7 @@ public sealed class DesktopOptionsTests
         Assert.Null(options.WindowSize);
         Assert.Null(options.ScreenshotPath);
         Assert.Equal(60, options.TargetFrameRate);
+        Assert.False(options.FrameRateChosen);
         Assert.Null(options.Antialiasing);
     }
 
@@ -41,9 +44,18 @@ public sealed class DesktopOptionsTests
     }
 
     [Fact]
-    public void Help_wins_over_whatever_follows()
+    public void Help_and_version_win_over_whatever_follows()
     {
         Assert.True(DesktopOptions.Parse(["--help", "--foo"]).Options?.ShowHelp);
+        Assert.True(DesktopOptions.Parse(["--version", "--size", "abc"]).Options?.ShowVersion);
+    }
+
+    [Theory]
+    [InlineData("--msaa --no-msaa", false)]
+    [InlineData("--no-msaa --msaa", true)]
+    public void The_last_antialiasing_choice_counts(string args, bool antialiasing)
+    {
+        Assert.Equal(antialiasing, DesktopOptions.Parse(args.Split(' ')).Options?.Antialiasing);
     }
 
     [Theory]
@@ -59,6 +71,8 @@ public sealed class DesktopOptionsTests
     [InlineData("--screenshot a.png --frames ten", "--frames expects a whole number of at least 1, got 'ten'")]
     [InlineData("--frames 5", "--frames needs --screenshot")]
     [InlineData("--fps -1", "--fps expects a whole number (0 = unthrottled), got '-1'")]
+    [InlineData("--unfocused-fps slow", "--unfocused-fps expects a whole number (0 = as when focused), got 'slow'")]
+    [InlineData("--data-dir", "--data-dir needs a value")]
     public void Bad_command_lines_name_the_option_and_the_value(string args, string error)
     {
         DesktopOptionsResult result = DesktopOptions.Parse(args.Split(' '));

@@ -11,7 +11,7 @@ public static class ScreenshotArchive
         File.Copy(png, Path.Combine(folder, name), overwrite: true);
     }
 
-    private static string RepositoryRoot()
+    internal static string RepositoryRoot()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
         {

@@ -1,7 +1,7 @@
 using Engine.Audio;
+using Microsoft.Extensions.Logging;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
-using Microsoft.Extensions.Logging;
 
 namespace Engine.Raylib.Audio;
 
@@ -19,10 +19,17 @@ public sealed class RaylibAudio : IAudioDevice, IDisposable
     private int _lastId;
     private int _playing;
 
-    public RaylibAudio(ILogger log)
+    /// <summary>Opens the device; the sound system's own messages are printed only when <paramref name="verbose"/>.</summary>
+    public RaylibAudio(ILogger log, bool verbose)
     {
         _log = log;
+        if (!verbose)
+        {
+            AlsaMessages.Silence();
+            SetTraceLogLevel(TraceLogLevel.Error);
+        }
         InitAudioDevice();
+        if (!verbose) SetTraceLogLevel(TraceLogLevel.Warning);
         _ready = IsAudioDeviceReady();
         if (!_ready) log.LogInformation("No audio device: the game runs silent");
     }

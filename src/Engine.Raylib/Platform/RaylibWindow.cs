@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Mathematics;
 using Engine.Platform;
+using Microsoft.Extensions.Logging;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -8,11 +9,12 @@ namespace Engine.Raylib.Platform;
 
 /// <summary>
 /// The desktop window. Escape does not close it (it is the game's back key); the close button,
-/// <see cref="RequestClose"/>, SIGINT and SIGTERM do.
+/// <see cref="RequestClose"/>, SIGINT and SIGTERM do. Raylib's own wait while minimized would hide the minimize from
+/// the game (it blocks inside the frame's end), so the window always runs and the host does the waiting.
 /// </summary>
 public sealed class RaylibWindow : IAppWindow, IClipboard, IDisposable
 {
-    private const double MinimizedPollSeconds = 0.05;
+    private const double MinimizedPollSeconds = 0.25;
     private readonly CloseSignals _signals;
     private readonly UrlOpener _urlOpener;
     private readonly FramePacer _pacer;
@@ -24,7 +26,7 @@ public sealed class RaylibWindow : IAppWindow, IClipboard, IDisposable
     {
         RequireDisplay();
         _pacer = pacer;
-        ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow;
+        ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow;
         if (options.Antialiasing) flags |= ConfigFlags.Msaa4xHint;
         if (options.VSync) flags |= ConfigFlags.VSyncHint;
         SetConfigFlags(flags);
@@ -35,6 +37,7 @@ public sealed class RaylibWindow : IAppWindow, IClipboard, IDisposable
         if (options.Width is null || options.Height is null) FitToMonitor();
         else if (options.Position is { } position) SetWindowPosition(position.X, position.Y);
         SetWindowMinSize(320, 320);
+        if (options.IconPath is { } icon) SetIcon(icon, options.Log);
         ClearWindowState(ConfigFlags.HiddenWindow);
         if (options.Fullscreen) SetFullscreen(true);
         SetTargetFPS(0);
@@ -51,9 +54,15 @@ public sealed class RaylibWindow : IAppWindow, IClipboard, IDisposable
 
     public bool IsMinimized => IsWindowMinimized();
 
+    public bool IsFocused => IsWindowFocused();
+
     /// <summary>Raylib's own limiter loses the time its sleeps overshoot; the pacer keeps to the rate.</summary>
     public void SetTargetFrameRate(int framesPerSecond) => _pacer.SetRate(framesPerSecond);
 
+    /// <summary>
+    /// Sleeps a quarter of a second, then takes the window's events (a restore, a close). A blocking wait for events
+    /// would not wake for a close signal, which raylib gives no way to post.
+    /// </summary>
     public void WaitWhileMinimized()
     {
         WaitTime(MinimizedPollSeconds);
@@ -79,6 +88,19 @@ public sealed class RaylibWindow : IAppWindow, IClipboard, IDisposable
         if (cursor == _cursor) return;
         _cursor = cursor;
         SetMouseCursor(cursor == PointerCursor.Hand ? MouseCursor.PointingHand : MouseCursor.Default);
+    }
+
+    private static void SetIcon(string path, ILogger log)
+    {
+        if (!File.Exists(path))
+        {
+            log.LogWarning($"Window icon {path} not found");
+            return;
+        }
+        Image image = LoadImage(path);
+        ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        SetWindowIcon(image);
+        UnloadImage(image);
     }
 
     public string GetText() => GetClipboardText_() ?? "";

@@ -51,8 +51,8 @@ internal sealed class FontAtlas : IDisposable
         if (!File.Exists(path)) return null;
         Font font = LoadFontEx(path, baseSize, codepoints, codepoints.Length);
         if (!IsFontValid(font) || font.Texture.Id == GetFontDefault().Texture.Id) return null;
-        GenTextureMipmaps(ref font.Texture);
-        SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        // bilinear without mipmaps: building them took most of the start-up's font time for no visible gain at our sizes
+        SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         return new FontAtlas(font, owned: true);
     }
 

@@ -2,9 +2,9 @@ using System.Numerics;
 using Engine.Mathematics;
 using Engine.Raylib.Platform;
 using Engine.Rendering;
+using Microsoft.Extensions.Logging;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
-using Microsoft.Extensions.Logging;
 
 namespace Engine.Raylib.Rendering;
 
@@ -14,6 +14,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly FontLibrary _fonts;
     private readonly TextureCache _textures;
     private readonly ClipStack _clips = new();
+    private readonly ShadowTextures _shadows = new();
     private readonly ILogger _log;
     private readonly FramePacer _pacer;
     private DrawList? _lastList;
@@ -78,7 +79,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         {
             case DrawKind.Rectangle: ShapePainter.Rectangle(command); break;
             case DrawKind.RectangleOutline: ShapePainter.Outline(command); break;
-            case DrawKind.Shadow: ShapePainter.Shadow(command); break;
+            case DrawKind.Shadow: _shadows.Draw(command); break;
             case DrawKind.Arc: ShapePainter.Arc(command); break;
             case DrawKind.Line: ShapePainter.Line(command); break;
             case DrawKind.Sprite: PaintSprite(command); break;
@@ -108,6 +109,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     public void Dispose()
     {
+        _shadows.Dispose();
         _textures.Dispose();
         _fonts.Dispose();
     }

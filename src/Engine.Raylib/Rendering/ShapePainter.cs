@@ -6,13 +6,11 @@ using static Raylib_cs.Raylib;
 
 namespace Engine.Raylib.Rendering;
 
-/// <summary>Paints the untextured draw commands: rectangles, outlines, shadows, arcs and lines.</summary>
+/// <summary>Paints the untextured draw commands: rectangles, outlines, arcs and lines.</summary>
 internal static class ShapePainter
 {
     /// <summary>Let raylib pick the number of corner or arc segments from the radius.</summary>
     private const int AutomaticSegments = 0;
-    private const float MinimumShadowBand = 2f;
-    private const int MaximumShadowBands = 8;
     /// <summary>Raylib measures angles from the +x axis; ours start at the top.</summary>
     private const float RaylibAngleOffset = -90f;
 
@@ -36,27 +34,6 @@ internal static class ShapePainter
         }
         Rect inner = Inset(command.Rect, thickness);
         DrawRectangleRoundedLinesEx(inner.ToRaylib(), Roundness(inner, command.Radius - thickness), AutomaticSegments, thickness, color);
-    }
-
-    /// <summary>
-    /// A cheap soft shadow: the shape itself, then a few bands around it that fade out. The bands do not overlap,
-    /// so no pixel is blended twice and the cost grows with the shadow's edge, not its area.
-    /// </summary>
-    public static void Shadow(in DrawCommand command)
-    {
-        Rectangle(command);
-        float blur = command.Thickness;
-        if (blur <= 0) return;
-        int bands = Math.Clamp((int)MathF.Round(blur / MinimumShadowBand), 1, MaximumShadowBands);
-        float band = blur / bands;
-        for (int i = 0; i < bands; i++)
-        {
-            float fade = 1f - (i + 0.5f) / bands;
-            Color color = command.Color.WithOpacity(fade * fade).ToRaylib();
-            Rect inner = Inset(command.Rect, -band * i);
-            float radius = command.Radius + band * i;
-            DrawRectangleRoundedLinesEx(inner.ToRaylib(), Roundness(inner, radius), AutomaticSegments, band, color);
-        }
     }
 
     /// <summary>A pie, or a ring when the command has a thickness, of the circle inscribed in its rectangle.</summary>

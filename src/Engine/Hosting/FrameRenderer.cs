@@ -1,3 +1,5 @@
+using System.Numerics;
+using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
@@ -7,10 +9,13 @@ namespace Engine.Hosting;
 
 /// <summary>
 /// Builds the frame's draw list: the world through the main camera (by sorting order, then tree order), then the
-/// canvases in sort order, each a depth-first walk in tree order with canvas-group opacity and mask clips.
+/// canvases in sort order, each a depth-first walk in tree order with canvas-group opacity and mask clips. World
+/// renderers whose bounds miss the screen are skipped.
 /// </summary>
 internal sealed class FrameRenderer
 {
+    /// <summary>Pixels around the screen that still count as on it (antialiased edges, outlines).</summary>
+    private const float CullMargin = 4f;
     private readonly GameHost _host;
     private readonly List<WorldEntry> _world = [];
 
@@ -38,7 +43,13 @@ internal sealed class FrameRenderer
         Collect(_host.Scenes.ActiveScene);
         Collect(_host.Scenes.PersistentScene);
         _world.Sort(WorldEntry.Compare);
-        for (int i = 0; i < _world.Count; i++) _world[i].Renderer.Draw(DrawList, camera);
+        Vector2 size = _host.Screen.Size;
+        var screen = new Rect(-CullMargin, -CullMargin, size.X + 2 * CullMargin, size.Y + 2 * CullMargin);
+        for (int i = 0; i < _world.Count; i++)
+        {
+            WorldRenderer renderer = _world[i].Renderer;
+            if (renderer.ScreenBounds(camera).Overlaps(screen)) renderer.Draw(DrawList, camera);
+        }
     }
 
     private void Collect(Scene scene)

@@ -14,7 +14,8 @@ namespace Engine.Hosting;
 
 /// <summary>
 /// Runs the game: one frame is input → Update (with Start first) → LateUpdate → timed routines → tweens → layout →
-/// end of frame (routines waiting for it, destroys, scene loads) → draw list → render. Minimizing pauses the game,
+/// end of frame (routines waiting for it, destroys, scene loads) → draw list → render. While the window is not focused
+/// it draws at a low rate and runs the frames between the drawn ones without drawing them. Minimizing pauses the game,
 /// closing the window or <see cref="Quit"/> ends it. Everything with state (clock, input, scenes, tweens, routines,
 /// physics) hangs off the host, so two hosts never share anything.
 /// </summary>
@@ -28,6 +29,8 @@ public sealed class GameHost
     private bool _started;
     private bool _quitRequested;
     private int _targetFrameRate;
+    private bool _focused = true;
+    private long _pausedAt;
 
     public GameHost(Backend backend, TimeProvider timeProvider, GameHostOptions? options = null)
     {
@@ -88,16 +91,25 @@ public sealed class GameHost
 
     public bool IsPaused { get; private set; }
 
-    /// <summary>The frame rate the window aims for; 0 or less runs unthrottled.</summary>
+    /// <summary>The frame rate the window aims for while focused; 0 or less runs unthrottled.</summary>
     public int TargetFrameRate
     {
         get => _targetFrameRate;
         set
         {
             _targetFrameRate = value;
-            if (_started) Window.SetTargetFrameRate(value);
+            if (_started) Window.SetTargetFrameRate(FrameRate.Effective(value, Options.UnfocusedFrameRate, _focused));
         }
     }
+
+    /// <summary>The game's own choice of rate: taken only when the player did not ask for one (<see cref="GameHostOptions.KeepsTargetFrameRate"/>).</summary>
+    public void SetDefaultFrameRate(int framesPerSecond)
+    {
+        if (!Options.KeepsTargetFrameRate) TargetFrameRate = framesPerSecond;
+    }
+
+    /// <summary>False while another window has the keyboard: the game then draws at <see cref="GameHostOptions.UnfocusedFrameRate"/>.</summary>
+    public bool IsFocused => _focused;
 
     /// <summary>True once the game was told to quit and has run OnApplicationQuit.</summary>
     public bool HasQuit { get; private set; }
@@ -127,7 +139,12 @@ public sealed class GameHost
         }
         if (Window.IsMinimized)
         {
-            if (!IsPaused) SetPaused(true);
+            if (!IsPaused)
+            {
+                _pausedAt = _clock.GetTimestamp();
+                SetPaused(true);
+                Log.LogDebug("Minimized: the game is paused");
+            }
             Window.WaitWhileMinimized();
             return true;
         }
@@ -135,27 +152,25 @@ public sealed class GameHost
         {
             SetPaused(false);
             _lastTimestamp = _clock.GetTimestamp();
+            Log.LogDebug(string.Create(System.Globalization.CultureInfo.InvariantCulture,
+                $"Restored: the game resumes after {_clock.GetElapsedTime(_pausedAt, _lastTimestamp).TotalSeconds:F1} s"));
+        }
+        if (Window.IsFocused != _focused)
+        {
+            _focused = !_focused;
+            TargetFrameRate = _targetFrameRate;
         }
 
         long now = _clock.GetTimestamp();
-        Time.Advance(_clock.GetElapsedTime(_lastTimestamp, now).TotalSeconds, _clock.GetElapsedTime(_startTimestamp, now).TotalSeconds);
+        double elapsed = _clock.GetElapsedTime(_lastTimestamp, now).TotalSeconds;
+        double sinceStart = _clock.GetElapsedTime(_startTimestamp, now).TotalSeconds;
         _lastTimestamp = now;
-
-        _snapshot.BeginFrame();
-        Backend.Input.Poll(_snapshot);
-        Input.Update(_snapshot);
-        EventSystem.Process();
-
-        RunUpdates();
-        Routines.StepFrame();
-        Tweens.Update();
-        Layout.Run();
-
-        Routines.StepEndOfFrame();
-        int version = Hierarchy.Version;
-        Hierarchy.FlushDestroys();
-        Scenes.EndOfFrame();
-        if (Hierarchy.Version != version) Layout.Run();
+        (int steps, double stepSeconds) = FrameRate.ModelSteps(elapsed, _targetFrameRate, Options.UnfocusedFrameRate, _focused);
+        for (int step = 1; step <= steps; step++)
+        {
+            Time.Advance(stepSeconds, sinceStart - stepSeconds * (steps - step));
+            Step(pollInput: step == 1);
+        }
 
         _frameRenderer.Render();
         Audio.Update();
@@ -171,10 +186,31 @@ public sealed class GameHost
     /// <summary>Lays out the interface now, so that screen rectangles are current (the frame does this on its own).</summary>
     public void UpdateLayout() => Layout.Run();
 
+    /// <summary>Everything of a frame but the drawing; a frame drawn at a low rate runs several, so the game stays exact.</summary>
+    private void Step(bool pollInput)
+    {
+        _snapshot.BeginFrame();
+        if (pollInput) Backend.Input.Poll(_snapshot);
+        Input.Update(_snapshot);
+        EventSystem.Process();
+
+        RunUpdates();
+        Routines.StepFrame();
+        Tweens.Update();
+        Layout.Run();
+
+        Routines.StepEndOfFrame();
+        int version = Hierarchy.Version;
+        Hierarchy.FlushDestroys();
+        Scenes.EndOfFrame();
+        if (Hierarchy.Version != version) Layout.Run();
+    }
+
     private void StartUp()
     {
         _started = true;
-        Window.SetTargetFrameRate(_targetFrameRate);
+        _focused = Window.IsFocused;
+        Window.SetTargetFrameRate(FrameRate.Effective(_targetFrameRate, Options.UnfocusedFrameRate, _focused));
         _startTimestamp = _clock.GetTimestamp();
         _lastTimestamp = _startTimestamp;
         Scenes.Start();

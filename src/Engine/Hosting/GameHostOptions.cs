@@ -8,6 +8,12 @@ public sealed record GameHostOptions
 {
     public int TargetFrameRate { get; init; } = 60;
 
+    /// <summary>The player chose <see cref="TargetFrameRate"/>: the game's own <see cref="GameHost.SetDefaultFrameRate"/> leaves it alone.</summary>
+    public bool KeepsTargetFrameRate { get; init; }
+
+    /// <summary>Frames a second while the window is not focused (the game stays exact, it only draws less); 0 keeps the focused rate.</summary>
+    public int UnfocusedFrameRate { get; init; } = 10;
+
     public Color32 ClearColor { get; init; } = new(235, 240, 245);
 
     /// <summary>The longest frame step the game sees, in seconds.</summary>

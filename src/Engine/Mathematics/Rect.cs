@@ -16,6 +16,10 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public bool Contains(Vector2 point) =>
         point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
 
+    /// <summary>The two share some area (touching edges do not count).</summary>
+    public bool Overlaps(Rect other) =>
+        X < other.Right && other.X < Right && Y < other.Bottom && other.Y < Bottom;
+
     /// <summary>The overlap of two rectangles; an empty rectangle when they do not meet.</summary>
     public Rect Intersect(Rect other)
     {

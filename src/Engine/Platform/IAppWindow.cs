@@ -17,6 +17,9 @@ public interface IAppWindow
     /// <summary>Minimized: the application is paused while this holds.</summary>
     bool IsMinimized { get; }
 
+    /// <summary>The window has the keyboard (a window another one covers or that lost the focus draws less often).</summary>
+    bool IsFocused { get; }
+
     /// <summary>Aims for this many frames a second; 0 or less runs unthrottled.</summary>
     void SetTargetFrameRate(int framesPerSecond);
 

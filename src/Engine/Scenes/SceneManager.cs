@@ -1,4 +1,5 @@
 using Engine.Hosting;
+using Microsoft.Extensions.Logging;
 
 namespace Engine.Scenes;
 
@@ -148,6 +149,7 @@ public sealed class SceneManager
         ActiveScene.Unload();
         ActiveScene = scene;
         scene.Load();
+        _host.Log.LogDebug($"Scene '{scene.Name}' is active");
         SceneLoaded?.Invoke(scene);
     }
 

@@ -22,5 +22,11 @@ public abstract class WorldRenderer : Component
         return new Rect(centre.X - size.X / 2, centre.Y - size.Y / 2, size.X, size.Y);
     }
 
+    /// <summary>
+    /// The screen rectangle that holds everything <see cref="Draw"/> paints; the frame skips a renderer whose bounds
+    /// miss the screen. A renderer that paints outside <see cref="ScreenRect"/> (a road, a text, smoke) widens it.
+    /// </summary>
+    public virtual Rect ScreenBounds(Camera2D camera) => ScreenRect(camera);
+
     public abstract void Draw(DrawList list, Camera2D camera);
 }

@@ -3,18 +3,20 @@ namespace Game;
 /// <summary>Matching of saved per-resource entries to configured resources: the first entry with the id wins.</summary>
 public static class SavedEntries
 {
-    public static T? FirstWithId<T>(IReadOnlyList<T>? entries, int id, Func<T, int> idOf)
+    /// <summary>The saved entries by id, built once per collection so that matching stays linear in the save's size.</summary>
+    public static Dictionary<int, T> FirstById<T>(IReadOnlyList<T>? entries, Func<T, int> idOf)
         where T : class
     {
+        var byId = new Dictionary<int, T>(entries?.Count ?? 0);
         if (entries is null)
-            return null;
+            return byId;
 
         foreach (T entry in entries)
         {
-            if (entry is not null && idOf(entry) == id)
-                return entry;
+            if (entry is not null)
+                byId.TryAdd(idOf(entry), entry);
         }
 
-        return null;
+        return byId;
     }
 }

@@ -43,7 +43,8 @@ public static class DesktopGameContext
                 // every data file is checked before anything is built, so one bad file stops the start with one message
                 StartupFileCheck.ThrowIfInvalid(contentRoot, texts, logger);
                 return GameStartup.CreateGameInfo(
-                    contentRoot, dataFolder, SaveEncryptionSettings.FromEnvironment(Environment.GetEnvironmentVariable), clock, draws, logger);
+                    contentRoot, dataFolder, SaveEncryptionSettings.FromEnvironment(Environment.GetEnvironmentVariable), clock, draws, logger,
+                    writeInBackground: true);
             },
         };
     }

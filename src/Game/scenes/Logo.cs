@@ -6,8 +6,9 @@ using Microsoft.Extensions.Logging;
 namespace Game.Initializer;
 
 /// <summary>
-/// The start scene's logo: loads the game once, aims for 60 frames a second, then fades the logo in after half a
-/// second and out again (linear, the fade time each way) and loads the game scene. A configuration record the game
+/// The start scene's logo: aims for 60 frames a second (unless the player chose a rate), loads the game once, then
+/// fades the logo in after half a second and out again (linear, the fade time each way) and loads the game scene. The
+/// loading waits until the first frame is on screen, so the window shows at once. A configuration record the game
 /// cannot start with stops here, with its message on the screen and in the log.
 /// </summary>
 public sealed class Logo : Component
@@ -20,7 +21,8 @@ public sealed class Logo : Component
     private CanvasGroup? _logo;
     private Label? _error;
     private float _fadeSeconds = 0.6f;
-    private bool _canStart;
+    private bool _firstFrameShown;
+    private bool _loaded;
 
     public void Construct(GameInfoHolder holder, CanvasGroup logo, Label error, float fadeSeconds)
     {
@@ -32,10 +34,24 @@ public sealed class Logo : Component
 
     protected override void Awake()
     {
-        Host.Window.SetTargetFrameRate(_targetFrameRate);
+        Host.SetDefaultFrameRate(_targetFrameRate);
         _logo!.Alpha = 0;
-        _canStart = _holder!.TryInit(out string? error);
-        if (_canStart) return;
+    }
+
+    protected override void Update()
+    {
+        if (_loaded) return;
+        if (!_firstFrameShown)
+        {
+            _firstFrameShown = true;
+            return;
+        }
+        _loaded = true;
+        if (_holder!.TryInit(out string? error))
+        {
+            Fade();
+            return;
+        }
         string message = $"Smokestack cannot start: {error}";
         Host.Log.LogError(message);
         _holder.Context.StartStop.Stop(message);
@@ -43,9 +59,8 @@ public sealed class Logo : Component
         _error.Node.SetActive(true);
     }
 
-    protected override void Start()
+    private void Fade()
     {
-        if (!_canStart) return;
         Sequence fade = Host.Tweens.Sequence(Node);
         fade.AppendInterval(_delaySeconds);
         fade.Append(_logo!.TweenAlpha(1f, _fadeSeconds).SetEase(Ease.Linear));

@@ -1,6 +1,5 @@
 using Game.Analytics;
 using Game.Data;
-using Game.Purchasing;
 using Game.Tests.Services.Analytics;
 using Game.UI;
 using Game.Tests.Scenes;

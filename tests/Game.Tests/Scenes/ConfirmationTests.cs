@@ -1,4 +1,3 @@
-using Engine;
 using Engine.Input;
 using Engine.UI;
 using Game.Platform;

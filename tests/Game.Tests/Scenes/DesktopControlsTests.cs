@@ -2,12 +2,9 @@ using System.Numerics;
 using Engine;
 using Engine.Input;
 using Engine.Mathematics;
-using Engine.Randomness;
 using Engine.UI;
 using Engine.World;
-using Game.Initializer;
 using Game.UI;
-using MavuLibrary.UI;
 
 namespace Game.Tests.Scenes;
 

@@ -1,6 +1,5 @@
 using Engine;
 using Engine.Mathematics;
-using Engine.Randomness;
 using Engine.World;
 using Game.Tutorial;
 using Game.UI;

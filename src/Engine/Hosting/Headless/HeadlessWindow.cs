@@ -4,7 +4,7 @@ using Engine.Platform;
 
 namespace Engine.Hosting.Headless;
 
-/// <summary>A pretend screen: a size you set, minimize and close flags you flip, and the addresses the game asked to open.</summary>
+/// <summary>A pretend screen: a size you set, minimize, focus and close flags you flip, and the addresses the game asked to open.</summary>
 public sealed class HeadlessWindow : IAppWindow, IClipboard
 {
     private readonly List<string> _openedUrls = [];
@@ -21,6 +21,8 @@ public sealed class HeadlessWindow : IAppWindow, IClipboard
     public bool CloseRequested { get; set; }
 
     public bool IsMinimized { get; set; }
+
+    public bool IsFocused { get; set; } = true;
 
     public int TargetFrameRate { get; private set; }
 

@@ -24,6 +24,7 @@ public sealed class AutoSaveClock
     /// <summary>One frame of play.</summary>
     public void Advance(float seconds)
     {
+        _gameInfo.ReportFinishedSaves();
         if (_gameInfo.IsLoaded)
             _gameInfo.SystemData.AddPlayTime(seconds);
         _elapsedSeconds += seconds;

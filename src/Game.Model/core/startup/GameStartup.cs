@@ -4,7 +4,7 @@ namespace Game;
 
 /// <summary>
 /// Builds the process's game state for a desktop run: configuration records from the content folder, the saved
-/// game in the private data folder. <see cref="GameInfo.Init"/> then loads it once.
+/// game in the private data folder (written off the main thread when asked, as the desktop game does). <see cref="GameInfo.Init"/> then loads it once.
 /// </summary>
 public static class GameStartup
 {
@@ -14,10 +14,14 @@ public static class GameStartup
         SaveEncryptionSettings encryption,
         TimeProvider time,
         IRandom random,
-        ILogger logger)
+        ILogger logger,
+        bool writeInBackground = false)
     {
         GameInfoLoader loader = new(new JsonGameConfigs(contentFolder), time, random, logger);
-        return new GameInfo(loader, () => new FileSavedGame(
-            dataFolder, FileSavedGame.DefaultFileName, new AesEncryption(encryption), new StartingSavedData(time), time, logger));
+        return new GameInfo(loader, () =>
+        {
+            FileSavedGame files = new(dataFolder, FileSavedGame.DefaultFileName, new AesEncryption(encryption), new StartingSavedData(time), time, logger);
+            return writeInBackground ? new BackgroundSavedGame(files) : files;
+        });
     }
 }

@@ -84,6 +84,13 @@ public sealed partial class GameInfo
 
     public void LoadData(GameInfoLoaderData data) => _state = data;
 
+    /// <summary>Brings <see cref="SaveStatus"/> up to date with the saves a background writer finished since the last call.</summary>
+    public void ReportFinishedSaves()
+    {
+        if (_store is BackgroundSavedGame background && background.TakeFinished() is { } written)
+            SaveStatus.Report(written);
+    }
+
     /// <summary>Writes the whole state; before the game is loaded there is nothing to write.</summary>
     public void Save()
     {

@@ -33,6 +33,43 @@ public static class ScientificNotationExtension
         return string.Concat(digits.AsSpan(0, lead), ".", digits.AsSpan(lead, _decimals), Suffix(suffixIndex));
     }
 
+    /// <summary>
+    /// The same text as <see cref="ToScnString"/>, written into <paramref name="destination"/> without allocating;
+    /// false when it does not fit.
+    /// </summary>
+    public static bool TryFormatScn(this double value, Span<char> destination, out int written)
+    {
+        written = 0;
+        if (!(Math.Log10(value) >= _visible) || double.IsInfinity(value))
+            return value.TryFormat(destination, out written, "N0", CultureInfo.InvariantCulture);
+
+        Span<char> digits = stackalloc char[320];
+        if (!value.TryFormat(digits, out int count, "#", CultureInfo.InvariantCulture))
+            return false;
+        int lead = count % _visible == 0 ? _visible : count % _visible;
+        int suffixIndex = (count + _visible - 1) / _visible - 2;
+        int suffixLength = suffixIndex < _standardSuffixes.Length ? 1 : 2;
+        int length = lead + 1 + _decimals + suffixLength;
+        if (destination.Length < length)
+            return false;
+        digits[..lead].CopyTo(destination);
+        destination[lead] = '.';
+        digits.Slice(lead, _decimals).CopyTo(destination[(lead + 1)..]);
+        Span<char> suffix = destination.Slice(lead + 1 + _decimals, suffixLength);
+        if (suffixIndex < _standardSuffixes.Length)
+        {
+            suffix[0] = _standardSuffixes[suffixIndex][0];
+        }
+        else
+        {
+            int letterIndex = suffixIndex - _standardSuffixes.Length;
+            suffix[0] = _letters[letterIndex / _letters.Length][0];
+            suffix[1] = _letters[letterIndex % _letters.Length][0];
+        }
+        written = length;
+        return true;
+    }
+
     private static string Suffix(int index)
     {
         if (index < _standardSuffixes.Length)

@@ -8,10 +8,11 @@ public sealed class FactoryResourceCollection : ResourceKeyed<FactoryResource>
     public FactoryResourceCollection(FactoryResourceCollectionSavedData savedData, CraftResourceCollection resources, IRandom random)
     {
         IReadOnlyList<FactoryResourceSavedData> saved = savedData.FactoryCollection ?? [];
+        Dictionary<int, FactoryResourceSavedData> savedById = SavedEntries.FirstById(saved, entry => entry.Id);
         foreach (CraftResource resource in resources)
         {
             var recipe = new RecipeResourceProduction(Components(resource, resources));
-            FactoryResourceSavedData record = SavedEntries.FirstWithId(saved, resource.Id, entry => entry.Id)
+            FactoryResourceSavedData record = savedById.GetValueOrDefault(resource.Id)
                 ?? new FactoryResourceSavedData { Id = resource.Id };
             var factory = new FactoryResource(resource, recipe, record, random);
             Add(resource.Id, factory);

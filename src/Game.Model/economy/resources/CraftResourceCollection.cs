@@ -10,9 +10,10 @@ public sealed class CraftResourceCollection : ResourceKeyed<CraftResource>
     {
         CraftResourceConfigValidator.Validate(configs);
         IReadOnlyList<CraftResourceSavedData> saved = savedData.ResourceCollection ?? [];
+        Dictionary<int, CraftResourceSavedData> savedById = SavedEntries.FirstById(saved, entry => entry.Id);
         foreach (CraftResourceConfig config in configs.OrderBy(config => config.Id))
         {
-            CraftResourceSavedData record = SavedEntries.FirstWithId(saved, config.Id, entry => entry.Id)
+            CraftResourceSavedData record = savedById.GetValueOrDefault(config.Id)
                 ?? new CraftResourceSavedData { Id = config.Id };
             var resource = new CraftResource(record, config);
             Add(config.Id, resource);

@@ -10,10 +10,11 @@ public sealed class AutoBuildingCollection : ResourceKeyed<AutoBuilding>
     {
         List<AutoBuildingSavedData> records = savedData.AutoBuildingCollection;
         AutoBuildingActivity = new AutoBuildingActivity(records.Count == 0 || savedData.IsActive);
+        Dictionary<int, AutoBuildingSavedData> savedById = SavedEntries.FirstById(records, entry => entry.Id);
         foreach (CraftResource resource in resources)
         {
             int id = resource.Config.Id;
-            AutoBuildingSavedData record = SavedEntries.FirstWithId(records, id, entry => entry.Id) ?? new AutoBuildingSavedData { Id = id };
+            AutoBuildingSavedData record = savedById.GetValueOrDefault(id) ?? new AutoBuildingSavedData { Id = id };
             AutoBuilding autoBuilding = new(resource, record);
             Add(id, autoBuilding);
         }

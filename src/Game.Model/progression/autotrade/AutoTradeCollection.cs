@@ -8,9 +8,10 @@ public sealed class AutoTradeCollection : ResourceKeyed<AutoTradeResource>
     public AutoTradeCollection(AutoTradeCollectionSavedData savedData, CraftResourceCollection resources)
     {
         IReadOnlyList<AutoTradeSavedData> saved = savedData.AutoTradeCollection ?? [];
+        Dictionary<int, AutoTradeSavedData> savedById = SavedEntries.FirstById(saved, entry => entry.Id);
         foreach (CraftResource resource in resources)
         {
-            AutoTradeSavedData record = SavedEntries.FirstWithId(saved, resource.Id, entry => entry.Id)
+            AutoTradeSavedData record = savedById.GetValueOrDefault(resource.Id)
                 ?? new AutoTradeSavedData { Id = resource.Id };
             var autoTrade = new AutoTradeResource(resource, record);
             Add(resource.Id, autoTrade);

@@ -8,9 +8,10 @@ public sealed class KnowledgeResourceCollection : ResourceKeyed<KnowledgeResourc
     public KnowledgeResourceCollection(KnowledgeResourceCollectionSavedData savedData, CraftResourceCollection resources)
     {
         IReadOnlyList<KnowledgeResourceSavedData> saved = savedData.KnowledgesCollection ?? [];
+        Dictionary<int, KnowledgeResourceSavedData> savedById = SavedEntries.FirstById(saved, entry => entry.Id);
         foreach (CraftResource resource in resources)
         {
-            KnowledgeResourceSavedData record = SavedEntries.FirstWithId(saved, resource.Id, entry => entry.Id)
+            KnowledgeResourceSavedData record = savedById.GetValueOrDefault(resource.Id)
                 ?? new KnowledgeResourceSavedData { Id = resource.Id };
             var knowledge = new KnowledgeResource(record, resource);
             Add(resource.Id, knowledge);

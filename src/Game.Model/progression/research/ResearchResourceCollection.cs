@@ -8,10 +8,11 @@ public sealed class ResearchResourceCollection : ResourceKeyed<ResearchResource>
     public ResearchResourceCollection(ResearchResourceCollectionSavedData savedData, CraftResourceCollection resources)
     {
         ResearchLevel = new ResearchResourceLevel(savedData.ResearchLevel);
+        Dictionary<int, ResearchResourceSavedData> savedById = SavedEntries.FirstById(savedData.ResearchCollection, entry => entry.Id);
         foreach (CraftResource resource in resources)
         {
             CraftResourceConfig config = resource.Config;
-            ResearchResourceSavedData record = SavedEntries.FirstWithId(savedData.ResearchCollection, config.Id, entry => entry.Id)
+            ResearchResourceSavedData record = savedById.GetValueOrDefault(config.Id)
                 ?? new ResearchResourceSavedData { Id = config.Id };
             ResearchResource research = new(record, config);
             Add(config.Id, research);

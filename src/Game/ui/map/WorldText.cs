@@ -32,17 +32,34 @@ public sealed class WorldText : WorldRenderer
     /// <summary>The font size in world units.</summary>
     public float Height { get; set; } = 0.4f;
 
+    public override Rect ScreenBounds(Camera2D camera)
+    {
+        float fontSize = FontSize(camera);
+        Vector2 centre = camera.WorldToScreen(Transform.Position);
+        float width = MeasuredWidth(fontSize);
+        float lineHeight = Host.Renderer.LineHeight(fontSize, Font);
+        return new Rect(centre.X - width / 2, centre.Y - lineHeight / 2, width, lineHeight);
+    }
+
     public override void Draw(DrawList list, Camera2D camera)
     {
         if (_text.Length == 0 || Color.A == 0) return;
-        float fontSize = Height * Math.Abs(Transform.LossyScale.Y) * camera.PixelsPerUnit;
+        float fontSize = FontSize(camera);
+        float width = MeasuredWidth(fontSize);
+        Vector2 centre = camera.WorldToScreen(Transform.Position);
+        float lineHeight = Host.Renderer.LineHeight(fontSize, Font);
+        list.Text(_text, 0, _text.Length, centre.X - width / 2, centre.Y - lineHeight / 2, fontSize, Color, Font);
+    }
+
+    private float FontSize(Camera2D camera) => Height * Math.Abs(Transform.LossyScale.Y) * camera.PixelsPerUnit;
+
+    private float MeasuredWidth(float fontSize)
+    {
         if (fontSize != _measuredSize)
         {
             _measuredSize = fontSize;
             _measuredWidth = Host.Renderer.Measure(_text, fontSize, Font).X;
         }
-        Vector2 centre = camera.WorldToScreen(Transform.Position);
-        float lineHeight = Host.Renderer.LineHeight(fontSize, Font);
-        list.Text(_text, 0, _text.Length, centre.X - _measuredWidth / 2, centre.Y - lineHeight / 2, fontSize, Color, Font);
+        return _measuredWidth;
     }
 }

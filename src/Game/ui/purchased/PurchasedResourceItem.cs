@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.UI;
 using Game.Data;
 using MavuLibrary.LocalizationSpace;

@@ -26,8 +26,26 @@ public sealed class ResearchResourceProgressDisplay : Component
 
     public void RenderProgress(double current, double target)
     {
-        FillProgress?.SetValue(target > 0 ? (float)(current / target) : 1f);
-        if (TmpProgress is not null) TmpProgress.Text = string.Concat(current.ToScnString(), "/", target.ToScnString());
+        float share = target > 0 ? (float)(current / target) : 1f;
+        // points arrive every frame, so the bar moves smoothly without a tween (one a frame would allocate)
+        if (FillProgress is { IsReverse: false } bar) bar.ResetValue(share);
+        else FillProgress?.SetValue(share);
+        if (TmpProgress is not null) ShowPoints(TmpProgress, current, target);
+    }
+
+    /// <summary>Research gains points every frame, but its text changes far less often: build a new text only then.</summary>
+    private static void ShowPoints(Label label, double current, double target)
+    {
+        Span<char> text = stackalloc char[64];
+        if (!current.TryFormatScn(text, out int first) || first + 1 >= text.Length
+            || !target.TryFormatScn(text[(first + 1)..], out int second))
+        {
+            label.Text = string.Concat(current.ToScnString(), "/", target.ToScnString());
+            return;
+        }
+        text[first] = '/';
+        ReadOnlySpan<char> shown = text[..(first + 1 + second)];
+        if (!shown.SequenceEqual(label.Text)) label.Text = shown.ToString();
     }
 
     public void TrySetStateResearched()

@@ -27,6 +27,19 @@ public class ScientificNotationExtensionTests
     public void Large_numbers_are_cut_to_two_decimals_with_a_suffix(double value, string expected)
     {
         Assert.Equal(expected, value.ToScnString());
+        Span<char> buffer = stackalloc char[32];
+        Assert.True(value.TryFormatScn(buffer, out int written));
+        Assert.Equal(expected, buffer[..written].ToString());
+    }
+
+    [Theory]
+    [InlineData(1234.0, 4)]
+    [InlineData(1e15, 5)]
+    [InlineData(999.0, 2)]
+    public void A_buffer_too_short_for_the_text_takes_nothing(double value, int length)
+    {
+        Span<char> buffer = stackalloc char[length];
+        Assert.False(value.TryFormatScn(buffer, out _));
     }
 
     [Fact]

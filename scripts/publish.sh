@@ -1,0 +1,40 @@
+#!/usr/bin/env bash
+# Makes the release builds: a self-contained, ReadyToRun-compiled game for each platform, with the data folder,
+# the licences, a README of how to start, and (Linux) a .desktop file with the icon. Archives go to dist/ (or --out DIR):
+# Smokestack-VERSION-linux-x64.tar.gz, Smokestack-VERSION-osx-arm64.tar.gz, Smokestack-VERSION-win-x64.zip.
+#
+#   bash scripts/publish.sh [--out DIR] [RID ...]      (default: dist/, and linux-x64 win-x64 osx-arm64)
+#
+# The unpacked folder of each build stays in DIR/RID/Smokestack.
+set -euo pipefail
+cd "$(dirname "$0")/.."
+
+dist=dist
+if [ "${1:-}" = "--out" ]; then dist=$2; shift 2; fi
+rids=("$@")
+[ ${#rids[@]} -gt 0 ] || rids=(linux-x64 win-x64 osx-arm64)
+version=$(sed -nE 's|.*<InformationalVersion>([^<]+)</InformationalVersion>.*|\1|p' Directory.Build.props)
+
+for rid in "${rids[@]}"; do
+  out="$dist/$rid/Smokestack"
+  rm -rf "$dist/$rid"
+  echo "Publishing $rid to $out"
+  dotnet publish src/Game.Desktop/Game.Desktop.csproj -c Release -r "$rid" --self-contained true \
+    -p:PublishReadyToRun=true -p:DebugType=none -p:GenerateDocumentationFile=false \
+    --nologo -v q -o "$out"
+  cp packaging/START.md "$out/README.md"
+  cp -r packaging/licenses "$out/licenses"
+  case "$rid" in
+    linux-*)
+      cp packaging/smokestack.desktop packaging/install-desktop-entry.sh "$out/"
+      chmod +x "$out/Smokestack" "$out/install-desktop-entry.sh"
+      tar -C "$dist/$rid" -czf "$dist/Smokestack-$version-$rid.tar.gz" Smokestack ;;
+    osx-*)
+      chmod +x "$out/Smokestack"
+      tar -C "$dist/$rid" -czf "$dist/Smokestack-$version-$rid.tar.gz" Smokestack ;;
+    win-*)
+      command -v zip >/dev/null || { echo "error: the win-x64 archive needs zip (apt-get install zip)" >&2; exit 1; }
+      (cd "$dist/$rid" && rm -f "../Smokestack-$version-$rid.zip" && zip -qr "../Smokestack-$version-$rid.zip" Smokestack) ;;
+  esac
+done
+ls -l "$dist"/*.tar.gz "$dist"/*.zip 2>/dev/null || true
