@@ -8,8 +8,8 @@ using static Raylib_cs.Raylib;
 namespace Engine.Raylib.Platform;
 
 /// <summary>
-/// The desktop window. Escape does not close it (it is the game's back key); the close button,
-/// <see cref="RequestClose"/>, SIGINT and SIGTERM do. Raylib's own wait while minimized would hide the minimize from
+/// The desktop window. Escape does not close it (it is the game's back key); the close button (unless the game
+/// withdraws the press), <see cref="RequestClose"/>, SIGINT and SIGTERM do. Raylib's own wait while minimized would hide the minimize from
 /// the game (it blocks inside the frame's end), so the window always runs and the host does the waiting.
 /// </summary>
 public sealed class RaylibWindow : IAppWindow, IClipboard, IDisposable
@@ -19,6 +19,7 @@ public sealed class RaylibWindow : IAppWindow, IClipboard, IDisposable
     private readonly UrlOpener _urlOpener;
     private readonly FramePacer _pacer;
     private bool _closeRequested;
+    private bool _closeWithdrawn;
     private bool _disposed;
     private PointerCursor _cursor;
 
@@ -50,7 +51,18 @@ public sealed class RaylibWindow : IAppWindow, IClipboard, IDisposable
 
     public Rect SafeArea => new(0, 0, GetScreenWidth(), GetScreenHeight());
 
-    public bool CloseRequested => _closeRequested || _signals.Received || WindowShouldClose();
+    public bool CloseRequested => _closeRequested || _signals.Received || CloseButtonPressed;
+
+    /// <summary>The close button of this frame, unless the game withdrew that press (it stays ignored while raylib still reports it).</summary>
+    private bool CloseButtonPressed
+    {
+        get
+        {
+            bool pressed = WindowShouldClose();
+            if (!pressed) _closeWithdrawn = false;
+            return pressed && !_closeWithdrawn;
+        }
+    }
 
     public bool IsMinimized => IsWindowMinimized();
 
@@ -70,6 +82,13 @@ public sealed class RaylibWindow : IAppWindow, IClipboard, IDisposable
     }
 
     public void RequestClose() => _closeRequested = true;
+
+    public bool TryCancelClose()
+    {
+        if (_closeRequested || _signals.Received) return false;
+        _closeWithdrawn = true;
+        return true;
+    }
 
     public void OpenUrl(string url) => _urlOpener.Open(url);
 

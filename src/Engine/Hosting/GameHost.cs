@@ -132,7 +132,7 @@ public sealed class GameHost
     {
         if (HasQuit) return false;
         if (!_started) StartUp();
-        if (_quitRequested || Window.CloseRequested)
+        if (_quitRequested || Window.CloseRequested && !CloseVetoed())
         {
             Shutdown();
             return false;
@@ -176,6 +176,12 @@ public sealed class GameHost
         Audio.Update();
         return true;
     }
+
+    /// <summary>Asked before the player's close of the window ends the game; none closes at once.</summary>
+    public ICloseGuard? CloseGuard { get; set; }
+
+    /// <summary>The guard kept the game running and the window let the close be withdrawn.</summary>
+    private bool CloseVetoed() => CloseGuard is { } guard && !guard.AllowsClose() && Window.TryCancelClose();
 
     /// <summary>Ends the game before the next frame: OnApplicationQuit to every live component, then the scenes unload.</summary>
     public void Quit() => _quitRequested = true;

@@ -29,6 +29,12 @@ public interface IAppWindow
     /// <summary>Asks the window to close at the end of this frame (the way a closed window quits).</summary>
     void RequestClose();
 
+    /// <summary>
+    /// Withdraws a close the player asked for with the window's close button, so the game can ask first; false when
+    /// the close cannot be withdrawn (a stop signal or <see cref="RequestClose"/>).
+    /// </summary>
+    bool TryCancelClose();
+
     /// <summary>Opens an https address in the desktop's browser or store.</summary>
     void OpenUrl(string url);
 

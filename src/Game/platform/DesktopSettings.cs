@@ -4,7 +4,8 @@ namespace Game.Platform;
 
 /// <summary>
 /// The settings a desktop player expects, kept in the settings store: the number notation, the confirmations before
-/// a prestige and before spending gems, the interface scale, fullscreen and the frame-rate cap. Values out of range in
+/// a prestige and before spending gems, the interface scale, fullscreen, the frame-rate cap and the question before
+/// the window closes. Values out of range in
 /// the file fall back to their defaults.
 /// </summary>
 public sealed class DesktopSettings
@@ -15,6 +16,7 @@ public sealed class DesktopSettings
     public const string InterfaceScaleKey = "interface.scale";
     public const string FullscreenKey = "window.fullscreen";
     public const string FrameRateCapKey = "frame_rate.cap";
+    public const string AskBeforeClosingKey = "close.ask";
     public const int MinScalePercent = 80;
     public const int MaxScalePercent = 150;
     public const int ScaleStep = 10;
@@ -67,6 +69,13 @@ public sealed class DesktopSettings
     {
         get => _store.GetInt(FrameRateCapKey, 60) is var value && FrameRateCaps.Contains(value) ? value : 60;
         set => Set(FrameRateCapKey, FrameRateCaps.Contains(value) ? value : 60);
+    }
+
+    /// <summary>Closing the window first shows what time away would pay, with Quit and Stay (off unless switched on).</summary>
+    public bool AskBeforeClosing
+    {
+        get => _store.GetInt(AskBeforeClosingKey) != 0;
+        set => Set(AskBeforeClosingKey, value ? 1 : 0);
     }
 
     public void NextNotation() => Notation = (NumberNotation)(((int)Notation + 1) % Enum.GetValues<NumberNotation>().Length);

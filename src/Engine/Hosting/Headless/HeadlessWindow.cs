@@ -18,7 +18,16 @@ public sealed class HeadlessWindow : IAppWindow, IClipboard
 
     public Rect SafeArea => SafeAreaOverride ?? new Rect(0, 0, Size.X, Size.Y);
 
-    public bool CloseRequested { get; set; }
+    private bool _closeAsked;
+
+    /// <summary>Set to press the window's close button; <see cref="RequestClose"/> also sets it.</summary>
+    public bool CloseRequested
+    {
+        get => _closePressed || _closeAsked;
+        set => _closePressed = value;
+    }
+
+    private bool _closePressed;
 
     public bool IsMinimized { get; set; }
 
@@ -32,7 +41,14 @@ public sealed class HeadlessWindow : IAppWindow, IClipboard
 
     public void WaitWhileMinimized() { }
 
-    public void RequestClose() => CloseRequested = true;
+    public void RequestClose() => _closeAsked = true;
+
+    public bool TryCancelClose()
+    {
+        if (_closeAsked) return false;
+        _closePressed = false;
+        return true;
+    }
 
     public void OpenUrl(string url) => _openedUrls.Add(url);
 

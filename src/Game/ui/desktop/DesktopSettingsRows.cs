@@ -10,7 +10,8 @@ namespace Game.UI;
 
 /// <summary>
 /// Adds the desktop settings to the settings window as rows of their own below the ones it has (the window grows to
-/// hold them): number notation, the two confirmations, interface scale, fullscreen and the frame-rate cap.
+/// hold them): number notation, the two confirmations, interface scale, fullscreen, the frame-rate cap and the
+/// question before closing.
 /// </summary>
 public static class DesktopSettingsRows
 {
@@ -25,8 +26,8 @@ public static class DesktopSettingsRows
     {
         Node content = window.Content;
         float firstTop = BelowRows(content);
-        string[] names = ["Notation", "ConfirmPrestige", "ConfirmGems", "InterfaceScale", "Fullscreen", "FrameRateCap"];
-        string[] keys = ["ui.settings.notation", "ui.settings.confirm_prestige", "ui.settings.confirm_gems", "ui.settings.scale", "ui.settings.fullscreen", "ui.settings.fps_cap"];
+        string[] names = ["Notation", "ConfirmPrestige", "ConfirmGems", "InterfaceScale", "Fullscreen", "FrameRateCap", "AskBeforeClosing"];
+        string[] keys = ["ui.settings.notation", "ui.settings.confirm_prestige", "ui.settings.confirm_gems", "ui.settings.scale", "ui.settings.fullscreen", "ui.settings.fps_cap", "ui.settings.ask_before_closing"];
         Image[] rows = new Image[names.Length];
         for (int i = 0; i < rows.Length; i++) rows[i] = Row(content, names[i], keys[i], firstTop + i * (RowHeight + _rowGap));
         RectTransform panel = window.Panel.RectTransform;
@@ -45,9 +46,10 @@ public static class DesktopSettingsRows
         (Button fps, Label fpsLabel) = KitControls.PlainButton(rows[5].Node, "Choose", ThemeColors.Primary, ThemeFonts.Small);
         fps.Place(new Vector2(1, 0.5f), _choiceSize, new Vector2(-ThemeSpacing.Medium, 0));
         FormattedLocalizationTmp fpsCaption = fpsLabel.Node.AddComponent<FormattedLocalizationTmp>();
+        ToggleParts askBeforeClosing = Toggle(rows[6]);
 
         DesktopSettingsView view = content.AddComponent<DesktopSettingsView>();
-        view.Construct(new DesktopSettingsControls(notation, prestige, gems, smaller, larger, scale, fullscreen, fps, fpsCaption));
+        view.Construct(new DesktopSettingsControls(notation, prestige, gems, smaller, larger, scale, fullscreen, fps, fpsCaption, askBeforeClosing));
         return view;
     }
 
@@ -88,7 +90,7 @@ public static class DesktopSettingsRows
 
 /// <summary>The controls of the desktop settings rows.</summary>
 public sealed record DesktopSettingsControls(Button Notation, ToggleParts ConfirmPrestige, ToggleParts ConfirmGems, Button Smaller, Button Larger,
-    FormattedLocalizationTmp Scale, ToggleParts Fullscreen, Button FrameRateCap, FormattedLocalizationTmp FrameRateCaption);
+    FormattedLocalizationTmp Scale, ToggleParts Fullscreen, Button FrameRateCap, FormattedLocalizationTmp FrameRateCaption, ToggleParts AskBeforeClosing);
 
 /// <summary>Shows the desktop settings in their rows and changes them on a press.</summary>
 public sealed class DesktopSettingsView : Component
@@ -112,6 +114,7 @@ public sealed class DesktopSettingsView : Component
         c.Larger.OnClick.AddListener(() => settings.ChangeScale(1));
         c.Fullscreen.Button.OnClick.AddListener(() => settings.Fullscreen = !settings.Fullscreen);
         c.FrameRateCap.OnClick.AddListener(settings.NextFrameRateCap);
+        c.AskBeforeClosing.Button.OnClick.AddListener(() => settings.AskBeforeClosing = !settings.AskBeforeClosing);
         settings.Changed += Render;
         Render();
     }
@@ -132,6 +135,7 @@ public sealed class DesktopSettingsView : Component
         c.ConfirmGems.State.TrySetState(settings.ConfirmGems);
         c.Scale.SetValue(settings.InterfaceScalePercent.ToString(CultureInfo.InvariantCulture));
         c.Fullscreen.State.TrySetState(settings.Fullscreen);
+        c.AskBeforeClosing.State.TrySetState(settings.AskBeforeClosing);
         int cap = settings.FrameRateCap;
         c.FrameRateCaption.SetKey(cap == 0 ? "ui.settings.fps_cap.none" : "ui.settings.fps_cap.value");
         c.FrameRateCaption.SetValue(cap.ToString(CultureInfo.InvariantCulture));

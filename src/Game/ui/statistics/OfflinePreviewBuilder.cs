@@ -8,19 +8,30 @@ using MavuLibrary.UI;
 
 namespace Game.UI;
 
-/// <summary>Lays out the offline preview beside the settings window: a title, a row per absence with three amounts, a note.</summary>
+/// <summary>Lays out the offline preview (a title, a row per absence with three amounts, a note): beside the settings window, or in a window of its own.</summary>
 public static class OfflinePreviewBuilder
 {
     private const float _besideWidth = 1000;
     private const float _belowHeight = 620;
     private const float _rowHeight = 100;
     private const float _hoursEnd = 0.2f;
+    private const float _firstRowTop = 160;
+    private const float _noteHeight = 90;
 
     public static OfflinePreview Build(Node settingsPanel, IconGlyphs icons, bool landscape)
     {
         Image panel = CompanionPanel.Attach(settingsPanel, "OfflinePreview", landscape ? _besideWidth : _belowHeight, landscape);
         Node content = panel.Node.CreateChild("Content");
         content.RectTransform.Stretch(ThemeSpacing.Medium, ThemeSpacing.Medium, ThemeSpacing.Medium, ThemeSpacing.Medium);
+        return Fill(content, icons);
+    }
+
+    /// <summary>The height the preview takes from the top of its content.</summary>
+    public static float Height => _firstRowTop + OfflinePreview.Hours.Length * (_rowHeight + StatisticsLayout.RowGap) + _noteHeight;
+
+    /// <summary>The preview's rows from the top of <paramref name="content"/>; the preview renders whenever the content is shown.</summary>
+    public static OfflinePreview Fill(Node content, IconGlyphs icons)
+    {
         LocalizationTmp title = KitControls.Text(content, "Title", "ui.offline.preview.title", ThemeFonts.Body, ThemeColors.TextDark, bold: true,
             HorizontalAlignment.Left);
         title.GetComponent<Label>()!.OneLine();
@@ -31,7 +42,7 @@ public static class OfflinePreviewBuilder
         HeaderIcon(header, "Research", icons.Get("research_point"), ThemeColors.Primary, 0.47f, 0.73f);
         HeaderIcon(header, "Knowledge", icons.Get("knowledge_point"), ThemeColors.Success, 0.73f, 1);
 
-        float top = 160;
+        float top = _firstRowTop;
         OfflinePreviewRowParts[] rows = new OfflinePreviewRowParts[OfflinePreview.Hours.Length];
         for (int i = 0; i < rows.Length; i++)
         {
@@ -46,9 +57,9 @@ public static class OfflinePreviewBuilder
 
         Label note = KitControls.Label(content, "Note", ThemeFonts.Caption, ThemeColors.TextMuted, alignment: HorizontalAlignment.Left);
         note.WordWrap = true;
-        note.Row(top, 90);
+        note.Row(top, _noteHeight);
 
-        OfflinePreview preview = panel.Node.AddComponent<OfflinePreview>();
+        OfflinePreview preview = content.AddComponent<OfflinePreview>();
         preview.Construct(rows, note);
         return preview;
     }

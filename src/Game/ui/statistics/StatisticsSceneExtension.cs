@@ -12,7 +12,8 @@ namespace Game.UI;
 /// <summary>
 /// Plugs what the player wants to know into the game scene: the statistics recorder over this scene's model objects,
 /// the statistics window (a main-screen button and the S key), the milestone toast, the time-to-afford tags on the buy
-/// buttons, the offline report beside the offline-earnings window and the offline preview beside the settings.
+/// buttons, the offline report beside the offline-earnings window, the offline preview beside the settings and the
+/// question with that preview before the window closes.
 /// </summary>
 public sealed class StatisticsSceneExtension : IGameSceneExtension
 {
@@ -90,7 +91,12 @@ public sealed class StatisticsSceneExtension : IGameSceneExtension
         if (parts.Windows.Find("SettingsWindow/Panel") is { } settingsPanel)
         {
             OfflinePreview preview = OfflinePreviewBuilder.Build(settingsPanel, icons, landscape);
-            preview.Construct(new OfflineEarningsCalculator(gameInfo, container.RewardCalculator, container.Context.Clock), gameInfo.OfflineEarnings);
+            preview.Construct(PreviewCalculator(container, gameInfo), gameInfo.OfflineEarnings);
         }
+        CloseQuestionBuilder.Build(parts.Windows, icons, PreviewCalculator(container, gameInfo), gameInfo.OfflineEarnings, new DesktopSettings(container.Context.Settings));
     }
+
+    /// <summary>The calculator that pays, on the game's clock, so a preview reads what a real absence would pay.</summary>
+    private static OfflineEarningsCalculator PreviewCalculator(GameSceneContainer container, GameInfo gameInfo) =>
+        new(gameInfo, container.RewardCalculator, gameInfo.Clock);
 }
