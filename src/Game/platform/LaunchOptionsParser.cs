@@ -14,7 +14,7 @@ public static class LaunchOptionsParser
           --open statistics[:PAGE]   open the statistics window at start; PAGE is overview (default), income,
                                      runs or milestones
           --open settings            open the settings window at start
-          --open SCREEN              open research, built, shop, prestige, calendar or keys at start
+          --open SCREEN              open research, built, shop, prestige, calendar, keys or close (the question before closing) at start
                                      (developer option)
           --dev-fast-forward MIN     play the saved game for MIN minutes without a screen, save it, then start
                                      (developer option)
@@ -48,7 +48,7 @@ public static class LaunchOptionsParser
     }
 
     /// <summary>The screens --open names, beside factory:ID[:PAGE].</summary>
-    public static readonly IReadOnlyList<string> ScreenNames = ["research", "built", "shop", "prestige", "calendar", "keys"];
+    public static readonly IReadOnlyList<string> ScreenNames = ["research", "built", "shop", "prestige", "calendar", "keys", "close"];
 
     private static string? ParseOpen(string value, ref LaunchOptions options)
     {

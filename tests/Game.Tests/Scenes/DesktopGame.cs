@@ -9,9 +9,10 @@ namespace Game.Tests.Scenes;
 public static class DesktopGame
 {
     /// <summary>The shipped screens on a game whose tutorial is done, at the given window size, with the start-up windows closed.</summary>
-    public static SceneGame Start(int width, int height)
+    /// <param name="ads">The ad networks; by default one that always fills.</param>
+    public static SceneGame Start(int width, int height, MavuLibrary.Ads.AdvertisementsSettings? ads = null)
     {
-        SceneGame game = new(screens: Platform.ShippedScreens.Create(new RandomSource(11)));
+        SceneGame game = new(screens: Platform.ShippedScreens.Create(new RandomSource(11)), ads: ads);
         game.Host.SetScreenSize(width, height);
         game.StartToGameScene();
         game.GameInfo.StateTutorial.CompleteTutorial();

@@ -62,5 +62,38 @@ public sealed class TooltipTests
         Assert.Equal("Unlocks when the guided start is done", tooltips.ShownText);
     }
 
+    [Theory]
+    [InlineData(false, "No video is ready yet")]
+    [InlineData(true, null)]
+    public void A_video_button_says_when_no_video_is_ready(bool videosFill, string? expected)
+    {
+        using SceneGame game = DesktopGame.Start(1280, 800, videosFill ? null : SceneGame.NoAds);
+        game.GameInfo.Factories.GetItem(1)!.Level.Upgrade(3);
+        game.Host.RunSeconds(SceneGame.AdLoadSeconds + 0.5);
+        game.Host.Click(game.Host.Get(Screen + "/PrestigeButton"));
+        game.Host.RunSeconds(0.6);
+        TooltipPresenter tooltips = Presenter(game);
+
+        game.Host.MoveTo(game.Host.Get("Windows/SafeArea/Root/PrestigeWindow/Panel/Content/Options/Buttons/Ad/Ad"));
+        game.Host.RunSeconds(TooltipPresenter.Delay + 0.1);
+
+        if (expected is null) Assert.DoesNotContain("video", tooltips.ShownText);
+        else Assert.StartsWith(expected, tooltips.ShownText);
+    }
+
+    [Fact]
+    public void The_calendar_while_the_next_day_is_not_ready_says_how_long_to_wait()
+    {
+        using SceneGame game = DesktopGame.Start(1280, 800);
+        game.Host.Get("Systems").GetComponent<Initializer.NamedScreens>()!.TryOpen("calendar");
+        game.Host.RunSeconds(0.6);
+        TooltipPresenter tooltips = Presenter(game);
+
+        game.Host.MoveTo(game.Host.Get("Windows/SafeArea/Root/FreeCalendarWindow/Panel/Content/Collect/Waiting"));
+        game.Host.RunSeconds(TooltipPresenter.Delay + 0.1);
+
+        Assert.StartsWith("Available again in ", tooltips.ShownText);
+    }
+
     private static TooltipPresenter Presenter(SceneGame game) => game.Host.Get("Tooltips/SafeArea/Root").GetComponent<TooltipPresenter>()!;
 }

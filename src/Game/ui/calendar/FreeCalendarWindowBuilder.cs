@@ -69,6 +69,8 @@ public static class FreeCalendarWindowBuilder
         showCollect.Source = ready;
         showCollect.Entitie = collect.Node;
 
+        LockTooltips.ForCountdown(node, ready, timer, new TimeConvertor(LocalizedTimeUnits.Shared));
+
         RewardFreeCalendarDisplay display = node.AddComponent<RewardFreeCalendarDisplay>();
         display.Construct(ready, icon, count, timer, icons);
         RewardFreeCalendar reward = node.AddComponent<RewardFreeCalendar>();

@@ -28,9 +28,12 @@ public sealed class CloseQuestion : Component, ICloseGuard
     public bool AllowsClose()
     {
         if (_settings is not { AskBeforeClosing: true } || IsAsking) return true;
-        _window!.Open();
+        Ask();
         return false;
     }
+
+    /// <summary>Shows the question (a close asked for, or <c>--open close</c> for a picture of it).</summary>
+    public void Ask() => _window!.Open();
 
     protected override void OnEnable() => Host.CloseGuard = this;
 

@@ -17,6 +17,7 @@ public static class AdsRewardButtons
         ad.RectTransform.Stretch();
         AdsButton adsButton = ad.Node.AddComponent<AdsButton>();
         adsButton.Configure(ad);
+        LockTooltips.ForVideo(ad.Node);
         Button free = KitControls.Button(node, "Free", "ui.free", ThemeColors.Success);
         free.RectTransform.Stretch();
         ButtonPurchase freeButton = free.Node.AddComponent<ButtonPurchase>();

@@ -93,7 +93,9 @@ public sealed class StatisticsSceneExtension : IGameSceneExtension
             OfflinePreview preview = OfflinePreviewBuilder.Build(settingsPanel, icons, landscape);
             preview.Construct(PreviewCalculator(container, gameInfo), gameInfo.OfflineEarnings);
         }
-        CloseQuestionBuilder.Build(parts.Windows, icons, PreviewCalculator(container, gameInfo), gameInfo.OfflineEarnings, new DesktopSettings(container.Context.Settings));
+        CloseQuestion close = CloseQuestionBuilder.Build(parts.Windows, icons, PreviewCalculator(container, gameInfo), gameInfo.OfflineEarnings,
+            new DesktopSettings(container.Context.Settings));
+        parts.Windows.Scene.Find("Systems")?.GetComponent<NamedScreens>()?.Add("close", close.Ask);
     }
 
     /// <summary>The calculator that pays, on the game's clock, so a preview reads what a real absence would pay.</summary>

@@ -1,4 +1,5 @@
 using Engine;
+using MavuLibrary.Ads;
 using MavuLibrary.UI;
 using Timer = MavuLibrary.UI.Timer;
 
@@ -19,6 +20,10 @@ public static class LockTooltips
     /// <summary>A button that the balance cannot pay, priced by <paramref name="price"/>.</summary>
     public static void ForPrice(Node button, Func<double> price, Switch usable) =>
         Tooltip.On(button, () => TooltipTexts.Format("tooltip.locked.afford", price().ToScnString()), () => !usable.IsOn, isLockReason: true);
+
+    /// <summary>A watch-a-video button while no video is ready: a press waits a few seconds for one.</summary>
+    public static void ForVideo(Node button) =>
+        Tooltip.On(button, () => TooltipTexts.Of("tooltip.locked.video"), () => Advertisements.Instance?.IsReadyRewardAds() != true, isLockReason: true);
 
     /// <summary>A group of main-screen buttons locked while the guided start runs.</summary>
     public static void ForTutorialLock(Node group, Switch unlocked) =>
