@@ -65,6 +65,7 @@ public static class GameSceneBuilder
         creator.Construct(tap, factoryWindow.CraftResourceWindow, model.Consumption);
         systems.AddComponent<WindowActivity>().Construct(new TutorialState(gameInfo.StateTutorial));
         systems.AddComponent<DesktopSettingsApplier>().Construct(desktop);
+        systems.AddComponent<NotationRedraw>();
         systems.AddComponent<WindowPlacementKeeper>().Construct(context.Settings);
         BindKeys(systems.AddComponent<DesktopHotkeys>(), desktop, hud, factoryWindow, keyList);
         NamedScreens named = systems.AddComponent<NamedScreens>();

@@ -5,7 +5,7 @@ using MavuLibrary.UI;
 namespace Game.UI;
 
 /// <summary>The research progress of one resource: a bar, "current/target" in large-number text, and a switch that is on once researched.</summary>
-public sealed class ResearchResourceProgressDisplay : Component
+public sealed class ResearchResourceProgressDisplay : Component, IAmountView
 {
     private ResearchResource? _researchResource;
     private Subscription _researchSubscription;
@@ -46,6 +46,11 @@ public sealed class ResearchResourceProgressDisplay : Component
         text[first] = '/';
         ReadOnlySpan<char> shown = text[..(first + 1 + second)];
         if (!shown.SequenceEqual(label.Text)) label.Text = shown.ToString();
+    }
+
+    public void RenderAmounts()
+    {
+        if (_researchResource is { IsResearched: false } research) RenderProgress(research.CurrentPoints, research.TargetPoints.Value);
     }
 
     public void TrySetStateResearched()

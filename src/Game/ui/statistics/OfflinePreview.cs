@@ -9,7 +9,7 @@ namespace Game.UI;
 /// "Away for 1 h / 4 h / 8 h, you would get …": what those absences would pay now, worked out by the same calculator
 /// that pays a real absence (so the cap and the rate apply alike). Rendered whenever the settings window opens.
 /// </summary>
-public sealed class OfflinePreview : Component
+public sealed class OfflinePreview : Component, IAmountView
 {
     private const double _secondsPerHour = 3600;
     public static readonly int[] Hours = [1, 4, 8];
@@ -55,6 +55,8 @@ public sealed class OfflinePreview : Component
             WholePercent.Of(_offlineEarnings.Multiplier),
             _offlineEarnings.TimeHours.ToString(CultureInfo.InvariantCulture));
     }
+
+    public void RenderAmounts() => Render();
 
     protected override void OnEnable() => Render();
 

@@ -7,7 +7,7 @@ namespace Game.UI;
 /// The statistics window: the page on show renders when it appears and again once a second while the window is
 /// open, so the figures and the chart follow the game without a text built every frame.
 /// </summary>
-public sealed class StatisticsWindow : Component
+public sealed class StatisticsWindow : Component, IAmountView
 {
     private const float _intervalSeconds = 1;
 
@@ -78,6 +78,8 @@ public sealed class StatisticsWindow : Component
         if (_runs!.Node.ActiveInHierarchy) _runs.Render();
         if (_milestones!.Node.ActiveInHierarchy) _milestones.Render();
     }
+
+    public void RenderAmounts() => Render();
 
     protected override void OnEnable() => _untilRender = _intervalSeconds;
 
