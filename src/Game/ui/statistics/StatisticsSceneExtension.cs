@@ -20,7 +20,7 @@ public sealed class StatisticsSceneExtension : IGameSceneExtension
     public const string ButtonName = "StatisticsButton";
     public const int ToastSortOrder = 20;
     private const double _secondsPerMinute = 60;
-    private const float _buttonSize = 150;
+    private const float _buttonSize = StatisticsButtonPlacement.Size;
     private const float _buttonTop = 200;
 
     public void Build(GameSceneParts parts)
@@ -76,6 +76,7 @@ public sealed class StatisticsSceneExtension : IGameSceneExtension
         Button button = KitControls.IconButton(group, "Open", icon.Text, ThemeColors.Primary, _buttonSize, icon.Font);
         button.GetComponent<Image>()!.CornerRadius = ThemeRadii.Medium;
         button.RectTransform.Stretch();
+        group.AddComponent<StatisticsButtonPlacement>().Construct(_buttonTop);
         return button;
     }
 
