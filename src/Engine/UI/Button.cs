@@ -5,7 +5,8 @@ namespace Engine.UI;
 /// <summary>
 /// Clicks when the pointer goes down and up over it (over any raycast graphic on its node or below) without a drag.
 /// While pressed it darkens and squashes by about <see cref="PressedScale"/> (a little less in width, more in height;
-/// 1 = no squash); under the pointer its picture lightens.
+/// 1 = no squash), and on release springs back, a little past its size and settling within
+/// <see cref="SpringSeconds"/>; under the pointer its picture lightens.
 /// </summary>
 public sealed class Button : Component, IPointerClickHandler, IPointerDownHandler
 {
@@ -13,6 +14,15 @@ public sealed class Button : Component, IPointerClickHandler, IPointerDownHandle
     private bool _held;
     private Action? _runListeners;
     private Vector2 _restScale;
+    private Vector2 _squashedScale;
+    private float _springElapsed = -1;
+
+    /// <summary>How long the springy return after a release takes.</summary>
+    public const float SpringSeconds = 0.35f;
+
+    // a damped swing: through the rest size after about 0.07 s, back past it by about a fifth of the squash
+    private const float _springDecay = 10f;
+    private const float _springFrequency = 22f;
 
     public UiEvent OnClick { get; } = new();
 
@@ -71,8 +81,10 @@ public sealed class Button : Component, IPointerClickHandler, IPointerDownHandle
         _held = true;
         ApplyShade();
         if (PressedScale == 1f) return;
+        // pressed again while it springs back: the size it returns to is still the one it had before
+        if (!_pressed && _springElapsed < 0) _restScale = RectTransform.LocalScale;
+        _springElapsed = -1;
         _pressed = true;
-        _restScale = RectTransform.LocalScale;
         // Squashed rather than only shrunk: it gives a little in height and less in width, like a soft key.
         float give = 1f - PressedScale;
         RectTransform.LocalScale = _restScale * new Vector2(1f - give * 0.5f, 1f - give * 1.5f);
@@ -80,10 +92,27 @@ public sealed class Button : Component, IPointerClickHandler, IPointerDownHandle
 
     void IPointerDownHandler.OnPointerUp(Vector2 position) => Release();
 
+    protected override void Update()
+    {
+        if (_springElapsed < 0) return;
+        _springElapsed += Time.UnscaledDeltaTime;
+        if (_springElapsed >= SpringSeconds)
+        {
+            _springElapsed = -1;
+            RectTransform.LocalScale = _restScale;
+            return;
+        }
+        float swing = MathF.Exp(-_springDecay * _springElapsed) * MathF.Cos(_springFrequency * _springElapsed);
+        RectTransform.LocalScale = _restScale + (_squashedScale - _restScale) * swing;
+    }
+
     protected override void OnDisable()
     {
         IsHovered = false;
         Release();
+        if (_springElapsed < 0) return;
+        _springElapsed = -1;
+        RectTransform.LocalScale = _restScale;
     }
 
     private void ApplyShade()
@@ -98,6 +127,7 @@ public sealed class Button : Component, IPointerClickHandler, IPointerDownHandle
         ApplyShade();
         if (!_pressed) return;
         _pressed = false;
-        RectTransform.LocalScale = _restScale;
+        _squashedScale = RectTransform.LocalScale;
+        _springElapsed = 0;
     }
 }

@@ -39,8 +39,10 @@ public sealed class InputTests
         ], log.Frames);
     }
 
-    [Fact]
-    public void A_button_squashes_while_pressed_and_returns_to_its_scale_when_released()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_button_squashes_while_pressed_and_springs_back_to_its_scale_when_released(bool pressedAgainMidway)
     {
         Button? button = null;
         HeadlessHost host = TestHost.Create(scene =>
@@ -58,9 +60,23 @@ public sealed class InputTests
         Assert.InRange(pressed.X, 0.9f, 0.99f);
         Assert.InRange(pressed.Y, 0.8f, pressed.X - 0.05f);
         host.Release(centre);
+        if (pressedAgainMidway)
+        {
+            host.RunSeconds(0.05);
+            host.Press(centre);
+            host.Release(centre);
+        }
 
+        float highest = 0;
+        for (double t = 0; t < Button.SpringSeconds; t += host.FrameStep.TotalSeconds)
+        {
+            host.RunFrame();
+            highest = Math.Max(highest, button.RectTransform.LocalScale.Y);
+        }
+        Assert.InRange(highest, 1.005f, 1.05f);
+        host.RunFrame();
         Assert.Equal(Vector2.One, button.RectTransform.LocalScale);
-        Assert.Equal(1, clicks);
+        Assert.Equal(pressedAgainMidway ? 2 : 1, clicks);
     }
 
     [Fact]
