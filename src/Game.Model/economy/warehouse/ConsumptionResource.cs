@@ -43,6 +43,9 @@ public sealed class ConsumptionResource : IDisposable
     /// <summary>Raised after a manual sale has paid its coins, with the units sold and the coins they brought.</summary>
     public event Action<int, double>? StockSold;
 
+    /// <summary>Raised after the merchants sold a cycle's surplus, with this resource, the units sold and the coins they brought.</summary>
+    public event Action<ConsumptionResource, int, double>? MerchantsSold;
+
     public int Id { get; }
 
     public FactoryResource Factory { get; }
@@ -100,6 +103,8 @@ public sealed class ConsumptionResource : IDisposable
             return;
 
         double coins = resource.Price.Value * sold;
-        _coins.Add(Booster.IsActive ? coins * 2 : coins);
+        if (Booster.IsActive) coins *= 2;
+        _coins.Add(coins);
+        MerchantsSold?.Invoke(this, sold, coins);
     }
 }

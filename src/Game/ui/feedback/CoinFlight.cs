@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Engine.World;
 using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.UI;
@@ -8,11 +9,15 @@ namespace Game.UI;
 
 /// <summary>
 /// The feedback of a manual sale: the sale sound, then a handful of coins flying from the sell button to the coin
-/// counter, which rolls up as the first one lands. With reduced motion only the sound plays and the counter jumps.
+/// counter, which rolls up as the first one lands. The merchants' sales send a lighter flight of a few coins from the
+/// seller's building on the map, at most one every <see cref="MerchantFlightSeconds"/>, so the balance is seen filling
+/// while the player watches. With reduced motion only the sound plays and the counter jumps.
 /// </summary>
 public sealed class CoinFlight : Graphic
 {
     public const int CoinsPerSale = 9;
+    public const int CoinsPerMerchantFlight = 3;
+    public const float MerchantFlightSeconds = 4;
     public const int Capacity = 36;
     private const float _flightSeconds = 0.65f;
     private const float _stagger = 0.045f;
@@ -22,6 +27,10 @@ public sealed class CoinFlight : Graphic
     private static readonly Color32 _shine = new(0xFF, 0xEC, 0xA8);
     private readonly FixedPool<FlyingCoin> _coins = new(Capacity);
     private readonly List<ConsumptionResource> _sources = [];
+    private readonly List<Node?> _buildings = [];
+    private Action<ConsumptionResource, int, double>? _onMerchantsSold;
+    private Camera2D? _camera;
+    private float _sinceMerchantFlight = MerchantFlightSeconds;
     private RectTransform? _from;
     private RectTransform? _to;
     private CounterRoll? _counter;
@@ -39,12 +48,22 @@ public sealed class CoinFlight : Graphic
         RaycastTarget = false;
     }
 
-    /// <summary>Listens to the manual sales of every resource.</summary>
-    public void Construct(ConsumptionResourceCollection consumption)
+    /// <summary>Listens to the manual sales of every resource, and to the merchants' sales of those whose building is under <paramref name="map"/>.</summary>
+    public void Construct(ConsumptionResourceCollection consumption, Node? map = null, Camera2D? camera = null)
     {
         Unsubscribe();
-        foreach (ConsumptionResource entry in consumption) _sources.Add(entry);
-        foreach (ConsumptionResource entry in _sources) entry.StockSold += OnSold;
+        _camera = camera;
+        _onMerchantsSold ??= OnMerchantsSold;
+        foreach (ConsumptionResource entry in consumption)
+        {
+            _sources.Add(entry);
+            _buildings.Add(map?.Find("Plot" + entry.Id.ToString(System.Globalization.CultureInfo.InvariantCulture) + "/Factory"));
+        }
+        foreach (ConsumptionResource entry in _sources)
+        {
+            entry.StockSold += OnSold;
+            entry.MerchantsSold += _onMerchantsSold;
+        }
     }
 
     protected override void OnDestroy() => Unsubscribe();
@@ -52,6 +71,7 @@ public sealed class CoinFlight : Graphic
     protected override void Update()
     {
         float dt = Time.UnscaledDeltaTime;
+        _sinceMerchantFlight += dt;
         for (int i = 0; i < _coins.Capacity; i++)
         {
             if (!_coins.IsLive(i)) continue;
@@ -105,10 +125,35 @@ public sealed class CoinFlight : Graphic
         }
     }
 
+    private void OnMerchantsSold(ConsumptionResource seller, int count, double coins)
+    {
+        if (coins <= 0 || _motion is { ReduceMotion: true } || _sinceMerchantFlight < MerchantFlightSeconds || _camera is null) return;
+        int index = _sources.IndexOf(seller);
+        if (index < 0 || _buildings[index] is not { IsLive: true } building) return;
+        Vector2 from = _camera.WorldToScreen(building.Transform.Position);
+        Vector2 screen = Host.Screen.Size;
+        if (from.X < 0 || from.Y < 0 || from.X > screen.X || from.Y > screen.Y) return;
+        _sinceMerchantFlight = 0;
+        Vector2 target = _to!.ScreenRect.Center;
+        for (int i = 0; i < CoinsPerMerchantFlight; i++)
+        {
+            ref FlyingCoin coin = ref _coins.Take();
+            Vector2 spread = new((Next() - 0.5f) * 120, (Next() - 0.5f) * 60);
+            coin.From = from + spread * 0.3f;
+            coin.Bend = Vector2.Lerp(from, target, 0.4f) + spread + new Vector2(0, -60);
+            coin.Delay = i * _stagger * 2;
+        }
+    }
+
     private void Unsubscribe()
     {
-        foreach (ConsumptionResource entry in _sources) entry.StockSold -= OnSold;
+        foreach (ConsumptionResource entry in _sources)
+        {
+            entry.StockSold -= OnSold;
+            if (_onMerchantsSold is not null) entry.MerchantsSold -= _onMerchantsSold;
+        }
         _sources.Clear();
+        _buildings.Clear();
     }
 
     private float Next()

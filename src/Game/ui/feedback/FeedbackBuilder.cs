@@ -1,4 +1,5 @@
 using Engine;
+using Engine.World;
 using Engine.Scenes;
 using Engine.UI;
 using MavuLibrary.UI;
@@ -6,7 +7,8 @@ using MavuLibrary.UI;
 namespace Game.UI;
 
 /// <summary>
-/// The feedback layer over every screen: coins flying from the sell button to the coin counter (which rolls up) and
+/// The feedback layer over every screen: coins flying from the sell button (and now and then from a merchant's
+/// building) to the coin counter (which rolls up) and
 /// the window sound of every window under <c>windows</c>.
 /// </summary>
 public static class FeedbackBuilder
@@ -23,7 +25,7 @@ public static class FeedbackBuilder
         // The counter is on the balances' canvas, above every window, so the coins always land in view.
         CoinFlight flight = layer.AddComponent<CoinFlight>();
         flight.Construct(factoryWindow.Warehouse.SellButton.RectTransform, (coins.Node.Parent!.Find("Icon") ?? coins.Node.Parent!).RectTransform, counter, motion, gameInfo.Currency.Coins);
-        flight.Construct(consumption);
+        flight.Construct(consumption, scene.Find("World/Map"), scene.Find("MainCamera")?.GetComponent<Camera2D>());
         UiSparkles sparkles = root.CreateChild("Sparkles").AddComponent<UiSparkles>();
         sparkles.RectTransform.Stretch();
         root.AddComponent<PurchaseFeedback>().Construct(factoryWindow.Production, factoryWindow.Production.Icon.Node.Parent!.RectTransform, sparkles);
