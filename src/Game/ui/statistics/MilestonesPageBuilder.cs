@@ -40,8 +40,7 @@ public static class MilestonesPageBuilder
             progress.RectTransform.Pivot = new Vector2(1, 1);
             progress.RectTransform.SizeDelta = new Vector2(-ThemeSpacing.Medium, 60);
             progress.RectTransform.AnchoredPosition = new Vector2(-ThemeSpacing.Medium, -ThemeSpacing.Small + 4);
-            row.Construct(title, progress, bar, card.GetComponent<Image>()!);
-            row.Init(milestone);
+            row.Construct(milestone, title, progress, bar, card.GetComponent<Image>()!);
             rows.Add(row);
         }
 
