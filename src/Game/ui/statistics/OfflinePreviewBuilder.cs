@@ -18,13 +18,8 @@ public static class OfflinePreviewBuilder
 
     public static OfflinePreview Build(Node settingsPanel, IconGlyphs icons, bool landscape)
     {
-        Image panel = CompanionPanel.Attach(settingsPanel, "OfflinePreview", landscape ? _besideWidth : _belowHeight, landscape);
-        Node content = panel.Node.CreateChild("Content");
-        content.RectTransform.Stretch(ThemeSpacing.Medium, ThemeSpacing.Medium, ThemeSpacing.Medium, ThemeSpacing.Medium);
-        LocalizationTmp title = KitControls.Text(content, "Title", "ui.offline.preview.title", ThemeFonts.Body, ThemeColors.TextDark, bold: true,
-            HorizontalAlignment.Left);
-        title.GetComponent<Label>()!.OneLine();
-        title.Row(0, 70);
+        (Image panel, Node content) = CompanionPanel.Titled(settingsPanel, "OfflinePreview", _besideWidth, _belowHeight, landscape,
+            "ui.offline.preview.title", ThemeFonts.Body, 70);
 
         Node header = StatisticsLayout.Row(content, "Header", 80, 70, card: false);
         HeaderIcon(header, "Coins", icons.Get("coin"), ThemeColors.Accent, _hoursEnd, 0.47f);
