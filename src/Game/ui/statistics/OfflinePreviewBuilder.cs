@@ -16,7 +16,7 @@ public static class OfflinePreviewBuilder
     private const float _rowHeight = 100;
     private const float _hoursEnd = 0.2f;
 
-    public static OfflinePreview Build(Node settingsPanel, IconGlyphs icons, bool landscape)
+    public static OfflinePreview Build(Node settingsPanel, IconGlyphs icons, bool landscape, OfflineEarningsCalculator calculator, OfflineEarnings offlineEarnings)
     {
         (Image panel, Node content) = CompanionPanel.Titled(settingsPanel, "OfflinePreview", _besideWidth, _belowHeight, landscape,
             "ui.offline.preview.title", ThemeFonts.Body, 70);
@@ -44,7 +44,7 @@ public static class OfflinePreviewBuilder
         note.Row(top, 90);
 
         OfflinePreview preview = panel.Node.AddComponent<OfflinePreview>();
-        preview.Construct(rows, note);
+        preview.Construct(rows, note, calculator, offlineEarnings);
         return preview;
     }
 

@@ -15,8 +15,9 @@ public static class OfflineReportBuilder
     private const float _rowHeight = 130;
     private const float _iconSize = 90;
 
-    public static OfflineReportPanel Build(Node offlinePanel, int factoryCount, IconGlyphs icons, bool landscape)
+    public static OfflineReportPanel Build(Node offlinePanel, GameInfo gameInfo, OfflineEarningsOffer offer, IconGlyphs icons, bool landscape)
     {
+        int factoryCount = gameInfo.Factories.Count;
         (Image panel, Node content) = CompanionPanel.Titled(offlinePanel, "OfflineReport", _besideWidth, _belowHeight, landscape,
             "ui.offline.report.title", ThemeFonts.Heading, 80);
         Node header = StatisticsLayout.Row(content, "Header", 90, 56, card: false);
@@ -34,7 +35,7 @@ public static class OfflineReportBuilder
         empty.RectTransform.Stretch(ThemeSpacing.Medium, ThemeSpacing.Medium, ThemeSpacing.Medium, ThemeSpacing.Medium);
 
         OfflineReportPanel report = panel.Node.AddComponent<OfflineReportPanel>();
-        report.Construct(rows, empty.Node);
+        report.Construct(rows, empty.Node, gameInfo, offer, icons);
         return report;
     }
 
