@@ -11,7 +11,7 @@ public static class MilestonesPageBuilder
     private const float _summaryHeight = 80;
     private const float _rowHeight = 150;
 
-    public static MilestonesPage Build(Node page, IReadOnlyList<Milestone> milestones)
+    public static MilestonesPage Build(Node page, IReadOnlyList<Milestone> milestones, StatisticsSources sources)
     {
         Label summary = KitControls.Label(page, "Summary", ThemeFonts.Body, ThemeColors.TextDark, bold: true, HorizontalAlignment.Left).OneLine();
         summary.Row(0, _summaryHeight);
@@ -45,7 +45,7 @@ public static class MilestonesPageBuilder
         }
 
         MilestonesPage milestonesPage = page.AddComponent<MilestonesPage>();
-        milestonesPage.Construct(summary, rows);
+        milestonesPage.Construct(summary, rows, sources.Statistics, sources.GameInfo);
         return milestonesPage;
     }
 }

@@ -37,8 +37,7 @@ public sealed class StatisticsSceneExtension : IGameSceneExtension
         float aspect = ScreenAspect(parts.Windows);
         bool landscape = aspect < 1;
 
-        StatisticsWindow window = StatisticsWindowBuilder.Build(parts.Windows, milestones, aspect);
-        window.Construct(statistics, gameInfo, recorder);
+        StatisticsWindow window = StatisticsWindowBuilder.Build(parts.Windows, milestones, aspect, new StatisticsSources(statistics, gameInfo, recorder));
         Node screen = parts.Screen;
         Button button = OpenButton(screen, context.Icons.Get("list"));
         button.OnClick.AddListener(window.Open);
