@@ -200,6 +200,7 @@ public sealed class DesktopControlsTests
     [InlineData(1280, 800, 150, "SettingsWindow")]
     [InlineData(1280, 800, 150, "FactoryWindow")]
     [InlineData(540, 960, 150, "SettingsWindow")]
+    [InlineData(540, 1260, 100, "SettingsWindow")]
     [InlineData(540, 960, 150, "ShopWindow")]
     [InlineData(1920, 1080, 80, "ShopWindow")]
     public void At_any_interface_scale_a_window_stands_whole_inside_the_screen_and_below_the_balances(int width, int height, int scale, string window)
@@ -212,10 +213,16 @@ public sealed class DesktopControlsTests
         else game.Host.PressKey(key);
         game.Host.RunSeconds(0.6);
 
-        Rect panel = game.Host.Get(Windows + "/" + window + "/Panel").RectTransform.ScreenRect;
+        Node panelNode = game.Host.Get(Windows + "/" + window + "/Panel");
         Rect balances = game.Host.Get(ScenePaths.TopBar).RectTransform.ScreenRect;
-        Assert.True(panel.Left >= -0.5f && panel.Right <= width + 0.5f && panel.Bottom <= height + 0.5f, $"{window} at {panel} leaves the {width}x{height} screen");
-        Assert.True(panel.Top >= balances.Bottom - 0.5f, $"{window} at {panel} reaches under the balances at {balances}");
+        // the window's own panel and the companions beside or below it (the settings window's offline preview)
+        List<Node> panels = [panelNode, .. panelNode.Children.Where(child => child.Name.StartsWith("Offline", StringComparison.Ordinal))];
+        foreach (Node node in panels)
+        {
+            Rect panel = node.RectTransform.ScreenRect;
+            Assert.True(panel.Left >= -0.5f && panel.Right <= width + 0.5f && panel.Bottom <= height + 0.5f, $"{node.Path} at {panel} leaves the {width}x{height} screen");
+            Assert.True(panel.Top >= balances.Bottom - 0.5f, $"{node.Path} at {panel} reaches under the balances at {balances}");
+        }
     }
 
     [Fact]

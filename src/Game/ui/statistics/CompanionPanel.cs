@@ -54,6 +54,8 @@ public static class CompanionPanel
             rect.AnchoredPosition = new Vector2(0, Gap);
             panel.RectTransform.AnchoredPosition -= new Vector2(0, (length + Gap) / 2);
         }
+        CompanionExtent extent = panel.GetComponent<CompanionExtent>() ?? panel.AddComponent<CompanionExtent>();
+        extent.Extent += landscape ? new Vector2(length + Gap, 0) : new Vector2(0, length + Gap);
         return companion;
     }
 }
