@@ -14,7 +14,7 @@ public sealed record LaunchOptions
     /// <summary>The page of that window: production, warehouse, automation or knowledge.</summary>
     public FactoryWindowPage OpenPage { get; init; } = FactoryWindowPage.Production;
 
-    /// <summary>A named screen to open at start (research, built, shop, prestige, calendar, keys), or null.</summary>
+    /// <summary>A named screen to open at start (research, built, shop, prestige, calendar, keys, close), or null.</summary>
     public string? OpenScreen { get; init; }
 
     /// <summary>The page of the statistics window to open at start, or none.</summary>

@@ -13,6 +13,7 @@ public static class CloseQuestionBuilder
     private const float _width = 1100;
     private const float _buttonsHeight = ThemeSpacing.ButtonHeight + 2 * ThemeSpacing.Medium;
     private const float _titleAllowance = 200;
+    private const float _previewTitleHeight = 70;
     private static readonly Vector2 _buttonSize = new(380, ThemeSpacing.ButtonHeight);
 
     /// <param name="calculator">The calculator that pays a real absence, on the game's clock.</param>
@@ -22,7 +23,9 @@ public static class CloseQuestionBuilder
         WindowParts window = KitWindows.Centered(windows, WindowName, size, "ui.close.title");
         Node previewArea = window.Content.CreateChild("Preview");
         previewArea.RectTransform.Stretch(0, 0, 0, _buttonsHeight);
-        OfflinePreviewBuilder.Fill(previewArea, icons).Construct(calculator, offlineEarnings);
+        KitControls.Text(previewArea, "Title", "ui.offline.preview.title", ThemeFonts.Body, ThemeColors.TextDark, bold: true, HorizontalAlignment.Left)
+            .Row(0, _previewTitleHeight).GetComponent<Label>()!.OneLine();
+        OfflinePreviewBuilder.Fill(previewArea, icons, calculator, offlineEarnings);
 
         Button quit = KitControls.Button(window.Content, "Quit", "ui.close.quit", ThemeColors.Danger)
             .Place(new Vector2(0, 1), _buttonSize, new Vector2(30, -ThemeSpacing.Medium));

@@ -18,25 +18,19 @@ public static class OfflinePreviewBuilder
     private const float _firstRowTop = 160;
     private const float _noteHeight = 90;
 
-    public static OfflinePreview Build(Node settingsPanel, IconGlyphs icons, bool landscape)
+    public static OfflinePreview Build(Node settingsPanel, IconGlyphs icons, bool landscape, OfflineEarningsCalculator calculator, OfflineEarnings offlineEarnings)
     {
-        Image panel = CompanionPanel.Attach(settingsPanel, "OfflinePreview", landscape ? _besideWidth : _belowHeight, landscape);
-        Node content = panel.Node.CreateChild("Content");
-        content.RectTransform.Stretch(ThemeSpacing.Medium, ThemeSpacing.Medium, ThemeSpacing.Medium, ThemeSpacing.Medium);
-        return Fill(content, icons);
+        (Image panel, Node content) = CompanionPanel.Titled(settingsPanel, "OfflinePreview", _besideWidth, _belowHeight, landscape,
+            "ui.offline.preview.title", ThemeFonts.Body, 70);
+        return Fill(content, icons, calculator, offlineEarnings);
     }
 
     /// <summary>The height the preview takes from the top of its content.</summary>
     public static float Height => _firstRowTop + OfflinePreview.Hours.Length * (_rowHeight + StatisticsLayout.RowGap) + _noteHeight;
 
-    /// <summary>The preview's rows from the top of <paramref name="content"/>; the preview renders whenever the content is shown.</summary>
-    public static OfflinePreview Fill(Node content, IconGlyphs icons)
+    /// <summary>The preview's rows below a title on <paramref name="content"/>; the preview renders whenever the content is shown.</summary>
+    public static OfflinePreview Fill(Node content, IconGlyphs icons, OfflineEarningsCalculator calculator, OfflineEarnings offlineEarnings)
     {
-        LocalizationTmp title = KitControls.Text(content, "Title", "ui.offline.preview.title", ThemeFonts.Body, ThemeColors.TextDark, bold: true,
-            HorizontalAlignment.Left);
-        title.GetComponent<Label>()!.OneLine();
-        title.Row(0, 70);
-
         Node header = StatisticsLayout.Row(content, "Header", 80, 70, card: false);
         HeaderIcon(header, "Coins", icons.Get("coin"), ThemeColors.Accent, _hoursEnd, 0.47f);
         HeaderIcon(header, "Research", icons.Get("research_point"), ThemeColors.Primary, 0.47f, 0.73f);
@@ -60,7 +54,7 @@ public static class OfflinePreviewBuilder
         note.Row(top, _noteHeight);
 
         OfflinePreview preview = content.AddComponent<OfflinePreview>();
-        preview.Construct(rows, note);
+        preview.Construct(rows, note, calculator, offlineEarnings);
         return preview;
     }
 

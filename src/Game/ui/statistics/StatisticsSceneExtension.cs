@@ -38,8 +38,7 @@ public sealed class StatisticsSceneExtension : IGameSceneExtension
         float aspect = ScreenAspect(parts.Windows);
         bool landscape = aspect < 1;
 
-        StatisticsWindow window = StatisticsWindowBuilder.Build(parts.Windows, milestones, aspect);
-        window.Construct(statistics, gameInfo, recorder);
+        StatisticsWindow window = StatisticsWindowBuilder.Build(parts.Windows, milestones, aspect, new StatisticsSources(statistics, gameInfo, recorder));
         Node screen = parts.Screen;
         Button button = OpenButton(screen, context.Icons.Get("list"));
         button.OnClick.AddListener(window.Open);
@@ -54,8 +53,7 @@ public sealed class StatisticsSceneExtension : IGameSceneExtension
 
         // above the windows, so a milestone reached with a window open is seen too
         Node toasts = KitScreen.Canvas(parts.Windows.Scene, "Toasts", sortOrder: ToastSortOrder);
-        MilestoneToast toast = MilestoneToastBuilder.Build(toasts, context.Icons.Get("trophy"));
-        toast.Construct(statistics, milestones);
+        MilestoneToast toast = MilestoneToastBuilder.Build(toasts, context.Icons.Get("trophy"), statistics, milestones);
         recorder.MilestoneReached += toast.Announce;
 
         TimeToAffordTags.AttachAll(parts, gameInfo, recorder);
@@ -87,12 +85,11 @@ public sealed class StatisticsSceneExtension : IGameSceneExtension
         if (parts.Windows.Find("OfflineEarningsWindow/Panel") is { } offlinePanel
             && parts.Windows.Find("OfflineEarningsOffer")?.GetComponent<OfflineEarningsOffer>() is { } offer)
         {
-            OfflineReportBuilder.Build(offlinePanel, gameInfo.Factories.Count, icons, landscape).Construct(gameInfo, offer, icons);
+            OfflineReportBuilder.Build(offlinePanel, gameInfo, offer, icons, landscape);
         }
         if (parts.Windows.Find("SettingsWindow/Panel") is { } settingsPanel)
         {
-            OfflinePreview preview = OfflinePreviewBuilder.Build(settingsPanel, icons, landscape);
-            preview.Construct(PreviewCalculator(container, gameInfo), gameInfo.OfflineEarnings);
+            OfflinePreviewBuilder.Build(settingsPanel, icons, landscape, PreviewCalculator(container, gameInfo), gameInfo.OfflineEarnings);
         }
         CloseQuestion close = CloseQuestionBuilder.Build(parts.Windows, icons, PreviewCalculator(container, gameInfo), gameInfo.OfflineEarnings,
             new DesktopSettings(container.Context.Settings));
