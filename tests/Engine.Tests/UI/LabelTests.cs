@@ -69,6 +69,28 @@ public sealed class LabelTests
     }
 
     [Fact]
+    public void Characters_and_strings_take_turns_on_one_label()
+    {
+        (HeadlessHost host, Label label) = WithLabel(new Vector2(400, 50), "Get <color=#FF0000>100</color> coins");
+        label.SetText("1.23K".AsSpan());
+        host.RunFrame();
+        Assert.Equal(["1.23K"], Texts(host).Select(run => run.Text.ToString()));
+        Assert.Equal("1.23K", label.PlainText);
+        Assert.Equal(Color32.Black, Texts(host).Single().Color);
+
+        // The buffer is reused: a longer number and then the same characters again.
+        label.SetText("1,234,567,890,123,456".AsSpan());
+        label.SetText("1,234,567,890,123,456".AsSpan());
+        host.RunFrame();
+        Assert.Equal("1,234,567,890,123,456", Texts(host).Single().Text.ToString());
+
+        label.Text = "1.23K";
+        host.RunFrame();
+        Assert.Equal("1.23K", Texts(host).Single().Text.ToString());
+        Assert.Equal("1.23K", label.Text);
+    }
+
+    [Fact]
     public void Changing_the_text_shows_the_new_text_on_the_next_frame()
     {
         (HeadlessHost host, Label label) = WithLabel(new Vector2(400, 50), "One");
