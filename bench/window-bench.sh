@@ -123,27 +123,26 @@ window_of() { xdotool search --sync --pid "$1" | head -1; }
 "${bare[@]}" --idle --size 200x200 > /dev/null 2>&1 & idle_pid=$!; pids+=("$idle_pid")
 idle_window=$(xdotool search --sync --name "Bare idle" | head -1)
 
+# The cores a started window uses focused, behind the idle window and minimized, into the named array; then stops it.
+cpu_by_focus() {
+  local -n into=$1
+  local pid=$2 window
+  sleep 3; window=$(window_of "$pid"); xdotool windowactivate --sync "$window"; sleep 1
+  into[focused]=$(cores "$pid")
+  xdotool windowactivate --sync "$idle_window"; sleep 1
+  into[unfocused]=$(cores "$pid")
+  xdotool windowminimize --sync "$window"; sleep 1
+  into[minimized]=$(cores "$pid")
+  # restore before closing: a build that waits inside raylib while minimized would not see the signal
+  xdotool windowactivate "$window" || true; sleep 1
+  stop "$pid"
+}
+
 declare -A game_cpu bare_cpu
 "$game_dir/Smokestack" --size "$size" --data-dir "$work/grown26" > /dev/null 2>&1 & pid=$!; pids+=("$pid")
-sleep 3; window=$(window_of "$pid"); xdotool windowactivate --sync "$window"; sleep 1
-game_cpu[focused]=$(cores "$pid")
-xdotool windowactivate --sync "$idle_window"; sleep 1
-game_cpu[unfocused]=$(cores "$pid")
-xdotool windowminimize --sync "$window"; sleep 1
-game_cpu[minimized]=$(cores "$pid")
-# restore before closing: a build that waits inside raylib while minimized would not see the signal
-xdotool windowactivate "$window" || true; sleep 1
-stop "$pid"
-
+cpu_by_focus game_cpu "$pid"
 "${bare[@]}" --fps 60 --replay "$work/frame-map-26.txt" > /dev/null 2>&1 & pid=$!; pids+=("$pid")
-sleep 3; window=$(window_of "$pid"); xdotool windowactivate --sync "$window"; sleep 1
-bare_cpu[focused]=$(cores "$pid")
-xdotool windowactivate --sync "$idle_window"; sleep 1
-bare_cpu[unfocused]=$(cores "$pid")
-xdotool windowminimize --sync "$window"; sleep 1
-bare_cpu[minimized]=$(cores "$pid")
-xdotool windowactivate "$window" || true; sleep 1
-stop "$pid"
+cpu_by_focus bare_cpu "$pid"
 
 step "start times"
 # Start to first frame: the median of three starts each.

@@ -74,7 +74,7 @@ public sealed class BenchmarkGame : IGameConfigs
     public GameInfo CreateGameInfo(TimeProvider time, ISaveLoadSavedGame store)
     {
         GameInfo gameInfo = new(new GameInfoLoader(this, time, new RandomSource(42)), () => store);
-        gameInfo.Init();
+        gameInfo.Load();
         return gameInfo;
     }
 }

@@ -41,7 +41,7 @@ public class GameSceneFrameBenchmarks
             content, _dataFolder, SaveEncryptionSettings.Default, clock, new RandomSource(7), logger, writeInBackground: true);
 
         GameInfo grown = createGameInfo();
-        grown.Init();
+        grown.Load();
         grown.StateTutorial.CompleteTutorial();
         FastForward.Run(grown, clock, clock.Advance, minutes: 5, buildAll: true);
 

@@ -33,7 +33,7 @@ public class SaveLoadBenchmarks
         _store.Save(game.FullGame(time));
         _loader = new GameInfoLoader(game, time, new RandomSource(42));
         _gameInfo = new GameInfo(_loader, () => _store);
-        _gameInfo.Init();
+        _gameInfo.Load();
     }
 
     [GlobalCleanup]

@@ -57,6 +57,7 @@ public static class DesktopCommandLine
             Antialiasing = Antialiasing(result),
             Verbose = result.GetValue(_verbose),
             RecordFramePath = result.GetValue(_recordFrame),
+            Launch = LaunchCommandLine.Read(result),
         });
     }
 
@@ -79,6 +80,8 @@ public static class DesktopCommandLine
         var command = new RootCommand("Smokestack, an idle production game");
         command.Options.Clear();
         foreach (Option option in new Option[] { _help, _version, _verbose, _msaa, _noMsaa, _dataDirectory, _screenshot, _scene, _recordFrame, _size, _frames, _fps, _unfocusedFps })
+            command.Options.Add(option);
+        foreach (Option option in LaunchCommandLine.Options)
             command.Options.Add(option);
         return command;
     }

@@ -41,5 +41,8 @@ public sealed record DesktopOptions
     /// <summary>Where to write the last frame's primitives at exit (--dev-record-frame), for the window benchmark.</summary>
     public string? RecordFramePath { get; init; }
 
+    /// <summary>The game's developer options: a screen to open at start, minutes to fast-forward, everything built.</summary>
+    public Game.Platform.LaunchOptions Launch { get; init; } = Game.Platform.LaunchOptions.None;
+
     public static DesktopOptionsResult Parse(IReadOnlyList<string> args) => DesktopCommandLine.Parse(args);
 }

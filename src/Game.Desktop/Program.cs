@@ -20,9 +20,7 @@ public static class Program
     public static int Main(string[] args)
     {
         DateTimeOffset mainEntered = DateTimeOffset.UtcNow;
-        (LaunchOptions launch, string[] desktopArgs, string? launchError) = LaunchOptionsParser.Parse(args);
-        if (launchError is not null) return BadCommandLine(launchError);
-        DesktopOptionsResult parsed = DesktopOptions.Parse(desktopArgs);
+        DesktopOptionsResult parsed = DesktopOptions.Parse(args);
         if (parsed.Options is not { } options) return BadCommandLine(parsed.Error);
         if (options.ShowVersion)
         {
@@ -31,7 +29,7 @@ public static class Program
         }
         if (options.ShowHelp)
         {
-            Console.Out.WriteLine(Usage.Text + Environment.NewLine + LaunchOptionsParser.Help);
+            Console.Out.WriteLine(Usage.Text + Environment.NewLine + Usage.DeveloperText);
             return 0;
         }
 
@@ -69,7 +67,7 @@ public static class Program
             Console.Out.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture,
                 $"window ready {(DateTimeOffset.UtcNow - processStarted).TotalMilliseconds:F0} ms after process start (the runtime and the options took {(mainEntered - processStarted).TotalMilliseconds:F0} ms)"));
         }
-        GameLaunch game = new(window.ContentDirectory, dataDirectory, launch);
+        GameLaunch game = new(window.ContentDirectory, dataDirectory, options.Launch);
         using (raylib) Run(raylib.Backend, options, log, scenes, firstScene, game);
         return game.IsStopped ? CannotStart : 0;
     }

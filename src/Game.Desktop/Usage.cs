@@ -21,4 +21,18 @@ public static class Usage
           --version            print the game's version
           --help               show this help
         """;
+
+    /// <summary>The game's own options, shown by --help below <see cref="Text"/>.</summary>
+    public const string DeveloperText = """
+          --open factory:ID[:PAGE]   open a factory's window at start; PAGE is production (default), warehouse,
+                                     automation or knowledge (developer option)
+          --open statistics[:PAGE]   open the statistics window at start; PAGE is overview (default), income,
+                                     runs or milestones
+          --open settings            open the settings window at start
+          --open SCREEN              open research, built, shop, prestige, calendar or keys at start
+                                     (developer option)
+          --dev-fast-forward MIN     play the saved game for MIN minutes without a screen, save it, then start
+                                     (developer option)
+          --dev-build-all            before that, research everything and build every factory (developer option)
+        """;
 }

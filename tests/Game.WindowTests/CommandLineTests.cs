@@ -8,6 +8,8 @@ public sealed class CommandLineTests
     [InlineData("--size abc", "--size expects WxH, got 'abc'")]
     [InlineData("--frames 5", "--frames needs --screenshot")]
     [InlineData("--scene nosuch", "unknown scene 'nosuch' (scenes: gallery)")]
+    [InlineData("--open nope", "--open expects settings, statistics[:PAGE] or factory:ID[:PAGE]")]
+    [InlineData("--dev-fast-forward 0", "--dev-fast-forward expects whole minutes from 1 to 1440, got '0'")]
     public void A_bad_option_exits_with_2_and_says_what_is_wrong(string args, string message)
     {
         (int exitCode, string output, string errors) = SmokestackProcess.Run(args.Split(' '));

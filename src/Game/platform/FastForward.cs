@@ -15,7 +15,7 @@ public static class FastForward
     public static void Run(GameInfo gameInfo, TimeProvider clock, Action<TimeSpan>? advanceClock, int minutes, bool buildAll = false,
         Func<GameSceneModel, StatisticsRecorder>? record = null)
     {
-        gameInfo.Init();
+        gameInfo.Load();
         if (buildAll) BuildEverything(gameInfo);
         using GameSceneModel scene = new(gameInfo, clock);
         using StatisticsRecorder? recorder = record?.Invoke(scene);

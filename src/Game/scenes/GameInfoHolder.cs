@@ -19,13 +19,13 @@ public sealed class GameInfoHolder : Component
 
     public GameContext Context => _context ?? throw new InvalidOperationException("GameInfoHolder needs Construct(GameContext) first");
 
-    /// <summary>The game state, once <see cref="TryInit"/> succeeded.</summary>
+    /// <summary>The game state, once <see cref="TryLoad"/> succeeded.</summary>
     public GameInfo? GameInfo { get; private set; }
 
     public void Construct(GameContext context) => _context = context;
 
     /// <summary>Loads the game once; false with a readable message when a configuration record is bad.</summary>
-    public bool TryInit(out string? error)
+    public bool TryLoad(out string? error)
     {
         error = null;
         try
@@ -36,7 +36,7 @@ public sealed class GameInfoHolder : Component
                 // The process's accessor serves code that has no scene reference; the scenes use the holder's.
                 GameInfo.Register(GameInfo);
             }
-            GameInfo.Init();
+            GameInfo.Load();
         }
         catch (GameConfigException exception)
         {

@@ -34,9 +34,9 @@ public static class GameSceneBuilder
         Node screen = KitScreen.Canvas(scene, "Canvas");
         // The balances stay in view above every window.
         Node balances = KitScreen.Canvas(scene, "Balances", sortOrder: BalancesSortOrder);
-        HudParts hud = HudBuilder.Build(screen, balances, context.Icons);
+        HudParts hud = HudBuilder.Build(screen, balances, context.Icons, gameInfo, model.AutoBuilding);
         Node windows = KitScreen.Canvas(scene, "Windows", sortOrder: 10);
-        FactoryWindowParts factoryWindow = FactoryWindowBuilder.Build(windows, context.Icons, LongestRecipe(gameInfo));
+        FactoryWindowParts factoryWindow = FactoryWindowBuilder.Build(windows, context.Icons, LongestRecipe(gameInfo), gameInfo);
         // The main screen's buttons are not drawn while the factory window covers them (in a narrow window).
         Engine.UI.Canvas mainCanvas = screen.GetComponentInParent<Engine.UI.Canvas>()
             ?? throw new InvalidOperationException("The main screen is built under a canvas");
@@ -72,11 +72,7 @@ public static class GameSceneBuilder
         named.Add("built", hud.BuiltFactories.Press);
         named.Add("keys", keyList.Window.Open);
 
-        hud.Currency.Construct(gameInfo.Currency);
         TooltipLayer.Build(scene);
-        hud.AutoBuilding.Construct(gameInfo.AutoBuilding, model.AutoBuilding, context.Icons);
-        factoryWindow.CraftResourceWindow.Construct(gameInfo);
-        factoryWindow.Production.Construct(gameInfo.Currency);
 
         FeedbackBuilder.Build(scene, hud, factoryWindow, windows, motion, gameInfo, model.Consumption);
         GameSceneServices.Build(scene, container);

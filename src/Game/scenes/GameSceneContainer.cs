@@ -16,7 +16,7 @@ public sealed class GameSceneContainer
         Holder = holder;
         GameInfo = holder.GameInfo
             ?? throw new InvalidOperationException("The game scene needs the game state loaded by the start scene");
-        GameInfo.Init();
+        GameInfo.Load();
         // rewards, boosters and pauses count with the game's clock, which never runs back
         Model = Own(new GameSceneModel(GameInfo, GameInfo.Clock, bindings: holder.Bindings(GameInfo)));
         PauseGame = new PauseGame(GameInfo.Clock);

@@ -47,7 +47,7 @@ public sealed class Logo : Component
             return;
         }
         _loaded = true;
-        if (_holder!.TryInit(out string? error))
+        if (_holder!.TryLoad(out string? error))
         {
             Fade();
             return;

@@ -21,8 +21,7 @@ public static class TutorialBuilder
 
     public static TutorialView Build(Scene scene, TutorialSceneParts parts, Func<string, (string Text, FontStyle Font)> icon)
     {
-        Node fitted = KitScreen.Canvas(scene, "TutorialCanvas", SortOrder);
-        Node canvas = fitted.Parent!.Parent!;
+        (Node canvas, Node fitted) = KitScreen.Layers(scene, "TutorialCanvas", SortOrder);
         Node root = fitted.CreateChild("Tutorial");
         root.RectTransform.Stretch();
         root.AddComponent<CanvasGroup>().BlocksRaycasts = false;

@@ -6,7 +6,7 @@ namespace MavuLibrary.Ads;
 public abstract class AdsNetwork : Component
 {
     /// <summary>Creates the network's units and starts loading.</summary>
-    public abstract void Init(bool isTestMode);
+    public abstract void StartLoading(bool isTestMode);
 
     /// <summary>Whether a rewarded video can be shown now; units that failed to load start loading again.</summary>
     public abstract bool IsReadyRewardAds();

@@ -18,7 +18,7 @@ public sealed class Advertisements : Component
     private readonly List<AdsNetwork> _adsNetworks = [];
     private LoadingAds? _loadingAds;
     private bool _isTestMode;
-    private bool _isInit;
+    private bool _networksStarted;
     private Routine? _loadingRoutine;
 
     public static Advertisements? Instance => Singleton<Advertisements>.Instance;
@@ -27,7 +27,7 @@ public sealed class Advertisements : Component
     public bool IsWaiting => _loadingRoutine is { IsRunning: true };
 
     /// <summary>What the scene builder sets: the overlay, test mode, and the networks from highest to lowest priority.</summary>
-    public void Configure(LoadingAds loadingAds, bool isTestMode, IReadOnlyList<AdsNetwork> adsNetworks)
+    public void Construct(LoadingAds loadingAds, bool isTestMode, IReadOnlyList<AdsNetwork> adsNetworks)
     {
         _loadingAds = loadingAds;
         _isTestMode = isTestMode;
@@ -35,18 +35,18 @@ public sealed class Advertisements : Component
         _adsNetworks.AddRange(adsNetworks);
     }
 
-    /// <summary>Initialises every network, once.</summary>
-    public void Init()
+    /// <summary>Starts every network loading, once.</summary>
+    public void StartNetworks()
     {
-        if (_isInit) return;
-        _isInit = true;
-        foreach (AdsNetwork network in _adsNetworks) network.Init(_isTestMode);
+        if (_networksStarted) return;
+        _networksStarted = true;
+        foreach (AdsNetwork network in _adsNetworks) network.StartLoading(_isTestMode);
     }
 
     /// <summary>True at the first network that has a video ready; the networks after it are not asked.</summary>
     public bool IsReadyRewardAds()
     {
-        if (!_isInit) Init();
+        if (!_networksStarted) StartNetworks();
         foreach (AdsNetwork network in _adsNetworks)
         {
             if (network.IsReadyRewardAds()) return true;
@@ -86,7 +86,7 @@ public sealed class Advertisements : Component
             Node.Destroy();
             return;
         }
-        Init();
+        StartNetworks();
     }
 
     protected override void OnDisable() => EndWait();
@@ -96,7 +96,7 @@ public sealed class Advertisements : Component
     private static bool IsGone(Advertisements service) =>
         service.Node.IsDestroyed || service.Node.IsDestroyPending || service.Host.HasQuit || !service.Node.Scene.IsLoaded;
 
-    private LoadingAds Overlay => _loadingAds ?? throw new InvalidOperationException($"{nameof(Advertisements)} on '{Node.Path}' was not configured");
+    private LoadingAds Overlay => _loadingAds ?? throw new InvalidOperationException($"{nameof(Advertisements)} on '{Node.Path}' was not constructed");
 
     private IEnumerator WaitForAds(Action callback)
     {

@@ -22,7 +22,7 @@ public sealed class LoadingAds : Component
     public bool IsOpen => _canvas is { ActiveSelf: true };
 
     /// <summary>What the scene builder sets: the overlay's canvas, its spinner and its close button.</summary>
-    public void Configure(Node canvas, Ring loadingAnimator, Button closeButton)
+    public void Construct(Node canvas, Ring loadingAnimator, Button closeButton)
     {
         _canvas = canvas;
         _loadingAnimator = loadingAnimator;
@@ -45,13 +45,13 @@ public sealed class LoadingAds : Component
 
     protected override void Awake()
     {
-        if (_closeButton is null) throw new InvalidOperationException($"{nameof(LoadingAds)} on '{Node.Path}' was not configured");
+        if (_closeButton is null) throw new InvalidOperationException($"{nameof(LoadingAds)} on '{Node.Path}' was not constructed");
         _closeButton.OnClick.AddListener(Close);
     }
 
     protected override void OnDestroy() => _closeButton?.OnClick.RemoveListener(Close);
 
-    private Node Canvas => _canvas ?? throw new InvalidOperationException($"{nameof(LoadingAds)} on '{Node.Path}' was not configured");
+    private Node Canvas => _canvas ?? throw new InvalidOperationException($"{nameof(LoadingAds)} on '{Node.Path}' was not constructed");
 
     /// <summary>The spinner's "Idle" animation: the ring fills round and round.</summary>
     private void PlayIdle()

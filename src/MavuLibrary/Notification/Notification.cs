@@ -25,7 +25,7 @@ public sealed class Notification : Component
     public static Notification? Instance => Singleton<Notification>.Instance;
 
     /// <summary>What the scene builder sets: the device's service, the localization and the reminders, in order.</summary>
-    public void Configure(INotificationService service, ILocalization localization, IReadOnlyList<NotificationData> reminders)
+    public void Construct(INotificationService service, ILocalization localization, IReadOnlyList<NotificationData> reminders)
     {
         _service = service;
         _localization = localization;
@@ -36,7 +36,7 @@ public sealed class Notification : Component
     /// <summary>Cancels every pending reminder, then schedules each reminder of the list from now.</summary>
     public void Reschedule()
     {
-        INotificationService service = _service ?? throw new InvalidOperationException($"{nameof(Notification)} on '{Node.Path}' was not configured");
+        INotificationService service = _service ?? throw new InvalidOperationException($"{nameof(Notification)} on '{Node.Path}' was not constructed");
         service.CancelAllNotifications();
         service.RegisterNotificationChannel(_channel);
         DateTimeOffset now = Host.Clock.GetLocalNow();
@@ -62,7 +62,7 @@ public sealed class Notification : Component
             Node.Destroy();
             return;
         }
-        if (_localization is null) throw new InvalidOperationException($"{nameof(Notification)} on '{Node.Path}' was not configured");
+        if (_localization is null) throw new InvalidOperationException($"{nameof(Notification)} on '{Node.Path}' was not constructed");
         _localization.OnChangeLanguage += OnLanguageChanged;
         Reschedule();
     }

@@ -70,9 +70,9 @@ public sealed class GameInfoTests
             return game.Store;
         });
 
-        info.Init();
+        info.Load();
         Game.Prestige first = info.Prestige;
-        info.Init();
+        info.Load();
 
         Assert.Equal(1, created);
         Assert.Same(first, info.Prestige);
@@ -88,7 +88,7 @@ public sealed class GameInfoTests
 
         Assert.Equal(0, game.Store.SaveCount);
         InvalidOperationException error = Assert.Throws<InvalidOperationException>(() => info.Currency);
-        Assert.Contains("Init", error.Message);
+        Assert.Contains("GameInfo.Load", error.Message);
     }
 
     [Fact]

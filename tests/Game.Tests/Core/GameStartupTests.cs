@@ -24,11 +24,11 @@ public sealed class GameStartupTests : IDisposable
         MemoryLogger logger = new();
 
         GameInfo first = GameStartup.CreateGameInfo(_content.Path, _data.Path, SaveEncryptionSettings.Default, time, new RandomSource(1), logger);
-        first.Init();
+        first.Load();
         first.Currency.Gems.Add(3);
         first.Save();
         GameInfo second = GameStartup.CreateGameInfo(_content.Path, _data.Path, SaveEncryptionSettings.Default, time, new RandomSource(1), logger);
-        second.Init();
+        second.Load();
 
         Assert.True(File.Exists(_data.File("SavedGame.mavu")));
         Assert.Equal(3, second.Currency.Gems.Value);

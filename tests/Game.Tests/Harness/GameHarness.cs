@@ -18,7 +18,7 @@ public sealed class GameHarness : IDisposable
         Store = new MemorySavedGame(Time, saved);
         Loader = new GameInfoLoader(configs ?? new TestGameConfigs(), Time, Random);
         GameInfo = new GameInfo(Loader, () => Store);
-        GameInfo.Init();
+        GameInfo.Load();
         Scene = new GameSceneModel(GameInfo, Time);
     }
 

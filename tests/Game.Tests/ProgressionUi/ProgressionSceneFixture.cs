@@ -77,7 +77,7 @@ public sealed class ProgressionSceneFixture : IDisposable
 
     private void Build(Scene scene)
     {
-        GameInfo.Init();
+        GameInfo.Load();
         GameSceneModel model = new(GameInfo, Clock);
         Node root = KitScreen.Canvas(scene, "Canvas");
         KitScreen.Backdrop(root).RaycastTarget = false;

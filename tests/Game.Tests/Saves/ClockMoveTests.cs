@@ -86,7 +86,7 @@ public sealed class ClockMoveTests
             _store = new MemorySavedGame(_time);
             _loader = new GameInfoLoader(new TestGameConfigs(), _time, new RandomSource(3));
             GameInfo first = new(_loader, () => _store);
-            first.Init();
+            first.Load();
             first.Save();
         }
 
@@ -94,7 +94,7 @@ public sealed class ClockMoveTests
         {
             _time.Now = clock;
             GameInfo gameInfo = new(_loader, () => _store);
-            gameInfo.Init();
+            gameInfo.Load();
 
             bool chest = gameInfo.FreeDailyChest.IsAvailableToday;
             if (chest) gameInfo.FreeDailyChest.Recive();

@@ -12,7 +12,7 @@ public sealed class SaveStatusTests : IDisposable
     public void A_save_that_cannot_be_written_is_shown_retried_soon_and_cleared_by_the_first_that_succeeds()
     {
         GameInfo gameInfo = _fixture.CreateGameInfo();
-        gameInfo.Init();
+        gameInfo.Load();
         AutoSaveClock autoSave = new(gameInfo);
         List<bool> heard = [];
         gameInfo.SaveStatus.Changed += heard.Add;
@@ -35,7 +35,7 @@ public sealed class SaveStatusTests : IDisposable
     public void Numbers_that_overflowed_in_play_still_save()
     {
         GameInfo gameInfo = _fixture.CreateGameInfo();
-        gameInfo.Init();
+        gameInfo.Load();
         gameInfo.Currency.Coins.Add(double.MaxValue);
         gameInfo.Currency.Coins.Add(double.MaxValue);
         gameInfo.Currency.KnowledgePoints.Add(double.MaxValue);

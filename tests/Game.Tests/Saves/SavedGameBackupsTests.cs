@@ -32,7 +32,7 @@ public sealed class SavedGameBackupsTests : IDisposable
     public void A_prestige_and_a_restore_each_keep_the_game_before_them_as_a_backup()
     {
         GameInfo gameInfo = _fixture.CreateGameInfo();
-        gameInfo.Init();
+        gameInfo.Load();
         gameInfo.Currency.Coins.Add(1_000);
         gameInfo.Save();
         int before = _fixture.Store.ListBackups().Count;

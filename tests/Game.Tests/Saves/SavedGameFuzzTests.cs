@@ -82,14 +82,14 @@ public sealed class SavedGameFuzzTests(ITestOutputHelper output)
         {
             GameInfo gameInfo = new(_loader, CreateStore);
             Stopwatch watch = Stopwatch.StartNew();
-            gameInfo.Init();
+            gameInfo.Load();
             if (watch.Elapsed > _longestLoad) throw new TimeoutException($"the load took {watch.Elapsed.TotalMilliseconds:F0} ms");
             CheckSound(gameInfo);
 
             gameInfo.Save();
             if (gameInfo.SaveStatus.IsFailing) throw new InvalidOperationException("the loaded game could not be saved again");
             GameInfo again = new(_loader, CreateStore);
-            again.Init();
+            again.Load();
             if (again.SystemData.Guid != gameInfo.SystemData.Guid) throw new InvalidOperationException("the saved game did not load back");
         }
 

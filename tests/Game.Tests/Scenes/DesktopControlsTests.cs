@@ -13,52 +13,32 @@ public sealed class DesktopControlsTests
 {
     private const string Windows = "Windows/SafeArea/Root";
 
-    [Fact]
-    public void Escape_closes_every_window_and_panel_newest_first()
+    /// <summary>
+    /// Steps open the windows in turn (a key, or "click:" and a path below the windows); escape then closes them in
+    /// the order given, newest first, each press leaving the older ones open. "panel:" marks a side panel.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 800, "R O F1", "KeyListWindow SettingsWindow panel:ResearchWindow")]
+    [InlineData(540, 1260, "O click:SettingsWindow/Panel/Content/Language/Choose", "LanguageWindow SettingsWindow")]
+    public void Escape_closes_every_window_and_panel_newest_first(int width, int height, string steps, string closingOrder)
     {
-        using SceneGame game = DesktopGame.Start(1280, 800);
-        game.Host.PressKey(Key.R);
-        game.Host.RunSeconds(0.5);
-        game.Host.PressKey(Key.O);
-        game.Host.RunSeconds(0.5);
-        game.Host.PressKey(Key.F1);
-        game.Host.RunSeconds(0.5);
-        Assert.True(PanelOut(game, "ResearchWindow"));
-        Assert.True(Shown(game, "SettingsWindow"));
-        Assert.True(Shown(game, "KeyListWindow"));
+        using SceneGame game = DesktopGame.Start(width, height);
+        foreach (string step in steps.Split(' '))
+        {
+            if (step.StartsWith("click:", StringComparison.Ordinal)) game.Host.Click(game.Host.Get(Windows + "/" + step["click:".Length..]));
+            else game.Host.PressKey(Enum.Parse<Key>(step));
+            game.Host.RunSeconds(0.5);
+        }
+        string[] windows = closingOrder.Split(' ');
+        Assert.All(windows, window => Assert.True(IsOpen(game, window), window));
 
-        game.Host.PressBack();
-        game.Host.RunSeconds(0.5);
-        Assert.False(Shown(game, "KeyListWindow"));
-        Assert.True(Shown(game, "SettingsWindow"));
-
-        game.Host.PressBack();
-        game.Host.RunSeconds(0.5);
-        Assert.False(Shown(game, "SettingsWindow"));
-        Assert.True(PanelOut(game, "ResearchWindow"));
-
-        game.Host.PressBack();
-        game.Host.RunSeconds(0.5);
-        Assert.False(PanelOut(game, "ResearchWindow"));
-    }
-
-    [Fact]
-    public void Escape_closes_the_language_window_before_the_settings()
-    {
-        using SceneGame game = DesktopGame.Start(540, 1260);
-        game.Host.PressKey(Key.O);
-        game.Host.RunSeconds(0.5);
-        game.Host.Click(game.Host.Get(Windows + "/SettingsWindow/Panel/Content/Language/Choose"));
-        game.Host.RunSeconds(0.5);
-        Assert.True(Shown(game, "LanguageWindow"));
-
-        game.Host.PressBack();
-        game.Host.RunSeconds(0.5);
-        Assert.False(Shown(game, "LanguageWindow"));
-        Assert.True(Shown(game, "SettingsWindow"));
-        game.Host.PressBack();
-        game.Host.RunSeconds(0.5);
-        Assert.False(Shown(game, "SettingsWindow"));
+        for (int closed = 0; closed < windows.Length; closed++)
+        {
+            game.Host.PressBack();
+            game.Host.RunSeconds(0.5);
+            Assert.False(IsOpen(game, windows[closed]), windows[closed]);
+            Assert.All(windows[(closed + 1)..], window => Assert.True(IsOpen(game, window), window));
+        }
     }
 
     [Theory]
@@ -220,6 +200,7 @@ public sealed class DesktopControlsTests
     [InlineData(1280, 800, 150, "SettingsWindow")]
     [InlineData(1280, 800, 150, "FactoryWindow")]
     [InlineData(540, 960, 150, "SettingsWindow")]
+    [InlineData(540, 1260, 100, "SettingsWindow")]
     [InlineData(540, 960, 150, "ShopWindow")]
     [InlineData(1920, 1080, 80, "ShopWindow")]
     public void At_any_interface_scale_a_window_stands_whole_inside_the_screen_and_below_the_balances(int width, int height, int scale, string window)
@@ -232,10 +213,16 @@ public sealed class DesktopControlsTests
         else game.Host.PressKey(key);
         game.Host.RunSeconds(0.6);
 
-        Rect panel = game.Host.Get(Windows + "/" + window + "/Panel").RectTransform.ScreenRect;
+        Node panelNode = game.Host.Get(Windows + "/" + window + "/Panel");
         Rect balances = game.Host.Get(ScenePaths.TopBar).RectTransform.ScreenRect;
-        Assert.True(panel.Left >= -0.5f && panel.Right <= width + 0.5f && panel.Bottom <= height + 0.5f, $"{window} at {panel} leaves the {width}x{height} screen");
-        Assert.True(panel.Top >= balances.Bottom - 0.5f, $"{window} at {panel} reaches under the balances at {balances}");
+        // the window's own panel and the companions beside or below it (the settings window's offline preview)
+        List<Node> panels = [panelNode, .. panelNode.Children.Where(child => child.Name.StartsWith("Offline", StringComparison.Ordinal))];
+        foreach (Node node in panels)
+        {
+            Rect panel = node.RectTransform.ScreenRect;
+            Assert.True(panel.Left >= -0.5f && panel.Right <= width + 0.5f && panel.Bottom <= height + 0.5f, $"{node.Path} at {panel} leaves the {width}x{height} screen");
+            Assert.True(panel.Top >= balances.Bottom - 0.5f, $"{node.Path} at {panel} reaches under the balances at {balances}");
+        }
     }
 
     [Fact]
@@ -282,6 +269,9 @@ public sealed class DesktopControlsTests
     }
 
     private static bool Shown(SceneGame game, string window) => game.Host.Get(Windows + "/" + window).ActiveSelf;
+
+    private static bool IsOpen(SceneGame game, string window) =>
+        window.StartsWith("panel:", StringComparison.Ordinal) ? PanelOut(game, window["panel:".Length..]) : Shown(game, window);
 
     private static bool PanelOut(SceneGame game, string panel) => game.Host.Get(Windows + "/" + panel).GetComponent<Canvas>()!.Enabled;
 }

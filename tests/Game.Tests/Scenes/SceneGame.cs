@@ -116,7 +116,7 @@ public sealed class SceneGame : IDisposable
     public void SaveFinishedTutorial()
     {
         GameInfo state = CreateGameInfo();
-        state.Init();
+        state.Load();
         state.StateTutorial.CompleteTutorial();
         state.Save();
     }

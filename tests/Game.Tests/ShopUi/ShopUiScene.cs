@@ -41,7 +41,7 @@ public sealed class ShopUiScene : IDisposable
         Clock = new FakeTimeProvider(GameHarness.DefaultStart);
         Store = new MemorySavedGame(Clock, saved);
         GameInfo = new GameInfo(new GameInfoLoader(new ShopTestConfigs(), Clock, new RandomSource(7)), () => Store);
-        GameInfo.Init();
+        GameInfo.Load();
         Host = new HeadlessHost(Clock, Clock.Advance, new HeadlessHostOptions { ScreenSize = new Vector2(1097, 2560) });
         Host.Scenes.Register(0, "Shop", Build);
         Host.LoadScene(0);

@@ -37,7 +37,7 @@ public sealed class Simulator
         time.SetLocalTimeZone(TimeZoneInfo.Utc);
         var store = new InMemorySavedGame(new StartingSavedData(time));
         var gameInfo = new GameInfo(new GameInfoLoader(_configs, time, new RandomSource(_options.Seed)), () => store);
-        gameInfo.Init();
+        gameInfo.Load();
 
         PlayerProfile profile = _options.Profile;
         double span = _options.Hours * 3600;

@@ -4,7 +4,7 @@ namespace Game;
 
 /// <summary>
 /// Builds the process's game state for a desktop run: configuration records from the content folder, the saved
-/// game in the private data folder (written off the main thread when asked, as the desktop game does). <see cref="GameInfo.Init"/> then loads it once.
+/// game in the private data folder (written off the main thread when asked, as the desktop game does). <see cref="GameInfo.Load"/> then loads it once.
 /// </summary>
 public static class GameStartup
 {

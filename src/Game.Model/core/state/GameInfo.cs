@@ -16,7 +16,7 @@ public sealed partial class GameInfo
     private ISaveLoadSavedGame? _store;
 
     /// <param name="loader">Builds the model objects from a record.</param>
-    /// <param name="createStore">Makes the save store once, at the first <see cref="Init"/>.</param>
+    /// <param name="createStore">Makes the save store once, at the first <see cref="Load"/>.</param>
     public GameInfo(GameInfoLoader loader, Func<ISaveLoadSavedGame> createStore)
     {
         _loader = loader;
@@ -70,12 +70,12 @@ public sealed partial class GameInfo
     public PromoOffers PromoOffers => State.PromoOffers;
 
     private GameInfoLoaderData State =>
-        _state ?? throw new InvalidOperationException("The game is not loaded yet: call GameInfo.Init first.");
+        _state ?? throw new InvalidOperationException("The game is not loaded yet: call GameInfo.Load first.");
 
     private ISaveLoadSavedGame Store => _store ??= _createStore();
 
     /// <summary>Loads the game once; later calls change nothing.</summary>
-    public void Init()
+    public void Load()
     {
         if (IsLoaded)
             return;

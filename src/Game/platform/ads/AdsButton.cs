@@ -17,7 +17,7 @@ public sealed class AdsButton : Component, IPurchase
     public event Action? Purchased;
 
     /// <summary>What the scene builder sets: the button to watch an ad; by default the button on this node.</summary>
-    public void Configure(Button watchAdsButton) => _watchAdsButton = watchAdsButton;
+    public void Construct(Button watchAdsButton) => _watchAdsButton = watchAdsButton;
 
     protected override void Awake()
     {

@@ -19,7 +19,7 @@ public static class GameNotifications
     {
         Node node = scene.CreateNode(NodeName);
         Notification notification = node.AddComponent<Notification>();
-        notification.Configure(service, localization, ReminderList.Load(resources));
+        notification.Construct(service, localization, ReminderList.Load(resources));
         return notification;
     }
 }

@@ -21,7 +21,7 @@ public sealed class FreeCalendarItem : Component
     /// <summary>Which cell template this is.</summary>
     public int Size => _size;
 
-    /// <summary>The day shown; 0 before <see cref="Init"/>.</summary>
+    /// <summary>The day shown; 0 before the configuration is given.</summary>
     public int Day { get; private set; }
 
     public FreeCalendarCellState State { get; private set; }

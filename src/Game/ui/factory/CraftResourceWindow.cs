@@ -25,8 +25,9 @@ public sealed class CraftResourceWindow : Component
     public bool IsOpen => _window is { Node.ActiveSelf: true };
 
     public void Construct(LocalizationTmp name, ProductionItem production, WarehouseDisplay warehouse, Node automationPage,
-        Node knowledgePage, Window window, SwitchableTabItem[] tabs)
+        Node knowledgePage, Window window, SwitchableTabItem[] tabs, GameInfo gameInfo)
     {
+        _gameInfo = gameInfo;
         _name = name;
         _productionItem = production;
         _warehouseDisplay = warehouse;
@@ -35,8 +36,6 @@ public sealed class CraftResourceWindow : Component
         _window = window;
         _tabs = tabs;
     }
-
-    public void Construct(GameInfo gameInfo) => _gameInfo = gameInfo;
 
     public void Open(FactoryResource factory, ConsumptionResource consumptionResource)
     {

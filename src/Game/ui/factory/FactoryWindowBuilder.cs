@@ -16,7 +16,7 @@ public static class FactoryWindowBuilder
     private static readonly string[] _tabKeys = ["ui.production", "ui.warehouse", "ui.automation", "ui.knowledge"];
     private static readonly string[] _tabNames = ["Production", "Warehouse", "Automation", "Knowledge"];
 
-    public static FactoryWindowParts Build(Node parent, IconGlyphs icons, int recipeLines)
+    public static FactoryWindowParts Build(Node parent, IconGlyphs icons, int recipeLines, GameInfo gameInfo)
     {
         WindowParts window = KitWindows.Centered(parent, "FactoryWindow", _panelSize, null);
         LocalizationTmp name = window.Panel.Find("Header/Title")!.GetComponent<LocalizationTmp>()!;
@@ -42,13 +42,13 @@ public static class FactoryWindowBuilder
         }
         tabRow.AddComponent<SwitchableTabs>().Construct(tabs);
 
-        ProductionItem production = ProductionPageBuilder.Build(pageNodes[0], icons, recipeLines);
+        ProductionItem production = ProductionPageBuilder.Build(pageNodes[0], icons, recipeLines, gameInfo.Currency);
         WarehouseDisplay warehouse = WarehousePageBuilder.Build(pageNodes[1]);
         Placeholder(pageNodes[2], icons.Get("automation"));
         Placeholder(pageNodes[3], icons.Get("knowledge"));
 
         CraftResourceWindow craftWindow = window.Root.AddComponent<CraftResourceWindow>();
-        craftWindow.Construct(name, production, warehouse, pageNodes[2], pageNodes[3], window.Window, tabs);
+        craftWindow.Construct(name, production, warehouse, pageNodes[2], pageNodes[3], window.Window, tabs, gameInfo);
         return new FactoryWindowParts(window, craftWindow, production, warehouse, pageNodes[2], pageNodes[3]);
     }
 

@@ -27,8 +27,9 @@ public sealed class ProductionItem : Component
     private ValueBinding<int> _levelBinding;
 
     public void Construct(Multiplier multiplier, ProductionProgressDisplay progress, RecipeDisplay recipe, Label icon,
-        FormattedLocalizationTmp level, FormattedLocalizationTmp production, MultipleUpgradeButton upgradeButton, IconGlyphs icons)
+        FormattedLocalizationTmp level, FormattedLocalizationTmp production, MultipleUpgradeButton upgradeButton, IconGlyphs icons, GameCurrency currency)
     {
+        _currency = currency.Coins;
         _multiplier = multiplier;
         _productionProgressDisplay = progress;
         _recipeDisplay = recipe;
@@ -44,8 +45,6 @@ public sealed class ProductionItem : Component
 
     /// <summary>The resource's picture on the page.</summary>
     public Label Icon => _icon!;
-
-    public void Construct(GameCurrency currency) => _currency = currency.Coins;
 
     public void Open(FactoryResource factory)
     {

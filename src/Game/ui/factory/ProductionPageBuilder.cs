@@ -20,7 +20,7 @@ public static class ProductionPageBuilder
     private const float _chipHeight = 130;
     private const float _fillSeconds = 0.1f;
 
-    public static ProductionItem Build(Node page, IconGlyphs icons, int recipeLines)
+    public static ProductionItem Build(Node page, IconGlyphs icons, int recipeLines, GameCurrency currency)
     {
         Image card = KitControls.Panel(page, "Card", ThemeColors.PanelInset, ThemeRadii.Large, shadow: false);
         card.Row(0, _cardHeight);
@@ -41,7 +41,7 @@ public static class ProductionPageBuilder
         (Multiplier multiplier, MultipleUpgradeButton upgrade) = BuildUpgradeRow(page, icons);
 
         ProductionItem item = page.AddComponent<ProductionItem>();
-        item.Construct(multiplier, progress, recipe, icon, level, production, upgrade, icons);
+        item.Construct(multiplier, progress, recipe, icon, level, production, upgrade, icons, currency);
         return item;
     }
 

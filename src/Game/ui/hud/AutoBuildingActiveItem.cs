@@ -24,17 +24,13 @@ public sealed class AutoBuildingActiveItem : Component
     private AutoBuildingProcess? _process;
     private IconGlyphs? _icons;
 
-    public void Construct(Button button, Switch activeSwitch, Label icon)
+    public void Construct(Button button, Switch activeSwitch, Label icon, AutoBuildingCollection autoBuildings, AutoBuildingProcess process, IconGlyphs icons)
     {
         _activelyButton = button;
         _activelyButtonSwitcher = activeSwitch;
         _icon = icon;
         _originalIcon = icon.Text;
         _originalFont = icon.Font;
-    }
-
-    public void Construct(AutoBuildingCollection autoBuildings, AutoBuildingProcess process, IconGlyphs icons)
-    {
         _activity = autoBuildings.AutoBuildingActivity;
         _process = process;
         _icons = icons;

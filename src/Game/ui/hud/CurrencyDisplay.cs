@@ -6,22 +6,14 @@ namespace Game.UI;
 public sealed class CurrencyDisplay : Component
 {
     private DoubleValueDisplay? _coins;
-    private IntValueDisplay? _gems;
-    private DoubleValueDisplay? _knowledgePoints;
 
     public DoubleValueDisplay Coins => _coins!;
 
-    public void Construct(DoubleValueDisplay coins, IntValueDisplay gems, DoubleValueDisplay knowledgePoints)
+    public void Construct(DoubleValueDisplay coins, IntValueDisplay gems, DoubleValueDisplay knowledgePoints, GameCurrency currency)
     {
         _coins = coins;
-        _gems = gems;
-        _knowledgePoints = knowledgePoints;
-    }
-
-    public void Construct(GameCurrency currency)
-    {
-        _coins!.Construct(currency.Coins);
-        _gems!.Construct(currency.Gems);
-        _knowledgePoints!.Construct(currency.KnowledgePoints);
+        coins.Construct(currency.Coins);
+        gems.Construct(currency.Gems);
+        knowledgePoints.Construct(currency.KnowledgePoints);
     }
 }

@@ -21,7 +21,8 @@ public static class HudBuilder
 
     /// <param name="root">The main screen.</param>
     /// <param name="balancesRoot">The balances' own screen, drawn above the windows.</param>
-    public static HudParts Build(Node root, Node balancesRoot, IconGlyphs icons)
+    /// <param name="autoBuilder">The model's automatic builder, which the automation button switches.</param>
+    public static HudParts Build(Node root, Node balancesRoot, IconGlyphs icons, GameInfo gameInfo, AutoBuildingProcess autoBuilder)
     {
         Node top = balancesRoot.CreateChild("TopBar");
         top.RectTransform.SetAnchor(new Vector2(0.5f, 0), new Vector2(3 * _pillWidth + 2 * ThemeSpacing.Small, _pillHeight), new Vector2(0, _barTop));
@@ -29,7 +30,7 @@ public static class HudBuilder
         DoubleValueDisplay knowledge = Balance(top, "KnowledgePoints", icons.Get("knowledge_point"), ThemeColors.Primary, 1).AddComponent<DoubleValueDisplay>();
         IntValueDisplay gems = Balance(top, "Gems", icons.Get("gem"), new Color32(0xB0, 0x5C, 0xF0), 2).AddComponent<IntValueDisplay>();
         CurrencyDisplay currency = top.AddComponent<CurrencyDisplay>();
-        currency.Construct(coins, gems, knowledge);
+        currency.Construct(coins, gems, knowledge, gameInfo.Currency);
 
         Node bottom = root.CreateChild("BottomBar");
         bottom.RectTransform.SetAnchor(new Vector2(0.5f, 1), new Vector2(4 * _buttonSize + 3 * ThemeSpacing.Large, _buttonSize), new Vector2(0, -_bottomMargin));
@@ -59,7 +60,7 @@ public static class HudBuilder
         stateText.EntitiesOn = [on.Node];
         stateText.EntitiesOff = [off.Node];
         AutoBuildingActiveItem autoBuilding = autoButton.Node.AddComponent<AutoBuildingActiveItem>();
-        autoBuilding.Construct(autoButton, autoSwitch, autoIcon);
+        autoBuilding.Construct(autoButton, autoSwitch, autoIcon, gameInfo.AutoBuilding, autoBuilder, icons);
         return new HudParts(currency, research, factories, autoBuilding, settings);
     }
 

@@ -44,17 +44,25 @@ public sealed class ClearOfBalances : Component
     {
         RectTransform panel = _panel ?? throw new InvalidOperationException($"ClearOfBalances on '{Node.Path}' needs Construct first");
         _placedFor = Area();
-        panel.AnchoredPosition = Place(_placedFor, _size, _position, _animation!);
+        Vector2 companions = panel.Node.GetComponent<CompanionExtent>()?.Extent ?? Vector2.Zero;
+        panel.AnchoredPosition = Place(_placedFor, _size, companions, _position, _animation!);
     }
 
-    /// <summary>The fitted scale goes to the animation; returns the panel's anchored position (centre-anchored).</summary>
-    public static Vector2 Place(Vector2 area, Vector2 size, Vector2 position, CenteredWindowAnimation animation)
+    /// <summary>
+    /// The fitted scale goes to the animation; returns the panel's anchored position (centre-anchored, y down). The
+    /// panel and the companions that reach <paramref name="companions"/> past its right or bottom edge are fitted as
+    /// one group; <paramref name="position"/> is the panel's place with that group centred.
+    /// </summary>
+    public static Vector2 Place(Vector2 area, Vector2 size, Vector2 companions, Vector2 position, CenteredWindowAnimation animation)
     {
-        float fit = Math.Min(1, Math.Min((area.Y - ScreenShape.BalancesBottom - _margin) / size.Y, (area.X - 2 * _margin) / size.X));
+        Vector2 group = size + companions;
+        float fit = Math.Min(1, Math.Min((area.Y - ScreenShape.BalancesBottom - _margin) / group.Y, (area.X - 2 * _margin) / group.X));
         fit = Math.Max(0.1f, fit);
         animation.RestScale = fit;
-        float top = (area.Y - size.Y * fit) / 2 + position.Y;
-        return position with { Y = position.Y + Math.Max(0, ScreenShape.BalancesBottom - top) };
+        Vector2 groupCentre = position + companions / 2;
+        float top = Math.Max(ScreenShape.BalancesBottom, (area.Y - group.Y * fit) / 2 + groupCentre.Y);
+        float left = (area.X - group.X * fit) / 2 + groupCentre.X;
+        return new Vector2(left + fit * size.X / 2 - area.X / 2, top + fit * size.Y / 2 - area.Y / 2);
     }
 
     /// <summary>Keeps every centred window under <paramref name="windows"/> clear of the balances, except the side panels.</summary>

@@ -79,7 +79,7 @@ public sealed class SidePanelPlacement : Component
         else
         {
             panel.SetAnchor(new Vector2(0.5f, 0.5f), _narrowSize);
-            panel.AnchoredPosition = ClearOfBalances.Place(area, _narrowSize, Vector2.Zero, animation);
+            panel.AnchoredPosition = ClearOfBalances.Place(area, _narrowSize, Vector2.Zero, Vector2.Zero, animation);
         }
         if (_switcher is not null) _switcher.Enabled = !wide;
         if (wide && _screen is not null) _screen.Enabled = true;

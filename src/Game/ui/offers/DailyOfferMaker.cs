@@ -20,15 +20,11 @@ public sealed class DailyOfferMaker : Component, IOfferMaker
     public ITempOffer? TempOffer => _dailyStartOffer?.TempOffer;
 
     /// <summary>Scene settings: the offer window and the main screen's icon.</summary>
-    public void Construct(OfferWindow offerWindow, TempOfferPresentor offerPresentor)
-    {
-        _offerWindow = offerWindow;
-        _offerPresentor = offerPresentor;
-    }
-
-    public void Construct(GameInfo gameInfo, IRandom random)
+    public void Construct(OfferWindow offerWindow, TempOfferPresentor offerPresentor, GameInfo gameInfo, IRandom random)
     {
         ArgumentNullException.ThrowIfNull(gameInfo);
+        _offerWindow = offerWindow;
+        _offerPresentor = offerPresentor;
         _dailyStartOffer = new DailyStartOffer(gameInfo.Session, gameInfo.StateTutorial, gameInfo.PromoOffers.DailyOffers, random);
         if (_dailyStartOffer.TempOffer is { } offer)
             PresentorOf().Open(offer);

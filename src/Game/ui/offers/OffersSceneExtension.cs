@@ -38,8 +38,7 @@ public sealed class OffersSceneExtension : IGameSceneExtension
         offerWindow.Construct(container.RewardCalculator, container.RewardAccrual);
         TempOfferPresentor presentor = OfferWindowBuilder.BuildPresentor(buttons, offerWindow, icons, 0);
         DailyOfferMaker dailyOffer = parts.Windows.CreateChild("DailyOfferMaker").AddComponent<DailyOfferMaker>();
-        dailyOffer.Construct(offerWindow, presentor);
-        dailyOffer.Construct(gameInfo, _random);
+        dailyOffer.Construct(offerWindow, presentor, gameInfo, _random);
         StartingOffersOf(parts.Windows).Add(dailyOffer);
 
         FreeCalendarView calendar = FreeCalendarWindowBuilder.Build(parts.Windows, buttons, icons, 1);

@@ -16,7 +16,7 @@ public static class AdsRewardButtons
         Button ad = KitControls.Button(node, "Ad", adCaptionKey, ThemeColors.Primary);
         ad.RectTransform.Stretch();
         AdsButton adsButton = ad.Node.AddComponent<AdsButton>();
-        adsButton.Configure(ad);
+        adsButton.Construct(ad);
         Button free = KitControls.Button(node, "Free", "ui.free", ThemeColors.Success);
         free.RectTransform.Stretch();
         ButtonPurchase freeButton = free.Node.AddComponent<ButtonPurchase>();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.UI;
+using MavuLibrary.LocalizationSpace;
 using MavuLibrary.UI;
 
 namespace Game.UI;
@@ -13,8 +14,25 @@ public static class CompanionPanel
 {
     public const float Gap = ThemeSpacing.Medium;
 
+    /// <summary>
+    /// The companion of <paramref name="panel"/> (<paramref name="beside"/> wide on a landscape screen, else
+    /// <paramref name="below"/> high) with a padded content area whose first row is a one-line bold title.
+    /// </summary>
+    public static (Image Panel, Node Content) Titled(Node panel, string name, float beside, float below, bool landscape,
+        string titleKey, float titleFontSize, float titleHeight)
+    {
+        Image companion = Attach(panel, name, landscape ? beside : below, landscape);
+        Node content = companion.Node.CreateChild("Content");
+        content.RectTransform.Stretch(ThemeSpacing.Medium, ThemeSpacing.Medium, ThemeSpacing.Medium, ThemeSpacing.Medium);
+        LocalizationTmp title = KitControls.Text(content, "Title", titleKey, titleFontSize, ThemeColors.TextDark, bold: true,
+            HorizontalAlignment.Left);
+        title.GetComponent<Label>()!.OneLine();
+        title.Row(0, titleHeight);
+        return (companion, content);
+    }
+
     /// <param name="length">The companion's width beside the panel, or its height below it.</param>
-    public static Image Attach(Node panel, string name, float length, bool landscape)
+    private static Image Attach(Node panel, string name, float length, bool landscape)
     {
         Image companion = KitControls.Panel(panel, name);
         RectTransform rect = companion.RectTransform;
@@ -36,6 +54,8 @@ public static class CompanionPanel
             rect.AnchoredPosition = new Vector2(0, Gap);
             panel.RectTransform.AnchoredPosition -= new Vector2(0, (length + Gap) / 2);
         }
+        CompanionExtent extent = panel.GetComponent<CompanionExtent>() ?? panel.AddComponent<CompanionExtent>();
+        extent.Extent += landscape ? new Vector2(length + Gap, 0) : new Vector2(0, length + Gap);
         return companion;
     }
 }

@@ -26,20 +26,16 @@ public sealed class IncomePage : Component
 
     public IncomeChart Chart => _parts!.Chart;
 
-    public void Construct(IncomePageParts parts)
+    public void Construct(IncomePageParts parts, GameStatistics statistics, StatisticsRecorder recorder)
     {
         _parts = parts;
+        _statistics = statistics;
+        _recorder = recorder;
         for (int i = 0; i < parts.RangeButtons.Length; i++)
         {
             IncomeRange range = (IncomeRange)i;
             parts.RangeButtons[i].OnClick.AddListener(() => Select(range));
         }
-    }
-
-    public void Construct(GameStatistics statistics, StatisticsRecorder recorder)
-    {
-        _statistics = statistics;
-        _recorder = recorder;
     }
 
     public void Select(IncomeRange range)

@@ -15,7 +15,7 @@ public static class IncomePageBuilder
 
     private static readonly string[] _rangeKeys = ["ui.statistics.range.hour", "ui.statistics.range.run", "ui.statistics.range.all"];
 
-    public static IncomePage Build(Node page)
+    public static IncomePage Build(Node page, StatisticsSources sources)
     {
         Button[] buttons = new Button[_rangeKeys.Length];
         float share = 1f / _rangeKeys.Length;
@@ -67,7 +67,7 @@ public static class IncomePageBuilder
         Label best = StatisticsLayout.Cell(bestRow, "Value", 0.55f, 1);
 
         IncomePage incomePage = page.AddComponent<IncomePage>();
-        incomePage.Construct(new IncomePageParts(buttons, chart, scaleTop, scaleMiddle, start, empty, nowValue, best));
+        incomePage.Construct(new IncomePageParts(buttons, chart, scaleTop, scaleMiddle, start, empty, nowValue, best), sources.Statistics, sources.Recorder);
         return incomePage;
     }
 

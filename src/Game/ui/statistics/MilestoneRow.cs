@@ -17,15 +17,14 @@ public sealed class MilestoneRow : LayoutItem
 
     public Milestone? Milestone => _milestone;
 
-    public void Construct(Label title, Label progress, ProgressBar bar, Image card)
+    public void Construct(Milestone milestone, Label title, Label progress, ProgressBar bar, Image card)
     {
+        _milestone = milestone;
         _title = title;
         _progress = progress;
         _bar = bar;
         _card = card;
     }
-
-    public void Init(Milestone milestone) => _milestone = milestone;
 
     public void Render(GameStatistics statistics, GameInfo gameInfo)
     {

@@ -28,15 +28,11 @@ public sealed class MilestoneToast : Component
 
     public string Title => _title?.Text ?? string.Empty;
 
-    public void Construct(CanvasGroup group, Label title, Label more)
+    public void Construct(CanvasGroup group, Label title, Label more, GameStatistics statistics, IReadOnlyList<Milestone> milestones)
     {
         _group = group;
         _title = title;
         _more = more;
-    }
-
-    public void Construct(GameStatistics statistics, IReadOnlyList<Milestone> milestones)
-    {
         _statistics = statistics;
         _milestones = milestones;
     }

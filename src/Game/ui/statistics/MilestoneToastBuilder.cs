@@ -13,7 +13,7 @@ public static class MilestoneToastBuilder
     private const float _top = 190;
     private const float _iconSize = 130;
 
-    public static MilestoneToast Build(Node screen, (string Text, FontStyle Font) trophy)
+    public static MilestoneToast Build(Node screen, (string Text, FontStyle Font) trophy, GameStatistics statistics, IReadOnlyList<Milestone> milestones)
     {
         // the toast component stays live on the holder; only the body is shown and hidden
         Node holder = screen.CreateChild("MilestoneToast");
@@ -43,7 +43,7 @@ public static class MilestoneToastBuilder
         more.RectTransform.Stretch(left, _size.Y - 56, ThemeSpacing.Medium, 10);
 
         MilestoneToast toast = holder.AddComponent<MilestoneToast>();
-        toast.Construct(group, title, more);
+        toast.Construct(group, title, more, statistics, milestones);
         root.SetActive(false);
         return toast;
     }

@@ -15,14 +15,10 @@ public sealed class MilestonesPage : Component
 
     public IReadOnlyList<MilestoneRow> Rows => _rows;
 
-    public void Construct(Label summary, IReadOnlyList<MilestoneRow> rows)
+    public void Construct(Label summary, IReadOnlyList<MilestoneRow> rows, GameStatistics statistics, GameInfo gameInfo)
     {
         _summary = summary;
         _rows.AddRange(rows);
-    }
-
-    public void Construct(GameStatistics statistics, GameInfo gameInfo)
-    {
         _statistics = statistics;
         _gameInfo = gameInfo;
     }

@@ -11,7 +11,7 @@ public static class MilestonesPageBuilder
     private const float _summaryHeight = 80;
     private const float _rowHeight = 150;
 
-    public static MilestonesPage Build(Node page, IReadOnlyList<Milestone> milestones)
+    public static MilestonesPage Build(Node page, IReadOnlyList<Milestone> milestones, StatisticsSources sources)
     {
         Label summary = KitControls.Label(page, "Summary", ThemeFonts.Body, ThemeColors.TextDark, bold: true, HorizontalAlignment.Left).OneLine();
         summary.Row(0, _summaryHeight);
@@ -40,13 +40,12 @@ public static class MilestonesPageBuilder
             progress.RectTransform.Pivot = new Vector2(1, 1);
             progress.RectTransform.SizeDelta = new Vector2(-ThemeSpacing.Medium, 60);
             progress.RectTransform.AnchoredPosition = new Vector2(-ThemeSpacing.Medium, -ThemeSpacing.Small + 4);
-            row.Construct(title, progress, bar, card.GetComponent<Image>()!);
-            row.Init(milestone);
+            row.Construct(milestone, title, progress, bar, card.GetComponent<Image>()!);
             rows.Add(row);
         }
 
         MilestonesPage milestonesPage = page.AddComponent<MilestonesPage>();
-        milestonesPage.Construct(summary, rows);
+        milestonesPage.Construct(summary, rows, sources.Statistics, sources.GameInfo);
         return milestonesPage;
     }
 }

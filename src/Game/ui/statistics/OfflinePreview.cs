@@ -21,14 +21,10 @@ public sealed class OfflinePreview : Component
     private LocalizationValue? _hoursFormat;
     private LocalizationValue? _noteFormat;
 
-    public void Construct(OfflinePreviewRowParts[] rows, Label note)
+    public void Construct(OfflinePreviewRowParts[] rows, Label note, OfflineEarningsCalculator calculator, OfflineEarnings offlineEarnings)
     {
         _rows = rows;
         _note = note;
-    }
-
-    public void Construct(OfflineEarningsCalculator calculator, OfflineEarnings offlineEarnings)
-    {
         _calculator = calculator;
         _offlineEarnings = offlineEarnings;
     }

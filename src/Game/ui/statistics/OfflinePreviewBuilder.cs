@@ -16,15 +16,10 @@ public static class OfflinePreviewBuilder
     private const float _rowHeight = 100;
     private const float _hoursEnd = 0.2f;
 
-    public static OfflinePreview Build(Node settingsPanel, IconGlyphs icons, bool landscape)
+    public static OfflinePreview Build(Node settingsPanel, IconGlyphs icons, bool landscape, OfflineEarningsCalculator calculator, OfflineEarnings offlineEarnings)
     {
-        Image panel = CompanionPanel.Attach(settingsPanel, "OfflinePreview", landscape ? _besideWidth : _belowHeight, landscape);
-        Node content = panel.Node.CreateChild("Content");
-        content.RectTransform.Stretch(ThemeSpacing.Medium, ThemeSpacing.Medium, ThemeSpacing.Medium, ThemeSpacing.Medium);
-        LocalizationTmp title = KitControls.Text(content, "Title", "ui.offline.preview.title", ThemeFonts.Body, ThemeColors.TextDark, bold: true,
-            HorizontalAlignment.Left);
-        title.GetComponent<Label>()!.OneLine();
-        title.Row(0, 70);
+        (Image panel, Node content) = CompanionPanel.Titled(settingsPanel, "OfflinePreview", _besideWidth, _belowHeight, landscape,
+            "ui.offline.preview.title", ThemeFonts.Body, 70);
 
         Node header = StatisticsLayout.Row(content, "Header", 80, 70, card: false);
         HeaderIcon(header, "Coins", icons.Get("coin"), ThemeColors.Accent, _hoursEnd, 0.47f);
@@ -49,7 +44,7 @@ public static class OfflinePreviewBuilder
         note.Row(top, 90);
 
         OfflinePreview preview = panel.Node.AddComponent<OfflinePreview>();
-        preview.Construct(rows, note);
+        preview.Construct(rows, note, calculator, offlineEarnings);
         return preview;
     }
 

@@ -15,15 +15,11 @@ public static class OfflineReportBuilder
     private const float _rowHeight = 130;
     private const float _iconSize = 90;
 
-    public static OfflineReportPanel Build(Node offlinePanel, int factoryCount, IconGlyphs icons, bool landscape)
+    public static OfflineReportPanel Build(Node offlinePanel, GameInfo gameInfo, OfflineEarningsOffer offer, IconGlyphs icons, bool landscape)
     {
-        Image panel = CompanionPanel.Attach(offlinePanel, "OfflineReport", landscape ? _besideWidth : _belowHeight, landscape);
-        Node content = panel.Node.CreateChild("Content");
-        content.RectTransform.Stretch(ThemeSpacing.Medium, ThemeSpacing.Medium, ThemeSpacing.Medium, ThemeSpacing.Medium);
-        LocalizationTmp title = KitControls.Text(content, "Title", "ui.offline.report.title", ThemeFonts.Heading, ThemeColors.TextDark, bold: true,
-            HorizontalAlignment.Left);
-        title.GetComponent<Label>()!.OneLine();
-        title.Row(0, 80);
+        int factoryCount = gameInfo.Factories.Count;
+        (Image panel, Node content) = CompanionPanel.Titled(offlinePanel, "OfflineReport", _besideWidth, _belowHeight, landscape,
+            "ui.offline.report.title", ThemeFonts.Heading, 80);
         Node header = StatisticsLayout.Row(content, "Header", 90, 56, card: false);
         StatisticsLayout.Caption(header, "Made", "ui.offline.report.made_header", 0.3f, 0.66f, HorizontalAlignment.Right, ThemeFonts.Caption);
         StatisticsLayout.Caption(header, "Sold", "ui.offline.report.sold_header", 0.66f, 1, HorizontalAlignment.Right, ThemeFonts.Caption);
@@ -39,7 +35,7 @@ public static class OfflineReportBuilder
         empty.RectTransform.Stretch(ThemeSpacing.Medium, ThemeSpacing.Medium, ThemeSpacing.Medium, ThemeSpacing.Medium);
 
         OfflineReportPanel report = panel.Node.AddComponent<OfflineReportPanel>();
-        report.Construct(rows, empty.Node);
+        report.Construct(rows, empty.Node, gameInfo, offer, icons);
         return report;
     }
 

@@ -23,14 +23,10 @@ public sealed class OfflineReportPanel : Component
 
     public IReadOnlyList<OfflineReportRowView> Rows => _rows;
 
-    public void Construct(IReadOnlyList<OfflineReportRowView> rows, Node empty)
+    public void Construct(IReadOnlyList<OfflineReportRowView> rows, Node empty, GameInfo gameInfo, OfflineEarningsOffer offer, IconGlyphs icons)
     {
         _rows = rows;
         _empty = empty;
-    }
-
-    public void Construct(GameInfo gameInfo, OfflineEarningsOffer offer, IconGlyphs icons)
-    {
         _factories = gameInfo.Factories;
         _offer = offer;
         _icons = icons;

@@ -19,10 +19,9 @@ public sealed class OverviewPage : Component
     private LocalizationValue? _times;
     private LocalizationValue? _share;
 
-    public void Construct(OverviewPageParts parts) => _parts = parts;
-
-    public void Construct(GameStatistics statistics, GameInfo gameInfo)
+    public void Construct(OverviewPageParts parts, GameStatistics statistics, GameInfo gameInfo)
     {
+        _parts = parts;
         _statistics = statistics;
         _gameInfo = gameInfo;
     }

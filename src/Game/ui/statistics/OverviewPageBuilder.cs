@@ -24,7 +24,7 @@ public static class OverviewPageBuilder
         "ui.statistics.prestiges",
     ];
 
-    public static OverviewPage Build(Node page, bool sideBySide)
+    public static OverviewPage Build(Node page, bool sideBySide, StatisticsSources sources)
     {
         const float step = StatisticsLayout.RowHeight + StatisticsLayout.RowGap;
         Node counters = page.CreateChild("Counters");
@@ -57,10 +57,10 @@ public static class OverviewPageBuilder
         }
 
         if (!sideBySide) breakdown.RectTransform.Stretch(0, top + ThemeSpacing.Medium, 0, 0);
-        return BuildBreakdown(page, breakdown, playTime, thisRun, allTime);
+        return BuildBreakdown(page, breakdown, playTime, thisRun, allTime, sources);
     }
 
-    private static OverviewPage BuildBreakdown(Node page, Node breakdown, Label playTime, Label[] thisRun, Label[] allTime)
+    private static OverviewPage BuildBreakdown(Node page, Node breakdown, Label playTime, Label[] thisRun, Label[] allTime, StatisticsSources sources)
     {
         const float step = StatisticsLayout.RowHeight + StatisticsLayout.RowGap;
         FormattedLocalizationTmp title = KitControls.FormattedText(breakdown, "Title", "ui.statistics.sale_price", ThemeFonts.Heading,
@@ -96,7 +96,8 @@ public static class OverviewPageBuilder
         note.Row(top, 100);
 
         OverviewPage overview = page.AddComponent<OverviewPage>();
-        overview.Construct(new OverviewPageParts(playTime, thisRun, allTime, breakdown, title, basePrice, factors, price, merchantPrice));
+        overview.Construct(new OverviewPageParts(playTime, thisRun, allTime, breakdown, title, basePrice, factors, price, merchantPrice),
+            sources.Statistics, sources.GameInfo);
         return overview;
     }
 

@@ -16,16 +16,15 @@ public sealed class RunsPage : Component
     private LocalizationValue? _change;
     private LocalizationValue? _perMinute;
 
-    public void Construct(Node header, RunRowParts[] rows, Node empty)
+    public void Construct(Node header, RunRowParts[] rows, Node empty, GameStatistics statistics)
     {
+        _statistics = statistics;
         _header = header;
         _rows = rows;
         _empty = empty;
         _lengths = new CompactTimeConvertor[rows.Length];
         for (int i = 0; i < rows.Length; i++) _lengths[i] = new CompactTimeConvertor();
     }
-
-    public void Construct(GameStatistics statistics) => _statistics = statistics;
 
     public void Render()
     {

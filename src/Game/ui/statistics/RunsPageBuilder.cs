@@ -13,7 +13,7 @@ public static class RunsPageBuilder
     private const float _lengthEnd = 0.36f;
     private const float _prestigeEnd = 0.68f;
 
-    public static RunsPage Build(Node page)
+    public static RunsPage Build(Node page, GameStatistics statistics)
     {
         const float step = StatisticsLayout.RowHeight + StatisticsLayout.RowGap;
         Node header = StatisticsLayout.Row(page, "Header", 0, 70, card: false);
@@ -40,7 +40,7 @@ public static class RunsPageBuilder
         empty.Row(70 + ThemeSpacing.Large, 240);
 
         RunsPage runs = page.AddComponent<RunsPage>();
-        runs.Construct(header, rows, empty.Node);
+        runs.Construct(header, rows, empty.Node, statistics);
         return runs;
     }
 }

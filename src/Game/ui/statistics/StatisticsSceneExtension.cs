@@ -37,8 +37,7 @@ public sealed class StatisticsSceneExtension : IGameSceneExtension
         float aspect = ScreenAspect(parts.Windows);
         bool landscape = aspect < 1;
 
-        StatisticsWindow window = StatisticsWindowBuilder.Build(parts.Windows, milestones, aspect);
-        window.Construct(statistics, gameInfo, recorder);
+        StatisticsWindow window = StatisticsWindowBuilder.Build(parts.Windows, milestones, aspect, new StatisticsSources(statistics, gameInfo, recorder));
         Node screen = parts.Screen;
         Button button = OpenButton(screen, context.Icons.Get("list"));
         button.OnClick.AddListener(window.Open);
@@ -53,8 +52,7 @@ public sealed class StatisticsSceneExtension : IGameSceneExtension
 
         // above the windows, so a milestone reached with a window open is seen too
         Node toasts = KitScreen.Canvas(parts.Windows.Scene, "Toasts", sortOrder: ToastSortOrder);
-        MilestoneToast toast = MilestoneToastBuilder.Build(toasts, context.Icons.Get("trophy"));
-        toast.Construct(statistics, milestones);
+        MilestoneToast toast = MilestoneToastBuilder.Build(toasts, context.Icons.Get("trophy"), statistics, milestones);
         recorder.MilestoneReached += toast.Announce;
 
         TimeToAffordTags.AttachAll(parts, gameInfo, recorder);
@@ -85,12 +83,12 @@ public sealed class StatisticsSceneExtension : IGameSceneExtension
         if (parts.Windows.Find("OfflineEarningsWindow/Panel") is { } offlinePanel
             && parts.Windows.Find("OfflineEarningsOffer")?.GetComponent<OfflineEarningsOffer>() is { } offer)
         {
-            OfflineReportBuilder.Build(offlinePanel, gameInfo.Factories.Count, icons, landscape).Construct(gameInfo, offer, icons);
+            OfflineReportBuilder.Build(offlinePanel, gameInfo, offer, icons, landscape);
         }
         if (parts.Windows.Find("SettingsWindow/Panel") is { } settingsPanel)
         {
-            OfflinePreview preview = OfflinePreviewBuilder.Build(settingsPanel, icons, landscape);
-            preview.Construct(new OfflineEarningsCalculator(gameInfo, container.RewardCalculator, container.Context.Clock), gameInfo.OfflineEarnings);
+            var calculator = new OfflineEarningsCalculator(gameInfo, container.RewardCalculator, container.Context.Clock);
+            OfflinePreviewBuilder.Build(settingsPanel, icons, landscape, calculator, gameInfo.OfflineEarnings);
         }
     }
 }

@@ -42,14 +42,6 @@ public sealed class StatisticsWindow : Component
         _milestones = milestones;
     }
 
-    public void Construct(GameStatistics statistics, GameInfo gameInfo, StatisticsRecorder recorder)
-    {
-        _overview!.Construct(statistics, gameInfo);
-        _income!.Construct(statistics, recorder);
-        _runs!.Construct(statistics);
-        _milestones!.Construct(statistics, gameInfo);
-    }
-
     public void Open()
     {
         if (IsOpen) return;

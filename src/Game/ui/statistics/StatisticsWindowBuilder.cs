@@ -18,7 +18,7 @@ public static class StatisticsWindowBuilder
 
     /// <param name="screenAspect">The screen's height over its width: a landscape screen gets a wider panel, and the panel
     /// never runs past the fitted screen's height.</param>
-    public static StatisticsWindow Build(Node parent, IReadOnlyList<Milestone> milestones, float screenAspect)
+    public static StatisticsWindow Build(Node parent, IReadOnlyList<Milestone> milestones, float screenAspect, StatisticsSources sources)
     {
         bool landscape = screenAspect < 1;
         float screenHeight = AspectRatioStretching.ReferenceResolution.Y / AspectRatioStretching.ScaleFor(screenAspect);
@@ -26,10 +26,10 @@ public static class StatisticsWindowBuilder
         WindowParts parts = KitWindows.Centered(parent, Name, size, "ui.statistics.title");
         IReadOnlyList<Node> pages = KitTabs.TabbedPages(parts.Content, "Pages",
             "ui.statistics.tab.overview", "ui.statistics.tab.income", "ui.statistics.tab.runs", "ui.statistics.tab.milestones");
-        OverviewPage overview = OverviewPageBuilder.Build(pages[0], sideBySide: landscape);
-        IncomePage income = IncomePageBuilder.Build(pages[1]);
-        RunsPage runs = RunsPageBuilder.Build(pages[2]);
-        MilestonesPage milestonesPage = MilestonesPageBuilder.Build(pages[3], milestones);
+        OverviewPage overview = OverviewPageBuilder.Build(pages[0], sideBySide: landscape, sources);
+        IncomePage income = IncomePageBuilder.Build(pages[1], sources);
+        RunsPage runs = RunsPageBuilder.Build(pages[2], sources.Statistics);
+        MilestonesPage milestonesPage = MilestonesPageBuilder.Build(pages[3], milestones, sources);
         StatisticsWindow window = parts.Root.AddComponent<StatisticsWindow>();
         List<SwitchableTabItem> tabs = [];
         parts.Content.GetComponentsInChildren(tabs, includeInactive: true);

@@ -38,7 +38,7 @@ public static class AdsOverlays
         KitControls.Text(panel.Node, "Text", LoadingTextKey).Row(_panelHeight - 150, 100, ThemeSpacing.Medium);
         Button close = KitControls.IconButton(panel.Node, "Close", _closeGlyph)
             .Place(new Vector2(1, 0), new Vector2(ThemeSpacing.CloseButtonSize), new Vector2(ThemeSpacing.Small, -ThemeSpacing.Small));
-        loadingAds.Configure(canvas, spinner, close);
+        loadingAds.Construct(canvas, spinner, close);
         return canvas;
     }
 
@@ -53,7 +53,7 @@ public static class AdsOverlays
             .Place(new Vector2(0.5f), new Vector2(600, 300));
         Button close = KitControls.IconButton(canvas, "Close", _closeGlyph)
             .Place(new Vector2(1, 0), new Vector2(ThemeSpacing.CloseButtonSize), new Vector2(-ThemeSpacing.Large, ThemeSpacing.Large * 2));
-        player.Configure(canvas, countdown, close);
+        player.Construct(canvas, countdown, close);
         return canvas;
     }
 

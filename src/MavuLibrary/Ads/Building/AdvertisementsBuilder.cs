@@ -27,7 +27,7 @@ public static class AdvertisementsBuilder
         SimulatedAdsDevice device = simulation.AddComponent<SimulatedAdsDevice>();
         SimulatedVideoPlayer video = simulation.AddComponent<SimulatedVideoPlayer>();
         AdsOverlays.BuildVideo(simulation, video);
-        device.Configure(random, video);
+        device.Construct(random, video);
 
         List<AdsNetwork> networks = [];
         foreach (string name in settings.Priority)
@@ -41,7 +41,7 @@ public static class AdvertisementsBuilder
                     $"Ad settings: {nameof(AdvertisementsSettings.Priority)} names the network '{name}'; the networks are \"A\", \"B\" and \"C\""),
             });
         }
-        advertisements.Configure(loadingAds, settings.IsTestMode, networks);
+        advertisements.Construct(loadingAds, settings.IsTestMode, networks);
         return advertisements;
     }
 
@@ -50,9 +50,9 @@ public static class AdvertisementsBuilder
         settings.Simulation.Validate("Ad settings, NetworkA.Simulation");
         Node node = root.CreateChild("NetworkA");
         RewardAdsAByPriority units = node.AddComponent<RewardAdsAByPriority>();
-        units.Configure(new SimulatedAdsSdkA(device, settings.Simulation), settings.UnitIds, settings.TestUnitId);
+        units.Construct(new SimulatedAdsSdkA(device, settings.Simulation), settings.UnitIds, settings.TestUnitId);
         AdsNetworkA network = node.AddComponent<AdsNetworkA>();
-        network.Configure(units);
+        network.Construct(units);
         return network;
     }
 
@@ -60,7 +60,7 @@ public static class AdvertisementsBuilder
     {
         settings.Simulation.Validate("Ad settings, NetworkB.Simulation");
         AdsNetworkB network = root.CreateChild("NetworkB").AddComponent<AdsNetworkB>();
-        network.Configure(new SimulatedMobileAdsB(device, settings.Simulation), mainThread, settings.UnitIds, settings.TestUnitId, settings.Keyword);
+        network.Construct(new SimulatedMobileAdsB(device, settings.Simulation), mainThread, settings.UnitIds, settings.TestUnitId, settings.Keyword);
         return network;
     }
 
@@ -70,7 +70,7 @@ public static class AdvertisementsBuilder
         Node node = root.CreateChild("NetworkC");
         RewardAdsC unit = node.AddComponent<RewardAdsC>();
         AdsNetworkC network = node.AddComponent<AdsNetworkC>();
-        network.Configure(new SimulatedAdvertisementServiceC(device, settings.Simulation), unit, settings.GameId, settings.PlacementId);
+        network.Construct(new SimulatedAdvertisementServiceC(device, settings.Simulation), unit, settings.GameId, settings.PlacementId);
         return network;
     }
 }

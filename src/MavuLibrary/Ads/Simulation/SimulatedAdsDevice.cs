@@ -14,19 +14,19 @@ public sealed class SimulatedAdsDevice : Component
     private SimulatedVideoPlayer? _video;
     private CallbackWorkerThread? _worker;
 
-    public SimulatedVideoPlayer Video => _video ?? throw NotConfigured();
+    public SimulatedVideoPlayer Video => _video ?? throw NotConstructed();
 
     /// <summary>The worker thread, started with its first callback and stopped with the device.</summary>
     public CallbackWorkerThread Worker => _worker ??= new CallbackWorkerThread(Host.Log);
 
-    public void Configure(IRandomSource random, SimulatedVideoPlayer video)
+    public void Construct(IRandomSource random, SimulatedVideoPlayer video)
     {
         _random = random;
         _video = video;
     }
 
     /// <summary>Draws whether a load brings an ad.</summary>
-    public bool Fills(double fillRate) => (_random ?? throw NotConfigured()).NextDouble() < fillRate;
+    public bool Fills(double fillRate) => (_random ?? throw NotConstructed()).NextDouble() < fillRate;
 
     /// <summary>Runs <paramref name="callback"/> on the main thread in the first frame at least <paramref name="seconds"/> after now.</summary>
     public void Schedule(double seconds, Action callback) =>
@@ -47,5 +47,5 @@ public sealed class SimulatedAdsDevice : Component
 
     protected override void OnDestroy() => _worker?.Dispose();
 
-    private InvalidOperationException NotConfigured() => new($"{nameof(SimulatedAdsDevice)} on '{Node.Path}' was not configured");
+    private InvalidOperationException NotConstructed() => new($"{nameof(SimulatedAdsDevice)} on '{Node.Path}' was not constructed");
 }

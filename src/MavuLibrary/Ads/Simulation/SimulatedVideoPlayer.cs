@@ -20,7 +20,7 @@ public sealed class SimulatedVideoPlayer : Component
     public bool IsPlaying => _finished is not null;
 
     /// <summary>What the scene builder sets: the overlay's canvas, the countdown label and the close button.</summary>
-    public void Configure(Node canvas, Label countdown, Button closeButton)
+    public void Construct(Node canvas, Label countdown, Button closeButton)
     {
         _canvas = canvas;
         _countdown = countdown;
@@ -44,7 +44,7 @@ public sealed class SimulatedVideoPlayer : Component
 
     protected override void Awake()
     {
-        if (_closeButton is null) throw NotConfigured();
+        if (_closeButton is null) throw NotConstructed();
         _closeButton.OnClick.AddListener(CloseEarly);
     }
 
@@ -62,7 +62,7 @@ public sealed class SimulatedVideoPlayer : Component
 
     protected override void OnDestroy() => _closeButton?.OnClick.RemoveListener(CloseEarly);
 
-    private Node Canvas => _canvas ?? throw NotConfigured();
+    private Node Canvas => _canvas ?? throw NotConstructed();
 
     private void Finish(bool watched)
     {
@@ -82,5 +82,5 @@ public sealed class SimulatedVideoPlayer : Component
         _countdown.Text = seconds.ToString(CultureInfo.InvariantCulture);
     }
 
-    private InvalidOperationException NotConfigured() => new($"{nameof(SimulatedVideoPlayer)} on '{Node.Path}' was not configured");
+    private InvalidOperationException NotConstructed() => new($"{nameof(SimulatedVideoPlayer)} on '{Node.Path}' was not constructed");
 }

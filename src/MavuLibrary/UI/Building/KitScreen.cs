@@ -11,7 +11,10 @@ public static class KitScreen
     /// A root canvas (drawn by <paramref name="sortOrder"/>) whose child "Root" is fitted to the window's shape and kept
     /// inside the safe area; build the screen under the returned root.
     /// </summary>
-    public static Node Canvas(Scene scene, string name, int sortOrder = 0)
+    public static Node Canvas(Scene scene, string name, int sortOrder = 0) => Layers(scene, name, sortOrder).Root;
+
+    /// <summary>As <see cref="Canvas"/>, with the canvas's own node too, for a screen that removes itself whole.</summary>
+    public static ScreenCanvas Layers(Scene scene, string name, int sortOrder = 0)
     {
         Node canvasNode = scene.CreateNode(name);
         canvasNode.AddComponent<Canvas>().SortOrder = sortOrder;
@@ -20,7 +23,7 @@ public static class KitScreen
         safeArea.AddComponent<SafeAreaResolution>();
         Node root = safeArea.CreateChild("Root");
         root.AddComponent<AspectRatioStretching>();
-        return root;
+        return new ScreenCanvas(canvasNode, root);
     }
 
     /// <summary>A flat background that fills its parent, in the sky colour unless told otherwise.</summary>

@@ -20,7 +20,7 @@ public sealed class AdvertisementsTests : IDisposable
             Advertisements service = root.AddComponent<Advertisements>();
             AdsOverlays.BuildLoading(root, _overlay);
             for (int i = 0; i < 3; i++) _networks.Add(root.CreateChild("Network" + i).AddComponent<FakeAdsNetwork>());
-            service.Configure(_overlay, isTestMode: false, _networks);
+            service.Construct(_overlay, isTestMode: false, _networks);
         });
     }
 
@@ -53,7 +53,7 @@ public sealed class AdvertisementsTests : IDisposable
     [Fact]
     public void Every_network_is_initialised_once_when_the_service_starts()
     {
-        Assert.All(_networks, network => Assert.Equal(1, network.InitCount));
+        Assert.All(_networks, network => Assert.Equal(1, network.StartCount));
     }
 
     [Fact]

@@ -7,13 +7,13 @@ internal sealed class FakeAdsNetwork : AdsNetwork
 {
     public bool IsReady { get; set; }
 
-    public int InitCount { get; private set; }
+    public int StartCount { get; private set; }
 
     public int ReadyQueries { get; private set; }
 
     public List<Action> Shows { get; } = [];
 
-    public override void Init(bool isTestMode) => InitCount++;
+    public override void StartLoading(bool isTestMode) => StartCount++;
 
     public override bool IsReadyRewardAds()
     {

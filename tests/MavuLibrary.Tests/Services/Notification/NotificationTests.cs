@@ -124,7 +124,7 @@ public sealed class NotificationTests : IDisposable
         {
             _scheduler = new DesktopNotificationScheduler(_folder, scene.Host.Clock, _log);
             _scheduler.SendNotification("stale", "from an earlier run", scene.Host.Clock.GetLocalNow().AddDays(5), "generalNotifications");
-            scene.CreateNode("Notification").AddComponent<MavuLibrary.Notification.Notification>().Configure(_scheduler, _localization, reminders);
+            scene.CreateNode("Notification").AddComponent<MavuLibrary.Notification.Notification>().Construct(_scheduler, _localization, reminders);
         });
     }
 

@@ -3,7 +3,7 @@ namespace Game.Data;
 /// <summary>The configuration asset of one craft resource: read-only access to its record.</summary>
 public sealed class CraftResourceConfig
 {
-    private CraftResourceConfigData _data;
+    private readonly CraftResourceConfigData _data;
 
     public CraftResourceConfig(CraftResourceConfigData data)
     {
@@ -25,7 +25,4 @@ public sealed class CraftResourceConfig
     public double SellPrice => _data.SellPrice;
 
     public IReadOnlyList<RecipeConfigData> Recipe => _data.Recipe ?? [];
-
-    /// <summary>Replaces the whole record (used when game data is converted).</summary>
-    public void Init(CraftResourceConfigData data) => _data = data;
 }

@@ -10,18 +10,18 @@ public sealed class AssemblyHallShape : IBuildingShape
         float width = 1.0f + 0.08f * look.Stage;
         float left = -width / 2;
         float height = 0.55f + 0.05f * look.Stage;
-        painter.Box(left, -0.55f, width, height, BuildingColors.Teal, 0.05f);
-        painter.Box(left - 0.03f, -0.55f + height - 0.06f, width + 0.06f, 0.14f, BuildingColors.TealDark, 0.07f);
+        painter.Box(left, -0.55f, width, height, MapPalette.Teal, 0.05f);
+        painter.Box(left - 0.03f, -0.55f + height - 0.06f, width + 0.06f, 0.14f, MapPalette.TealDark, 0.07f);
         painter.Windows(left, -0.55f + height - 0.24f, width, 3 + look.Stage / 2, 0.1f, look.Lit);
-        painter.Box(left + 0.1f, -0.55f, 0.3f, 0.24f, BuildingColors.RoofDark, 0.02f);
-        painter.Box(-left - 0.4f, -0.55f, 0.3f, 0.24f, BuildingColors.RoofDark, 0.02f);
+        painter.Box(left + 0.1f, -0.55f, 0.3f, 0.24f, MapPalette.RoofDark, 0.02f);
+        painter.Box(-left - 0.4f, -0.55f, 0.3f, 0.24f, MapPalette.RoofDark, 0.02f);
         float roof = -0.55f + height + 0.08f;
         BuildingParts.Chimney(painter, -left - 0.16f, roof, 0.32f, 0.11f);
         if (look.Stage >= 1) BuildingParts.Chimney(painter, left + 0.16f, roof, 0.28f, 0.1f);
         if (look.Stage >= 3)
         {
-            painter.Line(0.05f, roof, 0.05f, roof + 0.4f, 0.04f, BuildingColors.Red);
-            painter.Line(-0.25f, roof + 0.38f, 0.3f, roof + 0.38f, 0.04f, BuildingColors.Red);
+            painter.Line(0.05f, roof, 0.05f, roof + 0.4f, 0.04f, MapPalette.Red);
+            painter.Line(-0.25f, roof + 0.38f, 0.3f, roof + 0.38f, 0.04f, MapPalette.Red);
         }
     }
 

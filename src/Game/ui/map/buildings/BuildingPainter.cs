@@ -55,7 +55,7 @@ public readonly struct BuildingPainter
     {
         if (count <= 0) return;
         float gap = (width - count * size) / (count + 1);
-        Color32 color = lit ? BuildingColors.WindowLit : BuildingColors.WindowDark;
+        Color32 color = lit ? MapPalette.WindowLit : MapPalette.WindowDark;
         for (int i = 0; i < count; i++) Box(left + gap + i * (size + gap), bottom, size, size, color, size * 0.2f);
     }
 

@@ -5,8 +5,8 @@ public static class BuildingParts
 {
     public static void Chimney(BuildingPainter painter, float x, float bottom, float height, float width)
     {
-        painter.Box(x - width / 2, bottom, width, height, BuildingColors.Chimney, width * 0.15f);
-        painter.Box(x - width / 2, bottom + height * 0.72f, width, height * 0.1f, BuildingColors.ChimneyBand);
+        painter.Box(x - width / 2, bottom, width, height, MapPalette.Chimney, width * 0.15f);
+        painter.Box(x - width / 2, bottom + height * 0.72f, width, height * 0.1f, MapPalette.ChimneyBand);
     }
 
     /// <summary>A roof as a low, wide slab over a wall.</summary>
@@ -23,8 +23,8 @@ public static class BuildingParts
         {
             float left = x + (i == 2 ? size * 0.5f : i * (size + 0.02f));
             float y = bottom + (i == 2 ? size + 0.01f : 0);
-            painter.Box(left, y, size, size, BuildingColors.CrateEdge, 0.03f);
-            painter.Box(left + 0.025f, y + 0.025f, size - 0.05f, size - 0.05f, BuildingColors.Crate, 0.02f);
+            painter.Box(left, y, size, size, MapPalette.CrateEdge, 0.03f);
+            painter.Box(left + 0.025f, y + 0.025f, size - 0.05f, size - 0.05f, MapPalette.Crate, 0.02f);
         }
     }
 }

@@ -130,7 +130,7 @@ public sealed class BuildingRenderer : WorldRenderer
         Vector2 foot = centre + new Vector2(0, -_baseY * ppu);
         Vector2 origin = foot + (centre - foot) * scale;
         BuildingPainter painter = new(list, origin, ppu * scale, _ghost);
-        painter.Box(-0.72f, _baseY - 0.06f, 1.44f, 0.1f, BuildingColors.Shadow, 0.05f);
+        painter.Box(-0.72f, _baseY - 0.06f, 1.44f, 0.1f, MapPalette.Shadow, 0.05f);
         int stage = _ghost ? 0 : BuildingStage.Of(_factory?.Level.Value ?? 0);
         _shape.Draw(painter, new BuildingLook(stage, IsProducing && !_ghost, _turn));
         if (Crates > 0) BuildingParts.Crates(painter, -0.76f, _baseY, Crates);

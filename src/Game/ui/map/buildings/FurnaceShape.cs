@@ -9,9 +9,9 @@ public sealed class FurnaceShape : IBuildingShape
     {
         float width = 0.9f + 0.1f * look.Stage;
         float left = -width / 2 - 0.1f;
-        painter.Box(left, -0.55f, width, 0.55f, BuildingColors.Brick, 0.05f);
-        BuildingParts.Roof(painter, left, 0f, width, 0.1f, BuildingColors.BrickDark);
-        painter.Box(left + 0.1f, -0.45f, 0.26f, 0.22f, look.Lit ? BuildingColors.WindowLit : BuildingColors.WindowDark, 0.1f);
+        painter.Box(left, -0.55f, width, 0.55f, MapPalette.Brick, 0.05f);
+        BuildingParts.Roof(painter, left, 0f, width, 0.1f, MapPalette.BrickDark);
+        painter.Box(left + 0.1f, -0.45f, 0.26f, 0.22f, look.Lit ? MapPalette.WindowLit : MapPalette.WindowDark, 0.1f);
         painter.Windows(left + 0.38f, -0.3f, width - 0.4f, 1 + look.Stage / 2, 0.11f, look.Lit);
         BuildingParts.Chimney(painter, 0.42f, 0f, 0.85f + 0.05f * look.Stage, 0.16f);
         if (look.Stage >= 2) BuildingParts.Chimney(painter, 0.14f, 0f, 0.6f, 0.13f);

@@ -13,9 +13,9 @@ public sealed class KilnShape : IBuildingShape
         {
             float x = -0.2f + i * 0.42f - (domes - 1) * 0.12f;
             float radius = 0.36f + 0.03f * look.Stage - i * 0.05f;
-            painter.Pie(x, -0.45f, radius, -90, 90, BuildingColors.Brick);
-            painter.Box(x - radius, -0.55f, 2 * radius, 0.1f, BuildingColors.BrickDark);
-            painter.Pie(x, -0.45f, 0.12f, -90, 90, look.Lit ? BuildingColors.WindowLit : BuildingColors.WindowDark);
+            painter.Pie(x, -0.45f, radius, -90, 90, MapPalette.Brick);
+            painter.Box(x - radius, -0.55f, 2 * radius, 0.1f, MapPalette.BrickDark);
+            painter.Pie(x, -0.45f, 0.12f, -90, 90, look.Lit ? MapPalette.WindowLit : MapPalette.WindowDark);
         }
         BuildingParts.Chimney(painter, 0.45f, -0.3f, 0.95f, 0.14f);
         if (look.Stage >= 1) BuildingParts.Chimney(painter, -0.55f, -0.4f, 0.7f, 0.11f);

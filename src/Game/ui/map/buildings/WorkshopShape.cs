@@ -11,15 +11,15 @@ public sealed class WorkshopShape : IBuildingShape
         float bay = 0.26f;
         float width = bays * bay;
         float left = -width / 2;
-        painter.Box(left, -0.55f, width, 0.48f, BuildingColors.Cream, 0.04f);
+        painter.Box(left, -0.55f, width, 0.48f, MapPalette.Cream, 0.04f);
         for (int i = 0; i < bays; i++)
         {
             float x = left + i * bay;
-            painter.Pie(x + bay, -0.07f, bay, -90, 0, BuildingColors.Roof);
-            painter.Box(x + bay - 0.03f, -0.07f, 0.03f, bay * 0.9f, look.Lit ? BuildingColors.WindowLit : BuildingColors.WindowDark);
+            painter.Pie(x + bay, -0.07f, bay, -90, 0, MapPalette.Roof);
+            painter.Box(x + bay - 0.03f, -0.07f, 0.03f, bay * 0.9f, look.Lit ? MapPalette.WindowLit : MapPalette.WindowDark);
         }
         painter.Windows(left, -0.4f, width, bays, 0.1f, look.Lit);
-        painter.Box(-0.1f, -0.55f, 0.2f, 0.14f, BuildingColors.RoofDark, 0.02f);
+        painter.Box(-0.1f, -0.55f, 0.2f, 0.14f, MapPalette.RoofDark, 0.02f);
         BuildingParts.Chimney(painter, left + 0.1f, -0.07f, 0.55f, 0.11f);
         if (look.Stage >= 2) BuildingParts.Chimney(painter, -left - 0.1f, -0.07f, 0.5f, 0.1f);
     }

@@ -23,9 +23,9 @@ public sealed class MarketStation : WorldRenderer
     public override void Draw(DrawList list, Camera2D camera)
     {
         BuildingPainter painter = new(list, camera.WorldToScreen(Transform.Position), camera.PixelsPerUnit, ghost: false);
-        painter.Box(-0.5f, -0.4f, 1.0f, 0.5f, BuildingColors.Cream, 0.05f);
+        painter.Box(-0.5f, -0.4f, 1.0f, 0.5f, MapPalette.Cream, 0.05f);
         painter.Box(-0.58f, 0.08f, 1.16f, 0.16f, _awning, 0.06f);
         painter.Windows(-0.5f, -0.2f, 1.0f, 3, 0.12f, lit: true);
-        painter.Box(-0.12f, -0.4f, 0.24f, 0.2f, BuildingColors.RoofDark, 0.02f);
+        painter.Box(-0.12f, -0.4f, 0.24f, 0.2f, MapPalette.RoofDark, 0.02f);
     }
 }

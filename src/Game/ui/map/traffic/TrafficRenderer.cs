@@ -19,9 +19,9 @@ public sealed class TrafficRenderer : WorldRenderer
     [
         new(0xE0, 0x4B, 0x4B), new(0x3B, 0x82, 0xD6), new(0xF2, 0xA5, 0x2B), new(0x6A, 0x5A, 0xCD),
     ];
-    private static readonly Color32 _cargo = BuildingColors.Crate;
-    private static readonly Color32 _cargoEdge = BuildingColors.CrateEdge;
-    private static readonly Color32 _wagon = BuildingColors.BrickDark;
+    private static readonly Color32 _cargo = MapPalette.Crate;
+    private static readonly Color32 _cargoEdge = MapPalette.CrateEdge;
+    private static readonly Color32 _wagon = MapPalette.BrickDark;
     private static readonly Color32 _wheel = new(0x33, 0x3B, 0x45);
 
     private RoadPath? _road;
@@ -121,7 +121,7 @@ public sealed class TrafficRenderer : WorldRenderer
         Rect body = across
             ? new Rect(centre.X - length / 2, centre.Y - width / 2, length, width)
             : new Rect(centre.X - width / 2, centre.Y - length / 2, width, length);
-        list.Rectangle(new Rect(body.X + 0.02f * ppu, body.Y + 0.03f * ppu, body.Width, body.Height), BuildingColors.Shadow, 0.03f * ppu);
+        list.Rectangle(new Rect(body.X + 0.02f * ppu, body.Y + 0.03f * ppu, body.Width, body.Height), MapPalette.Shadow, 0.03f * ppu);
         list.Rectangle(body, _cargoEdge, 0.03f * ppu);
         Vector2 cabCentre = centre + forward * (length / 2 - cabLength / 2);
         Rect cabRect = across

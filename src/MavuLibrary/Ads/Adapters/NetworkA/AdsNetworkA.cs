@@ -7,14 +7,14 @@ public sealed class AdsNetworkA : AdsNetwork
 {
     private RewardAdsAByPriority? _rewardedAds;
 
-    public void Configure(RewardAdsAByPriority rewardedAds) => _rewardedAds = rewardedAds;
+    public void Construct(RewardAdsAByPriority rewardedAds) => _rewardedAds = rewardedAds;
 
-    public override void Init(bool isTestMode) => Units.Init(isTestMode);
+    public override void StartLoading(bool isTestMode) => Units.CreateUnits(isTestMode);
 
     public override bool IsReadyRewardAds() => Units.IsReadyAds();
 
     public override bool ShowRewardAds(Action callback) => Units.Show(callback);
 
     private RewardAdsAByPriority Units =>
-        _rewardedAds ?? throw new InvalidOperationException($"{nameof(AdsNetworkA)} on '{Node.Path}' was not configured");
+        _rewardedAds ?? throw new InvalidOperationException($"{nameof(AdsNetworkA)} on '{Node.Path}' was not constructed");
 }

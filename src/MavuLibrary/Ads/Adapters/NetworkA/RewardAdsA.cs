@@ -19,7 +19,7 @@ public sealed class RewardAdsA : Component
 
     public string AdUnitId => _adUnitId;
 
-    public void Init(IAdsSdkA sdk, string adUnitId)
+    public void Construct(IAdsSdkA sdk, string adUnitId)
     {
         _adUnitId = adUnitId;
         _rewardedAdLoader = sdk.CreateLoader();

@@ -15,20 +15,21 @@ public sealed class RewardAdsAByPriority : Component
     public IReadOnlyList<RewardAdsA> Units => _rewardedAds;
 
     /// <summary>What the scene builder sets: the SDK, the unit ids in priority order and the test unit id.</summary>
-    public void Configure(IAdsSdkA sdk, IReadOnlyList<string> ids, string testId)
+    public void Construct(IAdsSdkA sdk, IReadOnlyList<string> ids, string testId)
     {
         _sdk = sdk;
         _ids = ids;
         _testId = testId;
     }
 
-    public void Init(bool isTest)
+    /// <summary>Makes one unit an id, each loading at once; in test mode all of them load the test id.</summary>
+    public void CreateUnits(bool isTest)
     {
-        IAdsSdkA sdk = _sdk ?? throw new InvalidOperationException($"{nameof(RewardAdsAByPriority)} on '{Node.Path}' was not configured");
+        IAdsSdkA sdk = _sdk ?? throw new InvalidOperationException($"{nameof(RewardAdsAByPriority)} on '{Node.Path}' was not constructed");
         foreach (string id in _ids)
         {
             RewardAdsA unit = Node.AddComponent<RewardAdsA>();
-            unit.Init(sdk, isTest ? _testId : id);
+            unit.Construct(sdk, isTest ? _testId : id);
             _rewardedAds.Add(unit);
         }
     }

@@ -17,7 +17,7 @@ public sealed class AdsNetworkB : AdsNetwork
     private RewardAdsBByPriority? _rewardAdsB;
 
     /// <summary>What the scene builder sets: the SDK, the main thread's queue, the unit ids, the test unit id and the request keyword.</summary>
-    public void Configure(IMobileAdsB sdk, MainThreadQueue mainThread, IReadOnlyList<string> rewardIds, string rewardTestId, string keyword)
+    public void Construct(IMobileAdsB sdk, MainThreadQueue mainThread, IReadOnlyList<string> rewardIds, string rewardTestId, string keyword)
     {
         _sdk = sdk;
         _mainThread = mainThread;
@@ -26,9 +26,9 @@ public sealed class AdsNetworkB : AdsNetwork
         _keyword = keyword;
     }
 
-    public override void Init(bool isTestMode)
+    public override void StartLoading(bool isTestMode)
     {
-        IMobileAdsB sdk = _sdk ?? throw new InvalidOperationException($"{nameof(AdsNetworkB)} on '{Node.Path}' was not configured");
+        IMobileAdsB sdk = _sdk ?? throw new InvalidOperationException($"{nameof(AdsNetworkB)} on '{Node.Path}' was not constructed");
         MainThreadQueue mainThread = _mainThread!;
         sdk.Initialize(static () => { });
         AdRequestB request = new(_keyword);

@@ -15,7 +15,7 @@ public sealed class AdsNetworkC : AdsNetwork, IInitializationListenerC
     private bool _isTestMode;
 
     /// <summary>What the scene builder sets: the service, the unit, the game id and the rewarded placement id.</summary>
-    public void Configure(IAdvertisementServiceC service, RewardAdsC rewardAdsC, string gameId, string rewardVideoPlacementId)
+    public void Construct(IAdvertisementServiceC service, RewardAdsC rewardAdsC, string gameId, string rewardVideoPlacementId)
     {
         _service = service;
         _rewardAdsC = rewardAdsC;
@@ -23,13 +23,13 @@ public sealed class AdsNetworkC : AdsNetwork, IInitializationListenerC
         _rewardVideoAndroidId = rewardVideoPlacementId;
     }
 
-    public override void Init(bool isTestMode)
+    public override void StartLoading(bool isTestMode)
     {
-        if (_service is null || _rewardAdsC is null) throw new InvalidOperationException($"{nameof(AdsNetworkC)} on '{Node.Path}' was not configured");
+        if (_service is null || _rewardAdsC is null) throw new InvalidOperationException($"{nameof(AdsNetworkC)} on '{Node.Path}' was not constructed");
         _isTestMode = isTestMode;
         _advertId = _androidAdvertId;
         EnsureInitialized();
-        _rewardAdsC.Init(this, _service, _rewardVideoAndroidId, isTestMode);
+        _rewardAdsC.Construct(this, _service, _rewardVideoAndroidId, isTestMode);
     }
 
     public override bool IsReadyRewardAds() => _rewardAdsC is not null && _rewardAdsC.IsReadyAds();

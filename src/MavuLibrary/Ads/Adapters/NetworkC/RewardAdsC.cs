@@ -21,7 +21,7 @@ public sealed class RewardAdsC : Component, ILoadListenerC, IShowListenerC
     /// <summary>The reward callback of the current show.</summary>
     public Action? OnGiveReward { get; private set; }
 
-    public void Init(AdsNetworkC network, IAdvertisementServiceC service, string videoId, bool isTestMode)
+    public void Construct(AdsNetworkC network, IAdvertisementServiceC service, string videoId, bool isTestMode)
     {
         _adsNetworkC = network;
         _service = service;
