@@ -16,7 +16,8 @@ namespace Smokestack.Benchmarks;
 
 /// <summary>
 /// One whole headless frame of the shipped game scene (input, updates, routines, tweens, layout, draw list) with
-/// every factory built and producing, on the map and with a factory window open. Figures are per frame.
+/// every factory built and producing, on the map and with a factory window open. Saves are written off the main
+/// thread, as the desktop game writes them. Figures are per frame.
 /// </summary>
 [MemoryDiagnoser]
 public class GameSceneFrameBenchmarks
@@ -37,7 +38,7 @@ public class GameSceneFrameBenchmarks
         FakeTimeProvider clock = new(new DateTimeOffset(2026, 6, 1, 9, 0, 0, TimeSpan.Zero));
         MemoryLogger logger = new();
         Func<GameInfo> createGameInfo = () => GameStartup.CreateGameInfo(
-            content, _dataFolder, SaveEncryptionSettings.Default, clock, new RandomSource(7), logger);
+            content, _dataFolder, SaveEncryptionSettings.Default, clock, new RandomSource(7), logger, writeInBackground: true);
 
         GameInfo grown = createGameInfo();
         grown.Load();

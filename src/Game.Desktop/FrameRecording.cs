@@ -16,7 +16,7 @@ public static class FrameRecording
         foreach (ref readonly DrawCommand c in list.Commands)
         {
             output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"{c.Kind} {c.Rect.X:F1} {c.Rect.Y:F1} {c.Rect.Width:F1} {c.Rect.Height:F1} {c.Color.R} {c.Color.G} {c.Color.B} {c.Color.A} {c.Radius:F1} {c.Thickness:F1} {c.StartAngle:F1} {c.EndAngle:F1} {c.FontSize:F1} {c.TextLength}"));
+                $"{c.Kind} {c.Rect.X:F1} {c.Rect.Y:F1} {c.Rect.Width:F1} {c.Rect.Height:F1} {c.Color.R} {c.Color.G} {c.Color.B} {c.Color.A} {c.Radius:F1} {c.Thickness:F1} {c.StartAngle:F1} {c.EndAngle:F1} {c.FontSize:F1} {c.Text.Length}"));
         }
     }
 }

@@ -100,11 +100,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     private void PaintText(in DrawCommand command)
     {
-        string? text = command.Text;
-        if (text is null || command.TextLength <= 0 || command.FontSize <= 0) return;
-        int start = Math.Clamp(command.TextStart, 0, text.Length);
-        int length = Math.Min(command.TextLength, text.Length - start);
-        _fonts[command.Font].Draw(text.AsSpan(start, length), command.Rect.Position, command.FontSize, command.Color.ToRaylib());
+        if (command.Text.IsEmpty || command.FontSize <= 0) return;
+        _fonts[command.Font].Draw(command.Text.Span, command.Rect.Position, command.FontSize, command.Color.ToRaylib());
     }
 
     public void Dispose()

@@ -21,10 +21,8 @@ public struct DrawCommand
     public TextureHandle Texture;
     /// <summary>The part of <see cref="Texture"/> to draw, in texture pixels.</summary>
     public Rect Source;
-    /// <summary>The string a text run is cut from; the run is <see cref="TextStart"/> and <see cref="TextLength"/> characters.</summary>
-    public string? Text;
-    public int TextStart;
-    public int TextLength;
+    /// <summary>The characters of a text run, cut from a string or from a label's reusable buffer.</summary>
+    public ReadOnlyMemory<char> Text;
     public float FontSize;
     public FontStyle Font;
 }

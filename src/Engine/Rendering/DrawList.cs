@@ -59,10 +59,14 @@ public sealed class DrawList
         c.Rect = rect; c.StartAngle = startAngle; c.EndAngle = endAngle; c.Color = color; c.Thickness = thickness;
     }
 
-    public void Text(string text, int start, int length, float x, float y, float fontSize, Color32 color, FontStyle font = FontStyle.Text)
+    public void Text(string text, int start, int length, float x, float y, float fontSize, Color32 color, FontStyle font = FontStyle.Text) =>
+        Text(text.AsMemory(start, length), x, y, fontSize, color, font);
+
+    /// <summary>A run of text cut from a string or from a reusable buffer that keeps its characters until the frame is drawn.</summary>
+    public void Text(ReadOnlyMemory<char> text, float x, float y, float fontSize, Color32 color, FontStyle font = FontStyle.Text)
     {
         ref DrawCommand c = ref Add(DrawKind.Text);
-        c.Text = text; c.TextStart = start; c.TextLength = length;
+        c.Text = text;
         c.Rect = new Rect(x, y, 0, fontSize); c.FontSize = fontSize; c.Color = color; c.Font = font;
     }
 

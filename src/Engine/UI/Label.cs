@@ -13,8 +13,10 @@ public sealed class Label : Graphic
 {
     private readonly List<ColorSpan> _spans = [];
     private readonly TextLayout _layout = new();
-    private string _text = "";
-    private string _plain = "";
+    private string? _text = "";
+    private string? _plain = "";
+    private ReadOnlyMemory<char> _shown = ReadOnlyMemory<char>.Empty;
+    private char[] _buffer = [];
     private float _fontSize = 36;
     private float _minFontSize = 10;
     private FontStyle _font = FontStyle.Text;
@@ -36,19 +38,36 @@ public sealed class Label : Graphic
     /// <summary>The text as set, tags included.</summary>
     public string Text
     {
-        get => _text;
+        get => _text ??= PlainText;
         set
         {
             value ??= "";
             if (value == _text) return;
             _text = value;
             _plain = RichText.Parse(value, _spans);
+            _shown = _plain.AsMemory();
             _dirty = true;
         }
     }
 
     /// <summary>The text as shown, without tags.</summary>
-    public string PlainText => _plain;
+    public string PlainText => _plain ??= _shown.ToString();
+
+    /// <summary>
+    /// Shows plain characters (no colour tags) from a reusable buffer of the label's own: a number written into a
+    /// span each frame changes the label, and allocates, only when its characters change and outgrow the buffer.
+    /// </summary>
+    public void SetText(ReadOnlySpan<char> text)
+    {
+        if (_spans.Count == 0 && text.SequenceEqual(_shown.Span)) return;
+        if (_buffer.Length < text.Length) _buffer = new char[Math.Max(16, text.Length * 2)];
+        text.CopyTo(_buffer);
+        _shown = _buffer.AsMemory(0, text.Length);
+        _spans.Clear();
+        _text = null;
+        _plain = null;
+        _dirty = true;
+    }
 
     public IReadOnlyList<ColorSpan> ColorSpans => _spans;
 
@@ -84,7 +103,7 @@ public sealed class Label : Graphic
     public override void Draw(DrawList list, float opacity)
     {
         Rect rect = ScreenRect;
-        if (_plain.Length == 0 || rect.Width <= 0 || rect.Height <= 0) return;
+        if (_shown.Length == 0 || rect.Width <= 0 || rect.Height <= 0) return;
         EnsureLayout(rect);
         Color32 baseColor = Color.WithOpacity(opacity);
         bool clip = !_layout.Fits;
@@ -95,7 +114,7 @@ public sealed class Label : Graphic
             TextRun run = runs[i];
             Color32 color = run.HasColor ? run.Color.WithOpacity(opacity * baseColor.A / 255f) : baseColor;
             if (color.A == 0) continue;
-            list.Text(_plain, run.Start, run.Length, rect.X + run.X, rect.Y + run.Y, _layout.FontSize, color, _font);
+            list.Text(_shown.Slice(run.Start, run.Length), rect.X + run.X, rect.Y + run.Y, _layout.FontSize, color, _font);
         }
         if (clip) list.PopClip();
     }
@@ -109,7 +128,7 @@ public sealed class Label : Graphic
         _laidOutHeight = rect.Height;
         _laidOutScale = scale;
         TextStyle style = new(_fontSize * scale, _minFontSize * scale, _font, _wrap, _autoShrink, _horizontal, _vertical);
-        _layout.Build(_plain, _spans, style, rect.Width, rect.Height, Host.Renderer);
+        _layout.Build(_shown.Span, _spans, style, rect.Width, rect.Height, Host.Renderer);
     }
 
     private void Set<T>(ref T field, T value)

@@ -21,7 +21,7 @@ internal sealed class TextLayout
 
     public bool Fits { get; private set; }
 
-    public void Build(string text, List<ColorSpan> spans, TextStyle style, float width, float height, IFontMetrics metrics)
+    public void Build(ReadOnlySpan<char> text, List<ColorSpan> spans, TextStyle style, float width, float height, IFontMetrics metrics)
     {
         float size = style.FontSize;
         Fits = Wrap(text, style, size, width, height, metrics);
@@ -45,15 +45,15 @@ internal sealed class TextLayout
         Cut(text, spans, style, width, height, metrics);
     }
 
-    private bool Wrap(string text, TextStyle style, float size, float width, float height, IFontMetrics metrics)
+    private bool Wrap(ReadOnlySpan<char> text, TextStyle style, float size, float width, float height, IFontMetrics metrics)
     {
         _lines.Clear();
         bool fits = true;
         int lineStart = 0;
         while (lineStart <= text.Length)
         {
-            int hardEnd = text.IndexOf('\n', lineStart);
-            if (hardEnd < 0) hardEnd = text.Length;
+            int hardEnd = lineStart < text.Length ? text[lineStart..].IndexOf('\n') : -1;
+            hardEnd = hardEnd < 0 ? text.Length : lineStart + hardEnd;
             fits &= BreakParagraph(text, lineStart, hardEnd, style, size, width, metrics);
             lineStart = hardEnd + 1;
         }
@@ -61,7 +61,7 @@ internal sealed class TextLayout
         return fits && total <= height + 0.5f;
     }
 
-    private bool BreakParagraph(string text, int start, int end, TextStyle style, float size, float width, IFontMetrics metrics)
+    private bool BreakParagraph(ReadOnlySpan<char> text, int start, int end, TextStyle style, float size, float width, IFontMetrics metrics)
     {
         if (start >= end)
         {
@@ -71,7 +71,7 @@ internal sealed class TextLayout
         bool fits = true;
         while (start < end)
         {
-            float full = metrics.Measure(text.AsSpan(start, end - start), size, style.Font).X;
+            float full = metrics.Measure(text.Slice(start, end - start), size, style.Font).X;
             if (full <= width + 0.5f || !style.Wrap)
             {
                 _lines.Add((start, end - start, full));
@@ -80,7 +80,7 @@ internal sealed class TextLayout
             int cut = LastFit(text, start, end, size, width, style.Font, metrics, out bool atSpace);
             if (!atSpace) fits = false;
             int length = cut - start;
-            _lines.Add((start, length, metrics.Measure(text.AsSpan(start, length), size, style.Font).X));
+            _lines.Add((start, length, metrics.Measure(text.Slice(start, length), size, style.Font).X));
             start = cut;
             while (start < end && text[start] == ' ') start++;
         }
@@ -88,27 +88,27 @@ internal sealed class TextLayout
     }
 
     /// <summary>The end of the longest prefix that fits, preferring a word boundary; at least one character.</summary>
-    private static int LastFit(string text, int start, int end, float size, float width, FontStyle font, IFontMetrics metrics, out bool atSpace)
+    private static int LastFit(ReadOnlySpan<char> text, int start, int end, float size, float width, FontStyle font, IFontMetrics metrics, out bool atSpace)
     {
         int lastSpace = -1;
         int lastFit = start + 1;
         for (int i = start + 1; i <= end; i++)
         {
             if (i < end && text[i] != ' ') continue;
-            if (metrics.Measure(text.AsSpan(start, i - start).TrimEnd(' '), size, font).X > width + 0.5f) break;
+            if (metrics.Measure(text.Slice(start, i - start).TrimEnd(' '), size, font).X > width + 0.5f) break;
             lastSpace = i;
         }
         atSpace = lastSpace > start;
         if (atSpace) return lastSpace;
         for (int i = start + 1; i <= end; i++)
         {
-            if (metrics.Measure(text.AsSpan(start, i - start), size, font).X > width + 0.5f) break;
+            if (metrics.Measure(text.Slice(start, i - start), size, font).X > width + 0.5f) break;
             lastFit = i;
         }
         return lastFit;
     }
 
-    private void Cut(string text, List<ColorSpan> spans, TextStyle style, float width, float height, IFontMetrics metrics)
+    private void Cut(ReadOnlySpan<char> text, List<ColorSpan> spans, TextStyle style, float width, float height, IFontMetrics metrics)
     {
         _runs.Clear();
         float lineHeight = metrics.LineHeight(FontSize, style.Font);
@@ -133,7 +133,7 @@ internal sealed class TextLayout
         }
     }
 
-    private void AddRuns(string text, List<ColorSpan> spans, int start, int end, float x, float y, FontStyle font, IFontMetrics metrics)
+    private void AddRuns(ReadOnlySpan<char> text, List<ColorSpan> spans, int start, int end, float x, float y, FontStyle font, IFontMetrics metrics)
     {
         int position = start;
         while (position < end)
@@ -151,7 +151,7 @@ internal sealed class TextLayout
                 }
                 else if (span.Start > position && span.Start < runEnd) runEnd = span.Start;
             }
-            float offset = position == start ? 0 : metrics.Measure(text.AsSpan(start, position - start), FontSize, font).X;
+            float offset = position == start ? 0 : metrics.Measure(text.Slice(start, position - start), FontSize, font).X;
             _runs.Add(new TextRun(position, runEnd - position, x + offset, y, hasColor, color));
             position = runEnd;
         }

@@ -16,6 +16,8 @@ public sealed class IncomeHistory
     public IncomeHistory(IncomeHistoryData data)
     {
         _data = data;
+        // One minute more than an hour is held for a moment before the oldest goes.
+        data.LastHour.EnsureCapacity(MinutesPerHour + 1);
         Run = new IncomeSeries(data.Run);
         AllTime = new IncomeSeries(data.AllTime);
     }

@@ -12,7 +12,12 @@ public sealed class IncomeSeries
 
     private readonly IncomeSeriesData _data;
 
-    public IncomeSeries(IncomeSeriesData data) => _data = data;
+    public IncomeSeries(IncomeSeriesData data)
+    {
+        _data = data;
+        // Room for the most buckets it ever holds, so that closing a minute never grows the list.
+        data.Buckets.EnsureCapacity(Capacity);
+    }
 
     /// <summary>How many minutes of play each bucket spans.</summary>
     public int BucketMinutes => _data.BucketMinutes;

@@ -39,7 +39,7 @@ public sealed class LabelTests
 
         Assert.Equal("Get 100 coins", label.PlainText);
         List<DrawCommand> runs = Texts(host);
-        Assert.Equal(["Get ", "100", " coins"], runs.Select(r => r.Text!.Substring(r.TextStart, r.TextLength)));
+        Assert.Equal(["Get ", "100", " coins"], runs.Select(r => r.Text.ToString()));
         Assert.Equal(new Color32(255, 0, 0), runs[1].Color);
         Assert.Equal(Color32.Black, runs[2].Color);
         Assert.True(runs[1].Rect.X > runs[0].Rect.X && runs[2].Rect.X > runs[1].Rect.X);
@@ -69,20 +69,42 @@ public sealed class LabelTests
     }
 
     [Fact]
+    public void Characters_and_strings_take_turns_on_one_label()
+    {
+        (HeadlessHost host, Label label) = WithLabel(new Vector2(400, 50), "Get <color=#FF0000>100</color> coins");
+        label.SetText("1.23K".AsSpan());
+        host.RunFrame();
+        Assert.Equal(["1.23K"], Texts(host).Select(run => run.Text.ToString()));
+        Assert.Equal("1.23K", label.PlainText);
+        Assert.Equal(Color32.Black, Texts(host).Single().Color);
+
+        // The buffer is reused: a longer number and then the same characters again.
+        label.SetText("1,234,567,890,123,456".AsSpan());
+        label.SetText("1,234,567,890,123,456".AsSpan());
+        host.RunFrame();
+        Assert.Equal("1,234,567,890,123,456", Texts(host).Single().Text.ToString());
+
+        label.Text = "1.23K";
+        host.RunFrame();
+        Assert.Equal("1.23K", Texts(host).Single().Text.ToString());
+        Assert.Equal("1.23K", label.Text);
+    }
+
+    [Fact]
     public void Changing_the_text_shows_the_new_text_on_the_next_frame()
     {
         (HeadlessHost host, Label label) = WithLabel(new Vector2(400, 50), "One");
         label.Text = "Two";
         host.RunFrame();
 
-        Assert.Equal("Two", Texts(host).Single().Text);
+        Assert.Equal("Two", Texts(host).Single().Text.ToString());
     }
 
     private static void ApproximateFontMetricsCheck(HeadlessHost host, Rect box)
     {
         foreach (DrawCommand run in Texts(host))
         {
-            float width = host.Renderer.Measure(run.Text.AsSpan(run.TextStart, run.TextLength), run.FontSize).X;
+            float width = host.Renderer.Measure(run.Text.Span, run.FontSize).X;
             Assert.True(run.Rect.X >= box.X - 0.5f && run.Rect.X + width <= box.Right + 0.5f, "a line leaves the box sideways");
             Assert.True(run.Rect.Y >= box.Y - 0.5f && run.Rect.Y + run.FontSize * 1.2f <= box.Bottom + 0.5f, "a line leaves the box vertically");
         }

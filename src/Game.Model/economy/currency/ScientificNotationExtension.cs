@@ -39,8 +39,6 @@ public static class ScientificNotationExtension
     /// </summary>
     public static bool TryFormatScn(this double value, Span<char> destination, out int written)
     {
-        NumberNotation notation = LargeNumberText.Notation;
-        if (notation != NumberNotation.Letters) return LargeNumberText.TryFormatOther(value, notation, destination, out written);
         written = 0;
         if (!(Math.Log10(value) >= _visible) || double.IsInfinity(value))
             return value.TryFormat(destination, out written, "N0", CultureInfo.InvariantCulture);

@@ -20,7 +20,8 @@ public abstract class ValueDisplay<T> : Component
         if (IsActiveAndEnabled) Listen();
     }
 
-    protected abstract string Format(T value);
+    /// <summary>Writes the value into the label (through its own buffer, so that a steady frame allocates nothing).</summary>
+    protected abstract void Render(Label label, T value);
 
     protected override void OnEnable() => Listen();
 
@@ -41,7 +42,7 @@ public abstract class ValueDisplay<T> : Component
         _notationSubscription.Dispose();
     }
 
-    private void Render(T value) => Text.Text = Format(value);
+    private void Render(T value) => Render(Text, value);
 
     private void RenderAgain() => Render(_source!.Value);
 }

@@ -57,7 +57,13 @@ public sealed class PurchasedResourceItem : LayoutItem
 
     public void SelectCurrentItem() => OnSelectedFactory?.Invoke(_factory!);
 
-    public void RenderCountInStock(int value) => InStock?.SetValue(((double)value).ToScnString());
+    public void RenderCountInStock(int value)
+    {
+        if (InStock is null) return;
+        Span<char> text = stackalloc char[AmountLabel.AmountChars];
+        if (LargeNumberText.TryFormat(value, text, out int written)) InStock.SetValue(text[..written]);
+        else InStock.SetValue(LargeNumberText.Format(value));
+    }
 
     /// <summary>Stops waiting for the first level; also for a row that never came into view.</summary>
     public void Release() => StopWaiting();

@@ -37,8 +37,8 @@ public sealed class ResearchResourceProgressDisplay : Component, IAmountView
     private static void ShowPoints(Label label, double current, double target)
     {
         Span<char> text = stackalloc char[64];
-        if (!current.TryFormatScn(text, out int first) || first + 1 >= text.Length
-            || !target.TryFormatScn(text[(first + 1)..], out int second))
+        if (!LargeNumberText.TryFormat(current, text, out int first) || first + 1 >= text.Length
+            || !LargeNumberText.TryFormat(target, text[(first + 1)..], out int second))
         {
             label.Text = string.Concat(current.ToScnString(), "/", target.ToScnString());
             return;

@@ -6,6 +6,7 @@ namespace MavuLibrary.UI;
 /// <summary>Shows a timer's time left as text; after the timer stops the label keeps its last text.</summary>
 public sealed class TimerDisplay : Component
 {
+    private const int _longestText = 128;
     private Timer? _timer;
     private Label? _timerRenderer;
     private ITimeConvertor? _timeConvertor;
@@ -30,5 +31,10 @@ public sealed class TimerDisplay : Component
 
     private Timer TimerOf() => _timer ?? throw new InvalidOperationException($"TimerDisplay on '{Node.Path}' needs a timer");
 
-    private void OnTick(TimeSpan left) => _timerRenderer!.Text = _timeConvertor!.GetStringTime(left.TotalSeconds);
+    private void OnTick(TimeSpan left)
+    {
+        Span<char> text = stackalloc char[_longestText];
+        if (_timeConvertor!.TryWriteTime(left.TotalSeconds, text, out int written)) _timerRenderer!.SetText(text[..written]);
+        else _timerRenderer!.Text = _timeConvertor.GetStringTime(left.TotalSeconds);
+    }
 }

@@ -57,27 +57,4 @@ public class ScientificNotationExtensionTests
             CultureInfo.CurrentCulture = previous;
         }
     }
-
-    [Theory]
-    [InlineData(NumberNotation.Scientific, 12345678, "1.23e7")]
-    [InlineData(NumberNotation.Scientific, 9996000, "1.00e7")]
-    [InlineData(NumberNotation.Engineering, 12345678, "12.3e6")]
-    [InlineData(NumberNotation.Engineering, 123456789, "123e6")]
-    [InlineData(NumberNotation.FullDigits, 12345678, "12,345,678")]
-    [InlineData(NumberNotation.Scientific, 999, "999")]
-    public void The_text_written_without_allocating_follows_the_chosen_notation(NumberNotation notation, double value, string expected)
-    {
-        try
-        {
-            LargeNumberText.Notation = notation;
-            Span<char> buffer = stackalloc char[64];
-            Assert.True(value.TryFormatScn(buffer, out int written));
-            Assert.Equal(expected, buffer[..written].ToString());
-            Assert.Equal(expected, value.ToScnString());
-        }
-        finally
-        {
-            LargeNumberText.Notation = NumberNotation.Letters;
-        }
-    }
 }

@@ -29,6 +29,23 @@ public sealed class TimeConvertorTests
     }
 
     [Theory]
+    [InlineData(7384)]
+    [InlineData(200000)]
+    [InlineData(45)]
+    public void Written_characters_match_the_text_and_too_little_room_is_reported(double seconds)
+    {
+        ITimeConvertor[] convertors = [new TimeConvertor(_units), new BigTimeConvertor(_units), new SingleTimeConvertor(_units),
+            new CompactTimeConvertor(_units), new SecondsConvertor(CultureInfo.InvariantCulture)];
+        Span<char> text = stackalloc char[64];
+        foreach (ITimeConvertor convertor in convertors)
+        {
+            Assert.True(convertor.TryWriteTime(seconds, text, out int written));
+            Assert.Equal(convertor.GetStringTime(seconds), new string(text[..written]));
+            Assert.False(convertor.TryWriteTime(seconds, Span<char>.Empty, out _));
+        }
+    }
+
+    [Theory]
     [InlineData(7.254, "07.25")]
     [InlineData(123.456, "123.46")]
     [InlineData(0, "00.00")]

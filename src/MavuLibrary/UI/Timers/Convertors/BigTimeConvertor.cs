@@ -1,4 +1,3 @@
-using System.Globalization;
 using static MavuLibrary.UI.TimeParts;
 
 namespace MavuLibrary.UI;
@@ -6,19 +5,23 @@ namespace MavuLibrary.UI;
 /// <summary>Three units: days, hours and minutes, or hours, minutes and seconds (hours shown also when 0).</summary>
 public sealed class BigTimeConvertor : UnitTimeConvertor
 {
+    private const string _separator = " : ";
+
     public BigTimeConvertor(ITimeUnitTexts? units = null) : base(units) { }
 
-    protected override string Format(int n, string day, string hour, string minute, string second)
+    protected override bool TryFormat(int n, string day, string hour, string minute, string second, Span<char> destination, out int written)
     {
+        TimeText text = new(destination);
         int withinDay = n % SecondsPerDay;
         int hours = withinDay / SecondsPerHour;
         int minutes = withinDay % SecondsPerHour / SecondsPerMinute;
         if (IsAtLeast(n, SecondsPerDay))
         {
-            return string.Format(CultureInfo.InvariantCulture, "{0}{1} : {2}{3} : {4}{5}",
-                Digits(n / SecondsPerDay), day, TwoDigits(hours), hour, TwoDigits(minutes), minute);
+            return text.Number(n / SecondsPerDay).Text(day).Text(_separator).TwoDigits(hours).Text(hour).Text(_separator)
+                .TwoDigits(minutes).Text(minute).End(out written);
         }
 
-        return TwoDigits(hours) + hour + " : " + TwoDigits(minutes) + minute + " : " + TwoDigits(withinDay % SecondsPerMinute) + second;
+        return text.TwoDigits(hours).Text(hour).Text(_separator).TwoDigits(minutes).Text(minute).Text(_separator)
+            .TwoDigits(withinDay % SecondsPerMinute).Text(second).End(out written);
     }
 }

@@ -5,17 +5,20 @@ namespace MavuLibrary.UI;
 /// <summary>The two largest units, with spaces and no padding of the first: "3d 4h", "1h 05m", "2m 30s", "45s".</summary>
 public sealed class CompactTimeConvertor : UnitTimeConvertor
 {
+    private const string _space = " ";
+
     public CompactTimeConvertor(ITimeUnitTexts? units = null) : base(units) { }
 
-    protected override string Format(int n, string day, string hour, string minute, string second)
+    protected override bool TryFormat(int n, string day, string hour, string minute, string second, Span<char> destination, out int written)
     {
+        TimeText text = new(destination);
         if (n < 0) n = 0;
         if (n >= SecondsPerDay)
-            return Digits(n / SecondsPerDay) + day + " " + Digits(n % SecondsPerDay / SecondsPerHour) + hour;
+            return text.Number(n / SecondsPerDay).Text(day).Text(_space).Number(n % SecondsPerDay / SecondsPerHour).Text(hour).End(out written);
         if (n >= SecondsPerHour)
-            return Digits(n / SecondsPerHour) + hour + " " + TwoDigits(n % SecondsPerHour / SecondsPerMinute) + minute;
+            return text.Number(n / SecondsPerHour).Text(hour).Text(_space).TwoDigits(n % SecondsPerHour / SecondsPerMinute).Text(minute).End(out written);
         if (n >= SecondsPerMinute)
-            return Digits(n / SecondsPerMinute) + minute + " " + TwoDigits(n % SecondsPerMinute) + second;
-        return Digits(n) + second;
+            return text.Number(n / SecondsPerMinute).Text(minute).Text(_space).TwoDigits(n % SecondsPerMinute).Text(second).End(out written);
+        return text.Number(n).Text(second).End(out written);
     }
 }

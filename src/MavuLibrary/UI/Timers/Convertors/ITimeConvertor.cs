@@ -4,4 +4,7 @@ namespace MavuLibrary.UI;
 public interface ITimeConvertor
 {
     string GetStringTime(double seconds);
+
+    /// <summary>The same text written into <paramref name="destination"/> without allocating; false when it does not fit.</summary>
+    bool TryWriteTime(double seconds, Span<char> destination, out int written);
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static MavuLibrary.UI.TimeParts;
 
 namespace MavuLibrary.UI;
@@ -7,11 +8,12 @@ public sealed class SingleTimeConvertor : UnitTimeConvertor
 {
     public SingleTimeConvertor(ITimeUnitTexts? units = null) : base(units) { }
 
-    protected override string Format(int n, string day, string hour, string minute, string second)
+    protected override bool TryFormat(int n, string day, string hour, string minute, string second, Span<char> destination, out int written)
     {
-        if (IsAtLeast(n, SecondsPerDay)) return Digits(n / SecondsPerDay);
-        if (IsAtLeast(n, SecondsPerHour)) return Digits(n / SecondsPerHour);
-        if (IsAtLeast(n, SecondsPerMinute)) return Digits(n / SecondsPerMinute);
-        return Digits(n);
+        int shown = IsAtLeast(n, SecondsPerDay) ? n / SecondsPerDay
+            : IsAtLeast(n, SecondsPerHour) ? n / SecondsPerHour
+            : IsAtLeast(n, SecondsPerMinute) ? n / SecondsPerMinute
+            : n;
+        return shown.TryFormat(destination, out written, default, CultureInfo.InvariantCulture);
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static MavuLibrary.UI.TimeParts;
 
 namespace MavuLibrary.UI;
@@ -6,22 +5,20 @@ namespace MavuLibrary.UI;
 /// <summary>Two units: days and hours, or hours and minutes, or minutes and seconds ("2d : 07h", "02m : 05s").</summary>
 public sealed class TimeConvertor : UnitTimeConvertor
 {
+    private const string _separator = " : ";
+
     public TimeConvertor(ITimeUnitTexts? units = null) : base(units) { }
 
-    protected override string Format(int n, string day, string hour, string minute, string second)
+    protected override bool TryFormat(int n, string day, string hour, string minute, string second, Span<char> destination, out int written)
     {
+        TimeText text = new(destination);
         if (IsAtLeast(n, SecondsPerDay))
-        {
-            return string.Format(CultureInfo.InvariantCulture, "{0}{1} : {2}{3}",
-                Digits(n / SecondsPerDay), day, TwoDigits(n % SecondsPerDay / SecondsPerHour), hour);
-        }
+            return text.Number(n / SecondsPerDay).Text(day).Text(_separator).TwoDigits(n % SecondsPerDay / SecondsPerHour).Text(hour).End(out written);
 
         int r = n % SecondsPerDay;
         if (IsAtLeast(r, SecondsPerHour))
-        {
-            return TwoDigits(r / SecondsPerHour) + hour + " : " + TwoDigits(r % SecondsPerHour / SecondsPerMinute) + minute;
-        }
+            return text.TwoDigits(r / SecondsPerHour).Text(hour).Text(_separator).TwoDigits(r % SecondsPerHour / SecondsPerMinute).Text(minute).End(out written);
 
-        return TwoDigits(r / SecondsPerMinute) + minute + " : " + TwoDigits(r % SecondsPerMinute) + second;
+        return text.TwoDigits(r / SecondsPerMinute).Text(minute).Text(_separator).TwoDigits(r % SecondsPerMinute).Text(second).End(out written);
     }
 }

@@ -2,10 +2,12 @@ namespace MavuLibrary.UI;
 
 /// <summary>
 /// A time text built from whole seconds and the unit marks. The last text is kept and given again while neither the
-/// whole seconds nor the marks change, so a countdown shown every frame builds a new string only once a second.
+/// whole seconds nor the marks change, so a countdown shown every frame builds a new string only once a second; a
+/// label that takes the characters (<see cref="TryWriteTime"/>) builds none.
 /// </summary>
 public abstract class UnitTimeConvertor : ITimeConvertor
 {
+    private const int _longestText = 128;
     private readonly ITimeUnitTexts? _units;
     private string? _lastText;
     private int _lastSeconds;
@@ -33,9 +35,18 @@ public abstract class UnitTimeConvertor : ITimeConvertor
         _lastHour = hour;
         _lastMinute = minute;
         _lastSecond = second;
-        _lastText = Format(n, day, hour, minute, second);
+        Span<char> text = stackalloc char[_longestText];
+        _lastText = TryFormat(n, day, hour, minute, second, text, out int written)
+            ? new string(text[..written])
+            : throw new InvalidOperationException($"A time text of {n} s is longer than {_longestText} characters: check the unit marks");
         return _lastText;
     }
 
-    protected abstract string Format(int seconds, string day, string hour, string minute, string second);
+    public bool TryWriteTime(double seconds, Span<char> destination, out int written)
+    {
+        ITimeUnitTexts units = _units ?? LocalizedTimeUnits.Shared;
+        return TryFormat(TimeParts.WholeSeconds(seconds), units.Day, units.Hour, units.Minute, units.Second, destination, out written);
+    }
+
+    protected abstract bool TryFormat(int seconds, string day, string hour, string minute, string second, Span<char> destination, out int written);
 }
