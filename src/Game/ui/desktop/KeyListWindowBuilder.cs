@@ -27,18 +27,19 @@ public static class KeyListWindowBuilder
     ];
 
     private const float _rowHeight = 110;
+    private const float _width = 1060;
     private const float _capWidth = 330;
 
     public static WindowParts Build(Node windows)
     {
         float height = ThemeSpacing.HeaderHeight + 2 * ThemeSpacing.Medium + Keys.Count * _rowHeight;
-        WindowParts window = KitWindows.Centered(windows, "KeyListWindow", new Vector2(1000, height), "ui.keys");
+        WindowParts window = KitWindows.Centered(windows, "KeyListWindow", new Vector2(_width, height), "ui.keys");
         for (int i = 0; i < Keys.Count; i++)
         {
             Image row = KitControls.Panel(window.Content, "Row" + (i + 1), i % 2 == 0 ? ThemeColors.PanelInset : ThemeColors.Panel, ThemeRadii.Small, shadow: false);
             row.Row(i * _rowHeight, _rowHeight);
             KitControls.Text(row.Node, "Cap", Keys[i].Cap, ThemeFonts.Body, ThemeColors.Primary, bold: true, HorizontalAlignment.Left)
-                .RectTransform.Stretch(ThemeSpacing.Medium, 0, 1000 - _capWidth, 0);
+                .RectTransform.Stretch(ThemeSpacing.Medium, 0, _width - _capWidth, 0);
             KitControls.Text(row.Node, "Action", Keys[i].Action, ThemeFonts.Body, ThemeColors.TextDark, alignment: HorizontalAlignment.Left)
                 .RectTransform.Stretch(_capWidth, 0, ThemeSpacing.Medium, 0);
         }

@@ -14,6 +14,9 @@ public static class OfflineReportBuilder
     private const float _belowHeight = 780;
     private const float _rowHeight = 130;
     private const float _iconSize = 90;
+    // long names (two words in Russian) take two lines rather than shrinking: the counts are short
+    private const float _nameTo = 0.56f;
+    private const float _soldFrom = 0.76f;
 
     public static OfflineReportPanel Build(Node offlinePanel, GameInfo gameInfo, OfflineEarningsOffer offer, IconGlyphs icons, bool landscape)
     {
@@ -21,8 +24,8 @@ public static class OfflineReportBuilder
         (Image panel, Node content) = CompanionPanel.Titled(offlinePanel, "OfflineReport", _besideWidth, _belowHeight, landscape,
             "ui.offline.report.title", ThemeFonts.Heading, 80);
         Node header = StatisticsLayout.Row(content, "Header", 90, 56, card: false);
-        StatisticsLayout.Caption(header, "Made", "ui.offline.report.made_header", 0.3f, 0.66f, HorizontalAlignment.Right, ThemeFonts.Caption);
-        StatisticsLayout.Caption(header, "Sold", "ui.offline.report.sold_header", 0.66f, 1, HorizontalAlignment.Right, ThemeFonts.Caption);
+        StatisticsLayout.Caption(header, "Made", "ui.offline.report.made_header", 0.4f, _soldFrom, HorizontalAlignment.Right, ThemeFonts.Caption);
+        StatisticsLayout.Caption(header, "Sold", "ui.offline.report.sold_header", _soldFrom, 1, HorizontalAlignment.Right, ThemeFonts.Caption);
 
         Node listArea = content.CreateChild("List");
         listArea.RectTransform.Stretch(0, 156, 0, 0);
@@ -47,14 +50,16 @@ public static class OfflineReportBuilder
         icon.Place(new Vector2(0, 0.5f), new Vector2(_iconSize, _iconSize), new Vector2(ThemeSpacing.Small, 0));
         float left = ThemeSpacing.Small + _iconSize + ThemeSpacing.Tight;
         LocalizationTmp name = KitControls.Text(card, "Name", null, ThemeFonts.Small, ThemeColors.TextDark, bold: true, HorizontalAlignment.Left);
-        Label nameLabel = name.GetComponent<Label>()!.OneLine();
+        Label nameLabel = name.GetComponent<Label>()!;
+        nameLabel.WordWrap = true;
+        nameLabel.AutoShrink = true;
         nameLabel.RectTransform.AnchorMin = Vector2.Zero;
-        nameLabel.RectTransform.AnchorMax = new Vector2(0.36f, 1);
+        nameLabel.RectTransform.AnchorMax = new Vector2(_nameTo, 1);
         nameLabel.RectTransform.Pivot = new Vector2(0, 0.5f);
         nameLabel.RectTransform.SizeDelta = new Vector2(-left, 0);
         nameLabel.RectTransform.AnchoredPosition = new Vector2(left, 0);
-        Label made = StatisticsLayout.Cell(card, "Made", 0.36f, 0.68f, bold: false, fontSize: ThemeFonts.Small);
-        Label sold = StatisticsLayout.Cell(card, "Sold", 0.68f, 1, fontSize: ThemeFonts.Small, color: ThemeColors.Accent);
+        Label made = StatisticsLayout.Cell(card, "Made", _nameTo, _soldFrom, bold: false, fontSize: ThemeFonts.Small);
+        Label sold = StatisticsLayout.Cell(card, "Sold", _soldFrom, 1, fontSize: ThemeFonts.Small, color: ThemeColors.Accent);
         row.Construct(icon, name, made, sold);
         row.Node.SetActive(false);
         return row;
