@@ -10,7 +10,8 @@ public static class MilestoneProgress
             return milestone.Target;
         return milestone.Kind switch
         {
-            MilestoneKind.FactoriesBuilt => statistics.AllTime.FactoriesBuilt,
+            // a save older than its statistics file has factories the counter never saw built
+            MilestoneKind.FactoriesBuilt => Math.Max(statistics.AllTime.FactoriesBuilt, EverBuilt(gameInfo.Factories)),
             MilestoneKind.FactoryLevel => HighestLevel(gameInfo.Factories),
             MilestoneKind.Prestiges => statistics.AllTime.Prestiges,
             MilestoneKind.CoinsEarned => statistics.AllTime.CoinsEarned,
@@ -23,6 +24,14 @@ public static class MilestoneProgress
     /// <summary>The measure as a share of the target, 0 to 1.</summary>
     public static double ShareOf(Milestone milestone, GameStatistics statistics, GameInfo gameInfo) =>
         Math.Clamp(Of(milestone, statistics, gameInfo) / milestone.Target, 0, 1);
+
+    private static int EverBuilt(FactoryResourceCollection factories)
+    {
+        int built = 0;
+        foreach (FactoryResource factory in factories)
+            if (factory.MaximumLevel.Value > 0) built++;
+        return built;
+    }
 
     private static int HighestLevel(FactoryResourceCollection factories)
     {

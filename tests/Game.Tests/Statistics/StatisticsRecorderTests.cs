@@ -101,6 +101,21 @@ public sealed class StatisticsRecorderTests
         Assert.Equal(1, MilestoneProgress.ShareOf(level, statistics, game.GameInfo));
     }
 
+    [Fact]
+    public void Factories_built_before_the_statistics_began_count_towards_the_building_milestones()
+    {
+        // a save older than its statistics file: the counter never saw wheat being built
+        using GameHarness game = new();
+        game.GameInfo.Factories.GetItem(TestConfigs.WheatId)!.Level.Upgrade(1);
+        GameStatistics statistics = new(new StatisticsData());
+        using Recording recording = new(game, statistics);
+
+        recording.Run(20);
+
+        Assert.Equal(0, statistics.AllTime.FactoriesBuilt);
+        Assert.True(statistics.IsReached("factories-1"));
+    }
+
     private static double Sum(IReadOnlyList<double> values)
     {
         double sum = 0;
