@@ -28,6 +28,12 @@ public sealed record SimulatorOptions
     /// <summary>Null takes the profile's own wait.</summary>
     public double? PrestigeWaitMinutes { get; init; }
 
+    /// <summary>Minutes of research left at which the player watches the research booster's video; null takes the profile's.</summary>
+    public double? ResearchVideoMinutes { get; init; }
+
+    /// <summary>Whether the player doubles the offline earnings with the window's video; null takes the profile's.</summary>
+    public bool? OfflineVideo { get; init; }
+
     public bool Quiet { get; init; }
 
     public bool ShowHelp { get; init; }

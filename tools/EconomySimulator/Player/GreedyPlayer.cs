@@ -4,7 +4,8 @@ using Game;
 namespace EconomySimulator.Player;
 
 /// <summary>
-/// The greedy player of one scene. Each decision it switches every merchant on, spends knowledge points, spends
+/// The greedy player of one scene. Each decision it switches every merchant on, watches the research booster's video
+/// when it is one who does and the research is long, spends knowledge points, spends
 /// coins, and asks for a prestige when it pays: the lock is open, the earned prestige reaches the chosen gain and
 /// the run's next opening is further away than the chosen wait (the run has stalled). Every thirtieth decision it
 /// also visits the warehouse and sells every sellable stock by hand.
@@ -21,7 +22,9 @@ public sealed class GreedyPlayer
     private readonly KnowledgeSpender _knowledge;
     private int _decisions;
 
-    public GreedyPlayer(EconomyScene scene, double frameStep, double prestigeGain, double prestigeWaitSeconds, bool leavesTheGame = false)
+    public GreedyPlayer(
+        EconomyScene scene, double frameStep, double prestigeGain, double prestigeWaitSeconds, bool leavesTheGame = false,
+        double? researchVideoAfterSeconds = null)
     {
         _scene = scene;
         _prestigeGain = prestigeGain;
@@ -31,15 +34,21 @@ public sealed class GreedyPlayer
         Seller = new HandSeller(scene.Consumptions);
         Coins = new CoinSpender(scene.GameInfo, _flow, Seller, scene.Researching, () => scene.ResearchSpeed, leavesTheGame);
         _knowledge = new KnowledgeSpender(scene.GameInfo, _flow);
+        if (researchVideoAfterSeconds is double seconds)
+            ResearchVideos = new ResearchBoosterWatcher(scene.GameInfo, () => scene.ResearchSpeed, seconds);
     }
 
     public HandSeller Seller { get; }
 
     public CoinSpender Coins { get; }
 
+    /// <summary>The research booster's videos, for a player who watches them; null for one who does not.</summary>
+    public ResearchBoosterWatcher? ResearchVideos { get; }
+
     public PlayerDecision Decide()
     {
         SwitchMerchantsOn();
+        ResearchVideos?.Watch();
         if (++_decisions % _decisionsPerWarehouseVisit == 0)
             Seller.SellAll(_scene.GameInfo.Currency.Coins);
         _flow.IncomePerSecond();

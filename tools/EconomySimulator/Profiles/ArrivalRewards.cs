@@ -6,7 +6,8 @@ namespace EconomySimulator.Profiles;
 
 /// <summary>
 /// What a player who comes back to the game takes before playing: the offline earnings of the time away (closed
-/// at once, no video, no gems), then the daily chest and the calendar day when they are ready. The chest and the
+/// at once, or doubled by the window's video for a player who watches it; never gems), then the daily chest and the
+/// calendar day when they are ready. The chest and the
 /// calendar need the data folder's offer records; without them only the offline earnings are paid.
 /// </summary>
 public sealed class ArrivalRewards
@@ -17,9 +18,12 @@ public sealed class ArrivalRewards
     private readonly RewardCalculator _calculator;
     private readonly RewardAccrual _accrual;
     private readonly FreeCalendarCollector _calendar;
+    private readonly double _offlineFactor;
 
-    public ArrivalRewards(GameInfo gameInfo, JsonOfferConfigs? offers, TimeProvider time)
+    /// <param name="watchesOfflineVideo">Whether the player doubles the offline earnings with the window's video.</param>
+    public ArrivalRewards(GameInfo gameInfo, JsonOfferConfigs? offers, TimeProvider time, bool watchesOfflineVideo = false)
     {
+        _offlineFactor = watchesOfflineVideo ? OfflineVideoFactor : 1;
         _gameInfo = gameInfo;
         _offers = offers;
         _calculator = new RewardCalculator(gameInfo);
@@ -28,13 +32,16 @@ public sealed class ArrivalRewards
         _calendar = new FreeCalendarCollector(gameInfo.FreeCalendar, _calculator, _accrual);
     }
 
+    /// <summary>What the offline window's video multiplies the offline earnings by.</summary>
+    public const double OfflineVideoFactor = 2;
+
     /// <summary>Takes everything that is ready after a time away that began at <paramref name="leftAt"/> (a file time).</summary>
     public ArrivalTake Take(long leftAt)
     {
         OfflineReward offline = default;
         if (_offline.TryCalculate(leftAt, out OfflineAbsence absence))
         {
-            offline = absence.Reward;
+            offline = absence.Reward.Multiply(_offlineFactor);
             _accrual.Accrue(RewardType.Coins, offline.Coins);
             _accrual.Accrue(RewardType.ResearchPoints, offline.ResearchPoints);
             _accrual.Accrue(RewardType.KnowledgePoints, offline.KnowledgePoints);

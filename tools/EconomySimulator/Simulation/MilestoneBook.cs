@@ -30,6 +30,9 @@ public sealed class MilestoneBook
     /// <summary>Factory levels and research levels bought so far.</summary>
     public int Purchases { get; set; }
 
+    /// <summary>Videos watched for the research booster.</summary>
+    public int ResearchVideos { get; set; }
+
     /// <summary>Seconds of the simulation spent at the game.</summary>
     public double PlayedSeconds { get; set; }
 
