@@ -41,7 +41,6 @@ public sealed class OptionsParserTests
     [InlineData("--profile lazy", "--profile 'lazy' is none of active, idle, casual")]
     [InlineData("--days 400", "--days 400 is outside")]
     [InlineData("--days 2 --hours 5", "--days and --hours both give the game time")]
-    [InlineData("--offline-video maybe", "--offline-video takes yes or no, not 'maybe'")]
     [InlineData("--research-video -1", "--research-video -1 is outside")]
     public void A_bad_option_is_named_in_the_message(string commandLine, string message)
     {

@@ -31,7 +31,7 @@ public sealed class VideoStrategyTests : IClassFixture<SimulatorFixture>
     public void Research_videos_start_with_the_second_run_and_change_its_course()
     {
         SimulatorOptions options = new() { Hours = 1, Seed = 5, PrestigeGain = 0.3, PrestigeWaitMinutes = 10, Quiet = true };
-        MilestoneBook without = _fixture.Run(options with { ResearchVideoMinutes = 10000 });
+        MilestoneBook without = _fixture.Run(options);
         MilestoneBook with = _fixture.Run(options with { ResearchVideoMinutes = 0 });
 
         Assert.Equal(0, without.ResearchVideos);
@@ -48,7 +48,7 @@ public sealed class VideoStrategyTests : IClassFixture<SimulatorFixture>
     public void The_offline_video_doubles_every_offline_payout(bool watches, double factor)
     {
         SimulatorOptions options = new() { Profile = PlayerProfile.Idle, Hours = 17, Quiet = true };
-        MilestoneBook closed = _fixture.Run(options with { OfflineVideo = false });
+        MilestoneBook closed = _fixture.Run(options);
         MilestoneBook played = _fixture.Run(options with { OfflineVideo = watches });
 
         OfflineReward baseline = closed.Visits[1].Offline;

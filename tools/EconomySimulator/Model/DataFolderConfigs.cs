@@ -18,7 +18,8 @@ public static class DataFolderConfigs
         if (Directory.Exists(Path.Combine(dataFolder, "Purchase", "Configs", "Promo")))
             return new JsonGameConfigs(dataFolder);
 
-        string standIn = Path.Combine(Path.GetTempPath(), $"economy-simulator-{Environment.ProcessId}");
+        // A folder of its own for every load, so that simulations loading at the same time never share one.
+        string standIn = Directory.CreateTempSubdirectory("economy-simulator-").FullName;
         string link = Path.Combine(standIn, "Data", "CraftResources");
         try
         {

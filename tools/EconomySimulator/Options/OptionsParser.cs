@@ -26,8 +26,8 @@ public static class OptionsParser
     private static readonly Option<double?> _step = Number("--step", "seconds of game time per frame (default 0.1)", "S", 0.01, 1);
     private static readonly Option<double?> _prestigeGain = Number("--prestige-gain", "earned prestige at which the player restarts (default 0.5)", "E", 0.002, 1000);
     private static readonly Option<double?> _prestigeWait = Number("--prestige-wait", "minutes of income the next opening must be away before the player restarts (default: the profile's)", "M", 0, 10000);
-    private static readonly Option<double?> _researchVideo = Number("--research-video", "minutes of research left at which the player watches the research booster's video, from the second run on (default: the profile's; active 10, the others watch none)", "M", 0, 10000);
-    private static readonly Option<string?> _offlineVideo = new("--offline-video") { Description = "whether the player doubles the offline earnings with the window's video: yes or no (default: the profile's; idle and casual yes)", HelpName = "yes|no", Arity = ArgumentArity.ZeroOrOne, CustomParser = Text };
+    private static readonly Option<double?> _researchVideo = Number("--research-video", "minutes of research left at which the player watches the research booster's video, from the second run on (default: no videos)", "M", 0, 10000);
+    private static readonly Option<bool> _offlineVideo = new("--offline-video") { Description = "the player doubles the offline earnings with the offline window's video (default: no video)" };
     private static readonly Option<bool> _quiet = new("--quiet") { Description = "no progress bar and no milestone table" };
 
     private static readonly RootCommand _command = Command();
@@ -61,18 +61,10 @@ public static class OptionsParser
             PrestigeGain = result.GetValue(_prestigeGain) ?? defaults.PrestigeGain,
             PrestigeWaitMinutes = result.GetValue(_prestigeWait),
             ResearchVideoMinutes = result.GetValue(_researchVideo),
-            OfflineVideo = YesNo("--offline-video", result.GetValue(_offlineVideo)),
+            OfflineVideo = result.GetValue(_offlineVideo),
             Quiet = result.GetValue(_quiet),
         };
     }
-
-    private static bool? YesNo(string option, string? value) => value switch
-    {
-        null => null,
-        "yes" => true,
-        "no" => false,
-        _ => throw new OptionsException($"{option} takes yes or no, not '{value}'"),
-    };
 
     /// <summary>The usage text, as <c>--help</c> prints it.</summary>
     public static void WriteHelp(TextWriter output) =>

@@ -28,11 +28,14 @@ public sealed record SimulatorOptions
     /// <summary>Null takes the profile's own wait.</summary>
     public double? PrestigeWaitMinutes { get; init; }
 
-    /// <summary>Minutes of research left at which the player watches the research booster's video; null takes the profile's.</summary>
+    /// <summary>
+    /// Minutes of research left at which the player watches the research booster's video, from the second run on;
+    /// null: the player watches none.
+    /// </summary>
     public double? ResearchVideoMinutes { get; init; }
 
-    /// <summary>Whether the player doubles the offline earnings with the window's video; null takes the profile's.</summary>
-    public bool? OfflineVideo { get; init; }
+    /// <summary>Whether the player doubles the offline earnings with the offline window's video.</summary>
+    public bool OfflineVideo { get; init; }
 
     public bool Quiet { get; init; }
 

@@ -5,19 +5,12 @@ namespace EconomySimulator.Profiles;
 /// prestige (in seconds of income at the current rate), and how long a simulation of them lasts by default.
 /// Those who leave the game collect the offline earnings, the daily chest and the calendar when they come back.
 /// </summary>
-/// <param name="ResearchVideoAfterSeconds">
-/// The research the player watches the research booster's video for, from the second run on: one that needs longer
-/// than this at the unboosted speed; null for a player who watches no videos.
-/// </param>
-/// <param name="WatchesOfflineVideo">Whether the player doubles the offline earnings with the offline window's video.</param>
-public sealed record PlayerProfile(
-    string Name, IReadOnlyList<Visit> DailyVisits, double PrestigeWaitSeconds, double DefaultHours, double? ResearchVideoAfterSeconds = null,
-    bool WatchesOfflineVideo = false)
+public sealed record PlayerProfile(string Name, IReadOnlyList<Visit> DailyVisits, double PrestigeWaitSeconds, double DefaultHours)
 {
     private const double _day = 86400;
 
-    /// <summary>Never leaves the game; after the first prestige watches the research booster's video for a research of more than ten minutes.</summary>
-    public static PlayerProfile Active { get; } = new("active", [], 10 * 60, 10, 10 * 60);
+    /// <summary>Never leaves the game.</summary>
+    public static PlayerProfile Active { get; } = new("active", [], 10 * 60, 10);
 
     /// <summary>
     /// Three five-minute visits a day, eight hours apart, so every time away is paid up to the four-hour cap;

@@ -121,12 +121,11 @@ public sealed class Simulator
         var observer = new RunObserver(book, gameInfo, now, run);
         meter.Attach(gameInfo.Currency.Coins);
         double prestigeWait = _options.PrestigeWaitMinutes is double minutes ? minutes * 60 : _options.Profile.PrestigeWaitSeconds;
-        double? researchVideo = run == 1 ? null
-            : _options.ResearchVideoMinutes is double video ? video * 60 : _options.Profile.ResearchVideoAfterSeconds;
+        double? researchVideo = run > 1 && _options.ResearchVideoMinutes is double video ? video * 60 : null;
         var player = new GreedyPlayer(scene, _options.Step, _options.PrestigeGain, prestigeWait, !_options.Profile.IsAlwaysThere, researchVideo);
         if (player.ResearchVideos != null)
             player.ResearchVideos.Watched += () => book.ResearchVideos++;
-        return new Run(scene, player, observer, new ArrivalRewards(gameInfo, _offers, time, _options.OfflineVideo ?? _options.Profile.WatchesOfflineVideo));
+        return new Run(scene, player, observer, new ArrivalRewards(gameInfo, _offers, time, _options.OfflineVideo));
     }
 
     private void Watch(MilestoneBook book, Run current, PlayerDecision decision, IncomeMeter meter, double now, int run)
