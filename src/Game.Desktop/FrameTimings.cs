@@ -4,7 +4,8 @@ using System.Globalization;
 namespace Game.Desktop;
 
 /// <summary>
-/// Start-up and frame-rate figures for --verbose: time from process start to the first presented frame, then the
+/// Start-up and frame-rate figures for --verbose: time from process start to the first presented frame (the window's
+/// colour when one was shown at once, and then the first scene's frame), then the
 /// mean frame rate, the bytes the main thread allocated per steady frame (from three seconds after the first frame,
 /// when the game scene runs; a steady frame should allocate nothing) and the peak memory of the process.
 /// </summary>
@@ -18,6 +19,15 @@ public sealed class FrameTimings(TimeProvider time, TextWriter output)
     private long _steadyStart;
     private int _steadyFrames = -1;
     private int _frames;
+    private bool _colourPresented;
+
+    /// <summary>The window presented its first frame, a plain colour, at <paramref name="presented"/>, before the first scene's.</summary>
+    public void OnColourPresented(DateTimeOffset presented)
+    {
+        _colourPresented = true;
+        double milliseconds = (presented - _processStarted).TotalMilliseconds;
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"first frame presented {milliseconds:F0} ms after process start (the start screen's colour)"));
+    }
 
     public void OnFramePresented()
     {
@@ -26,7 +36,8 @@ public sealed class FrameTimings(TimeProvider time, TextWriter output)
         {
             _firstFrame = _lastFrame;
             double milliseconds = (time.GetUtcNow() - _processStarted).TotalMilliseconds;
-            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"first frame presented {milliseconds:F0} ms after process start"));
+            string frame = _colourPresented ? "first scene frame" : "first frame";
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{frame} presented {milliseconds:F0} ms after process start"));
             return;
         }
         if (_steadyFrames >= 0)
