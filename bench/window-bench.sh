@@ -164,7 +164,7 @@ done
 for i in 1 2 3; do "${bare[@]}" --frames 2 | figure 'first frame presented ([0-9]+) ms.*'; done > "$work/starts.txt"
 bare_start=$(median < "$work/starts.txt")
 
-ratio() { awk -v a="$1" -v b="$2" 'BEGIN { if (b + 0 == 0) print "-"; else printf "%.2f", a / b }'; }
+ratio() { awk -v a="$1" -v b="$2" 'BEGIN { if (a == "" || b + 0 == 0) print "-"; else printf "%.2f", a / b }'; }
 row() { printf '| %-34s | %10s | %10s | %6s |\n' "$1" "$2" "$3" "$(ratio "$2" "$3")"; }
 printf '| %-34s | %10s | %10s | %6s |\n' "figure" "game" "bare loop" "ratio"
 printf '|%s|%s|%s|%s|\n' "------------------------------------" "------------" "------------" "--------"
