@@ -14,5 +14,13 @@ public static class AtomicFile
         File.Move(temporary, path, overwrite: true);
     }
 
-    public static void Copy(string source, string destination) => Write(destination, File.ReadAllBytes(source));
+    /// <summary>A copy of <paramref name="source"/> made the same way, without reading the file into memory.</summary>
+    public static void Copy(string source, string destination)
+    {
+        string temporary = destination + ".part";
+        File.Copy(source, temporary, overwrite: true);
+        using (FileStream stream = new(temporary, FileMode.Open, FileAccess.Write, FileShare.None, bufferSize: 0))
+            stream.Flush(flushToDisk: true);
+        File.Move(temporary, destination, overwrite: true);
+    }
 }
