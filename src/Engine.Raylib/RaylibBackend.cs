@@ -29,6 +29,7 @@ public sealed class RaylibBackend : IDisposable
     public static RaylibBackend Create(RaylibOptions options)
     {
         SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
+        NativeHeap.KeepFreedMemory();
         var pacer = new FramePacer(options.Time);
         long started = options.Time.GetTimestamp();
         var window = new RaylibWindow(options, pacer);

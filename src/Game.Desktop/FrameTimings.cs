@@ -6,7 +6,8 @@ namespace Game.Desktop;
 /// <summary>
 /// Start-up and frame-rate figures for --verbose: time from process start to the first presented frame, then the
 /// mean frame rate, the bytes the main thread allocated per steady frame (from three seconds after the first frame,
-/// when the game scene runs; a steady frame should allocate nothing) and the peak memory of the process.
+/// when the game scene runs, up to the last presented frame, so the quit's save is not counted; a steady frame should
+/// allocate nothing) and the peak memory of the process.
 /// </summary>
 public sealed class FrameTimings(TimeProvider time, TextWriter output)
 {
@@ -15,6 +16,7 @@ public sealed class FrameTimings(TimeProvider time, TextWriter output)
     private long _firstFrame;
     private long _lastFrame;
     private long _allocatedAtSteady;
+    private long _allocatedAtLastFrame;
     private long _steadyStart;
     private int _steadyFrames = -1;
     private int _frames;
@@ -32,6 +34,7 @@ public sealed class FrameTimings(TimeProvider time, TextWriter output)
         if (_steadyFrames >= 0)
         {
             _steadyFrames++;
+            _allocatedAtLastFrame = GC.GetAllocatedBytesForCurrentThread();
             return;
         }
         if (time.GetElapsedTime(_firstFrame, _lastFrame) < _steadyAfter) return;
@@ -50,7 +53,7 @@ public sealed class FrameTimings(TimeProvider time, TextWriter output)
         }
         if (_steadyFrames > 0)
         {
-            double perFrame = (GC.GetAllocatedBytesForCurrentThread() - _allocatedAtSteady) / (double)_steadyFrames;
+            double perFrame = (_allocatedAtLastFrame - _allocatedAtSteady) / (double)_steadyFrames;
             double steadyMilliseconds = time.GetElapsedTime(_steadyStart, _lastFrame).TotalMilliseconds / _steadyFrames;
             output.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"{_steadyFrames} steady frames, {steadyMilliseconds:F2} ms each, {perFrame:F1} bytes allocated per frame"));

@@ -30,6 +30,7 @@ public static class GameSceneBuilder
         GameSceneModel model = container.Model;
 
         MotionSettings motion = new(context.Settings);
+        motion.ApplyTo(scene.Host);
         MapParts map = MapBuilder.Build(scene, FactoryList(gameInfo), context.Icons, BuildingKinds.Load(context.ContentRoot, context.Logger), motion);
         Node screen = KitScreen.Canvas(scene, "Canvas");
         // The balances stay in view above every window.

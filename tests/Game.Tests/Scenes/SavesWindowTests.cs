@@ -65,6 +65,27 @@ public sealed class SavesWindowTests
     }
 
     [Fact]
+    public void A_save_file_dropped_onto_the_window_opens_its_preview_and_another_file_is_refused()
+    {
+        using SceneGame game = new();
+        game.StartToGameScene();
+        game.GameInfo.Currency.Gems.Add(41);
+        string exported = game.GameInfo.Archive!.ExportToFile(game.GameInfo.GetData())!;
+        string notes = Path.Combine(game.DataFolder, "notes.txt");
+        File.WriteAllText(notes, "not a game");
+
+        game.Host.Window.DropFile(notes);
+        game.Host.RunSeconds(0.4);
+        Assert.True(game.Host.Get(Windows + "SavesWindow").ActiveSelf);
+        Assert.Equal("This is not a saved game of Smokestack.", game.LabelText(Saves + "Status"));
+        Assert.False(game.Host.Get(Windows + "SaveConfirmWindow").ActiveSelf);
+
+        game.Host.Window.DropFile(exported);
+        game.Host.RunSeconds(0.4);
+        Assert.Contains("Gems: 41", game.LabelText(Confirm + "Preview"), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void An_unreadable_save_is_told_at_start_with_the_folder_its_files_are_kept_in()
     {
         using SceneGame game = new();

@@ -90,10 +90,10 @@ public sealed class BackgroundSavedGame : ISaveLoadSavedGame, ISavedGameArchive
 
     public SavedData? Import(string text, out string? problem) => _files.Import(text, out problem);
 
-    public SavedData? ImportFile(out string? problem)
+    public SavedData? ImportFile(string path, out string? problem)
     {
         Flush();
-        return _files.ImportFile(out problem);
+        return _files.ImportFile(path, out problem);
     }
 
     /// <summary>

@@ -47,6 +47,9 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, ISavedGameArchive
 
     public string DataFolder => _files.Folder;
 
+    /// <summary>Far more than the save of a game with every resource built, far less than what would stall the window to read.</summary>
+    public const long MaxImportBytes = 32L << 20;
+
     public string ImportPath => Path.Combine(_files.Folder, SavedGameFiles.ImportFileName);
 
     public bool Save(SavedData data)
@@ -153,15 +156,22 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, ISavedGameArchive
         return data;
     }
 
-    public SavedData? ImportFile(out string? problem)
+    public SavedData? ImportFile(string path, out string? problem)
     {
-        if (!File.Exists(ImportPath))
+        if (!File.Exists(path))
         {
-            _logger.LogWarning($"No saved game to import at '{ImportPath}'.");
+            _logger.LogWarning($"No saved game to import at '{path}'.");
             problem = "ui.saves.import_no_file";
             return null;
         }
-        SavedData? data = _reader.ReadFile(ImportPath, out _);
+        if (new FileInfo(path).Length > MaxImportBytes)
+        {
+            // a file dropped by mistake (a video, a disk image) is not read whole to find that out
+            _logger.LogWarning($"'{path}' is too large to be a saved game ({new FileInfo(path).Length} bytes).");
+            problem = "ui.saves.import_not_a_save";
+            return null;
+        }
+        SavedData? data = _reader.ReadFile(path, out _);
         problem = data is null ? "ui.saves.import_not_a_save" : null;
         return data;
     }

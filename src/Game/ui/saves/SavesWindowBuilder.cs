@@ -11,7 +11,8 @@ namespace Game.UI;
 /// <summary>
 /// Builds the saves window (copy, export, paste and import buttons, a status line and one row per backup), the
 /// confirmation that previews a save before it replaces the game, the notice of a save that could not be read at
-/// start, and the warning shown while saves fail. The settings window opens the saves window with its one button.
+/// start, and the warning shown while saves fail. The settings window opens the saves window with its one button; a
+/// file dropped onto the game's window opens it on that file's preview.
 /// </summary>
 public static class SavesWindowBuilder
 {
@@ -31,6 +32,7 @@ public static class SavesWindowBuilder
         (SavesWindow saves, Func<SaveConfirmWindow, SavesWindowSettings> settings) = BuildSaves(windows);
         saves.Construct(settings(BuildConfirm(windows, gameInfo)), gameInfo, clipboard, logger);
         openButton.OnClick.AddListener(saves.Open);
+        windows.AddComponent<DroppedSaveImport>().Construct(saves);
         BuildNotice(KitScreen.Canvas(scene, "Notices", NoticeSortOrder), gameInfo);
         BuildWarning(windows, gameInfo.SaveStatus, statistics);
     }
