@@ -5,18 +5,23 @@ namespace Game;
 /// statistics) one after another in the order they were queued, so a later file never lands before an earlier one.
 /// The main thread prepares each write's bytes itself and only hands them over. <see cref="Dispose"/> (at quit)
 /// writes what is still queued and ends the thread; should the process end without it, its exit waits for the queue
-/// too. Once disposed, writes are carried out on the caller's thread, so a save made after quit is not lost.
+/// too, and so does a crash of another thread. Once disposed, writes are carried out on the caller's thread, so a save made after quit is not lost.
 /// </summary>
 public sealed class BackgroundFileWriter : IDisposable
 {
     private readonly Queue<QueuedWrite> _pending = new();
     private readonly object _gate = new();
     private readonly EventHandler _onProcessExit;
+    private readonly UnhandledExceptionEventHandler _onCrash;
     private Thread? _thread;
     private bool _writing;
     private bool _closed;
 
-    public BackgroundFileWriter() => _onProcessExit = (_, _) => Dispose();
+    public BackgroundFileWriter()
+    {
+        _onProcessExit = (_, _) => Dispose();
+        _onCrash = (_, _) => FlushUnlessWriting();
+    }
 
     /// <summary>Queues <paramref name="write"/>; its bytes belong to the writer until the write is done.</summary>
     public void Queue(QueuedWrite write)
@@ -58,6 +63,7 @@ public sealed class BackgroundFileWriter : IDisposable
             Monitor.PulseAll(_gate);
         }
         AppDomain.CurrentDomain.ProcessExit -= _onProcessExit;
+        AppDomain.CurrentDomain.UnhandledException -= _onCrash;
         thread?.Join();
     }
 
@@ -65,7 +71,14 @@ public sealed class BackgroundFileWriter : IDisposable
     {
         _thread = new Thread(WriteQueued) { Name = "File writer", IsBackground = true };
         AppDomain.CurrentDomain.ProcessExit += _onProcessExit;
+        AppDomain.CurrentDomain.UnhandledException += _onCrash;
         _thread.Start();
+    }
+
+    /// <summary>A crash skips the quit: the saves already queued still reach the disk, unless the writer itself crashed.</summary>
+    private void FlushUnlessWriting()
+    {
+        if (Thread.CurrentThread != _thread) Flush();
     }
 
     private void WriteQueued()
