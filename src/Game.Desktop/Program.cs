@@ -67,7 +67,7 @@ public static class Program
             Console.Out.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture,
                 $"window ready {(DateTimeOffset.UtcNow - processStarted).TotalMilliseconds:F0} ms after process start (the runtime and the options took {(mainEntered - processStarted).TotalMilliseconds:F0} ms)"));
         }
-        GameLaunch game = new(window.ContentDirectory, dataDirectory, options.Launch);
+        using GameLaunch game = new(window.ContentDirectory, dataDirectory, options.Launch);
         using (raylib) Run(raylib.Backend, options, log, scenes, firstScene, game, raylib.FirstFramePresentedAt);
         return game.IsStopped ? CannotStart : 0;
     }

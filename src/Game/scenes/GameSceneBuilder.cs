@@ -51,7 +51,7 @@ public static class GameSceneBuilder
 
         SettingsWindows settings = SettingsWindowBuilder.Build(windows, ShippedLanguages.In(context.ContentRoot), motion);
         hud.Settings.OnClick.AddListener(settings.Settings.Window.Open);
-        SavesWindowBuilder.Build(scene, windows, gameInfo, scene.Host.Window as Engine.Platform.IClipboard, context.Logger, settings.SavesButton);
+        SavesWindowBuilder.Build(scene, windows, gameInfo, context.Statistics.Status, scene.Host.Window as Engine.Platform.IClipboard, context.Logger, settings.SavesButton);
         DesktopSettings desktop = new(context.Settings);
         DesktopSettingsRows.Build(settings.Settings).Construct(desktop);
         WindowParts keyList = KeyListWindowBuilder.Build(windows);

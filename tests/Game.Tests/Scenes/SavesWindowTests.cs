@@ -1,4 +1,5 @@
 using Engine.UI;
+using Game.Platform;
 
 namespace Game.Tests.Scenes;
 
@@ -109,23 +110,35 @@ public sealed class SavesWindowTests
         Assert.False(game.Host.Get(notice).ActiveSelf);
     }
 
-    [Fact]
-    public void While_saves_fail_a_warning_stays_on_screen_until_a_retry_succeeds()
+    [Theory]
+    [InlineData("SavedGame.mavu", false)]
+    [InlineData("SavedGame.mavu", true)]
+    [InlineData(StatisticsFile.FileName, true)]
+    public void While_the_game_or_its_statistics_fail_to_save_a_warning_stays_on_screen_until_a_retry_succeeds(string file, bool fileWriter)
     {
-        using SceneGame game = new();
+        using SceneGame game = new(screens: ShippedScreens.Create(new RandomSource(11)), fileWriter: fileWriter);
         game.StartToGameScene();
-        string blocker = Path.Combine(game.DataFolder, "SavedGame.mavu.tmp.part");
+        string blocker = Path.Combine(game.DataFolder, file + (file == StatisticsFile.FileName ? ".part" : ".tmp.part"));
         Directory.CreateDirectory(blocker);
 
-        game.Host.RunSeconds(AutoSaveClock.DefaultIntervalSeconds + 1);
+        RunSecondsAndWrite(game, AutoSaveClock.DefaultIntervalSeconds + 1);
         Assert.True(game.Host.Get(Windows + "SaveWarning/Badge").ActiveSelf);
-        game.Host.RunSeconds(AutoSaveClock.RetrySeconds + 1);
+        RunSecondsAndWrite(game, AutoSaveClock.RetrySeconds + 1);
         Assert.True(game.Host.Get(Windows + "SaveWarning/Badge").ActiveSelf);
 
         Directory.Delete(blocker);
-        game.Host.RunSeconds(AutoSaveClock.RetrySeconds + 1);
+        RunSecondsAndWrite(game, AutoSaveClock.RetrySeconds + 1);
         Assert.False(game.Host.Get(Windows + "SaveWarning/Badge").ActiveSelf);
-        Assert.True(File.Exists(Path.Combine(game.DataFolder, "SavedGame.mavu")));
+        Assert.True(File.Exists(Path.Combine(game.DataFolder, file)));
+        Assert.Contains(game.Log.Entries, entry => entry.Message.Contains("not saved", StringComparison.Ordinal));
+    }
+
+    /// <summary>Plays on, then lets the file writer finish and the game hear of it.</summary>
+    private static void RunSecondsAndWrite(SceneGame game, double seconds)
+    {
+        game.Host.RunSeconds(seconds);
+        game.Writer?.Flush();
+        game.Host.RunFrame();
     }
 
     private static void OpenSaves(SceneGame game)
