@@ -147,18 +147,24 @@ cpu_by_focus bare_cpu "$pid"
 step "start times"
 # Start to first frame: the median of three starts each.
 median() { sort -n | sed -n 2p; }
-declare -A game_start bare_start
+# The game's first frame is the start screen's colour, put up as the window opens; the start scene's own first frame
+# (its fonts, data and save loaded) follows, and is shown as a row of its own.
+declare -A game_start game_scene_start bare_start
 for save in fresh grown; do
+  : > "$work/starts.txt"; : > "$work/scene-starts.txt"
   for i in 1 2 3; do
     data="$work/start-$save-$i"; [ "$save" = grown ] && { rm -rf "$data"; cp -r "$work/grown26" "$data"; }
-    "${game[@]}" --verbose --data-dir "$data" --screenshot "$work/start.png" --frames 2 2>/dev/null | figure 'first frame presented ([0-9]+) ms.*'
-  done > "$work/starts.txt"
+    "${game[@]}" --verbose --data-dir "$data" --screenshot "$work/start.png" --frames 2 > "$work/start.txt" 2>/dev/null
+    figure 'first frame presented ([0-9]+) ms.*' < "$work/start.txt" >> "$work/starts.txt"
+    figure 'first scene frame presented ([0-9]+) ms.*' < "$work/start.txt" >> "$work/scene-starts.txt"
+  done
   game_start[$save]=$(median < "$work/starts.txt")
+  game_scene_start[$save]=$(median < "$work/scene-starts.txt")
 done
 for i in 1 2 3; do "${bare[@]}" --frames 2 | figure 'first frame presented ([0-9]+) ms.*'; done > "$work/starts.txt"
 bare_start=$(median < "$work/starts.txt")
 
-ratio() { awk -v a="$1" -v b="$2" 'BEGIN { if (b + 0 == 0) print "-"; else printf "%.2f", a / b }'; }
+ratio() { awk -v a="$1" -v b="$2" 'BEGIN { if (a == "" || b + 0 == 0) print "-"; else printf "%.2f", a / b }'; }
 row() { printf '| %-34s | %10s | %10s | %6s |\n' "$1" "$2" "$3" "$(ratio "$2" "$3")"; }
 printf '| %-34s | %10s | %10s | %6s |\n' "figure" "game" "bare loop" "ratio"
 printf '|%s|%s|%s|%s|\n' "------------------------------------" "------------" "------------" "--------"
@@ -167,6 +173,8 @@ for state in focused unfocused minimized; do row "CPU cores, 60 fps, $state" "${
 row "CPU cores, bare loop minimized" "${bare_cpu[minimized]}" "${bare_cpu[focused]}"
 row "start to first frame ms, fresh save" "${game_start[fresh]}" "$bare_start"
 row "start to first frame ms, grown save" "${game_start[grown]}" "$bare_start"
+row "start to scene's frame ms, fresh" "${game_scene_start[fresh]:-}" "$bare_start"
+row "start to scene's frame ms, grown" "${game_scene_start[grown]:-}" "$bare_start"
 row "peak memory MB, map at 26" "${game_peak[map 26]}" "${bare_peak[map 26]}"
 row "peak memory MB, map at 400" "${game_peak[map 400]}" "${bare_peak[map 400]}"
 printf '| %-34s | %10s | %10s | %6s |\n' "bytes per steady frame (map, 26)" "$bytes_per_frame" "-" "-"

@@ -16,8 +16,8 @@ namespace Smokestack.Benchmarks;
 
 /// <summary>
 /// One whole headless frame of the shipped game scene (input, updates, routines, tweens, layout, draw list) with
-/// every factory built and producing, on the map and with a factory window open. Saves are written off the main
-/// thread, as the desktop game writes them. Figures are per frame.
+/// every factory built and producing, on the map and with a factory window open. Saves and statistics are written off
+/// the main thread by the game's file writer, as the desktop game writes them. Figures are per frame.
 /// </summary>
 [MemoryDiagnoser]
 public class GameSceneFrameBenchmarks
@@ -26,6 +26,7 @@ public class GameSceneFrameBenchmarks
 
     private HeadlessHost _host = null!;
     private string _dataFolder = null!;
+    private BackgroundFileWriter _writer = null!;
 
     [Params(0, 3)]
     public int OpenFactory { get; set; }
@@ -37,8 +38,9 @@ public class GameSceneFrameBenchmarks
         _dataFolder = Directory.CreateTempSubdirectory("smokestack-bench-").FullName;
         FakeTimeProvider clock = new(new DateTimeOffset(2026, 6, 1, 9, 0, 0, TimeSpan.Zero));
         MemoryLogger logger = new();
+        _writer = new BackgroundFileWriter();
         Func<GameInfo> createGameInfo = () => GameStartup.CreateGameInfo(
-            content, _dataFolder, SaveEncryptionSettings.Default, clock, new RandomSource(7), logger, writeInBackground: true);
+            content, _dataFolder, SaveEncryptionSettings.Default, clock, new RandomSource(7), logger, _writer);
 
         GameInfo grown = createGameInfo();
         grown.Load();
@@ -60,6 +62,8 @@ public class GameSceneFrameBenchmarks
             Notifications = new DesktopNotificationScheduler(_dataFolder, clock, logger),
             Analytics = new JsonLinesAnalytics(_dataFolder, clock, logger),
             Launch = new LaunchOptions { OpenFactoryId = OpenFactory },
+            Writer = _writer,
+            Statistics = new StatisticsFile(_dataFolder, logger, clock, _writer),
         };
         GameScenes.Register(_host.Scenes, context, ShippedScreens.Create(new RandomSource(11)));
         _host.LoadScene(GameScenes.StartIndex);
@@ -72,6 +76,7 @@ public class GameSceneFrameBenchmarks
     public void Cleanup()
     {
         _host.Close();
+        _writer.Dispose();
         Directory.Delete(_dataFolder, recursive: true);
     }
 

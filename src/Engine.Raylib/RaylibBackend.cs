@@ -1,3 +1,4 @@
+using Engine.Mathematics;
 using Engine.Platform;
 using Engine.Raylib.Audio;
 using Engine.Raylib.Input;
@@ -29,9 +30,11 @@ public sealed class RaylibBackend : IDisposable
     public static RaylibBackend Create(RaylibOptions options)
     {
         SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
+        NativeHeap.KeepFreedMemory();
         var pacer = new FramePacer(options.Time);
         long started = options.Time.GetTimestamp();
         var window = new RaylibWindow(options, pacer);
+        DateTimeOffset? firstFrame = options.FirstFrameColor is { } colour ? PresentColour(colour, options.Time) : null;
         long opened = options.Time.GetTimestamp();
         var renderer = new RaylibRenderer(options, pacer);
         long baked = options.Time.GetTimestamp();
@@ -39,7 +42,18 @@ public sealed class RaylibBackend : IDisposable
         long sounding = options.Time.GetTimestamp();
         options.Log.LogDebug(string.Create(System.Globalization.CultureInfo.InvariantCulture,
             $"Start-up: window {options.Time.GetElapsedTime(started, opened).TotalMilliseconds:F0} ms, fonts {options.Time.GetElapsedTime(opened, baked).TotalMilliseconds:F0} ms, audio {options.Time.GetElapsedTime(baked, sounding).TotalMilliseconds:F0} ms"));
-        return new RaylibBackend(window, renderer, audio);
+        return new RaylibBackend(window, renderer, audio) { FirstFramePresentedAt = firstFrame };
+    }
+
+    /// <summary>When the window's first frame, <see cref="RaylibOptions.FirstFrameColor"/>, was on screen; null when none was asked for.</summary>
+    public DateTimeOffset? FirstFramePresentedAt { get; private init; }
+
+    private static DateTimeOffset PresentColour(Color32 colour, TimeProvider time)
+    {
+        BeginDrawing();
+        ClearBackground(colour.ToRaylib());
+        EndDrawing();
+        return time.GetUtcNow();
     }
 
     /// <summary>Frees textures, fonts and sounds while the window's graphics context still exists, then closes the window.</summary>

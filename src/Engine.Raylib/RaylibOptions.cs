@@ -1,4 +1,5 @@
 using Engine.Logging;
+using Engine.Mathematics;
 using Microsoft.Extensions.Logging;
 
 namespace Engine.Raylib;
@@ -33,6 +34,12 @@ public sealed record RaylibOptions
 
     /// <summary>The window's icon (a PNG); none when the file is missing.</summary>
     public string? IconPath { get; init; }
+
+    /// <summary>
+    /// A colour presented as the window's first frame the moment it opens, before the fonts and the game load: the
+    /// start screen's backdrop, which is all that screen's own first frame shows. None leaves the window to the game's first frame.
+    /// </summary>
+    public Color32? FirstFrameColor { get; init; }
     /// <summary>The characters of the icon font (fonts/Icons.ttf) to load, from the game's icon map; none draws icons with the text font.</summary>
     public IReadOnlyList<int> IconCodepoints { get; init; } = [];
 

@@ -67,8 +67,8 @@ public static class Program
             Console.Out.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture,
                 $"window ready {(DateTimeOffset.UtcNow - processStarted).TotalMilliseconds:F0} ms after process start (the runtime and the options took {(mainEntered - processStarted).TotalMilliseconds:F0} ms)"));
         }
-        GameLaunch game = new(window.ContentDirectory, dataDirectory, options.Launch);
-        using (raylib) Run(raylib.Backend, options, log, scenes, firstScene, game);
+        using GameLaunch game = new(window.ContentDirectory, dataDirectory, options.Launch);
+        using (raylib) Run(raylib.Backend, options, log, scenes, firstScene, game, raylib.FirstFramePresentedAt);
         return game.IsStopped ? CannotStart : 0;
     }
 
@@ -76,7 +76,8 @@ public static class Program
     /// Registers the scenes, loads the first one and runs the engine's frame loop until the game quits. After every
     /// presented frame the desktop's own hooks run: the screenshot of --screenshot and the timings of --verbose.
     /// </summary>
-    private static void Run(Backend backend, DesktopOptions options, ILogger log, DesktopScenes scenes, int firstScene, GameLaunch game)
+    private static void Run(Backend backend, DesktopOptions options, ILogger log, DesktopScenes scenes, int firstScene, GameLaunch game,
+        DateTimeOffset? firstFramePresented)
     {
         var host = new GameHost(backend, TimeProvider.System, new GameHostOptions
         {
@@ -92,6 +93,7 @@ public static class Program
 
         ScreenshotAfterFrames? screenshot = options.ScreenshotPath is { } path ? new ScreenshotAfterFrames(backend, path, options.Frames) : null;
         FrameTimings? timings = options.Verbose ? new FrameTimings(TimeProvider.System, Console.Out) : null;
+        if (firstFramePresented is { } presented) timings?.OnColourPresented(presented);
         while (host.RunFrame())
         {
             if (host.IsPaused) continue;
@@ -133,6 +135,8 @@ public static class Program
             Verbose = options.Verbose,
             Log = log,
             IconPath = Path.Combine(AppContext.BaseDirectory, "data", "icon", "Smokestack.png"),
+            // the start scene's first frame shows only its backdrop: that colour goes on screen before anything loads
+            FirstFrameColor = options.Scene is null ? MavuLibrary.UI.ThemeColors.Header : null,
         };
         // The game's icon lookup reports the map's problems; the window only needs its characters.
         return window with { IconCodepoints = IconFontMap.ReadContent(window.ContentDirectory).SortedCodepoints() };

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Engine.Mathematics;
 
 namespace Game.WindowTests;
 
@@ -25,6 +26,26 @@ public sealed class WindowScreenshotTests(VirtualDisplay display) : IDisposable
         // the logo has given way to the game scene, whose quit saves the new game
         Assert.True(File.Exists(Path.Combine(data, "SavedGame.mavu")), $"no saved game after the quit; stderr:\n{errors}");
         ScreenshotArchive.Keep(png, "window-540x1260.png");
+    }
+
+    [Fact]
+    public void The_window_opens_on_the_start_screens_colour_which_is_all_the_start_screens_first_frame_shows()
+    {
+        string png = Path.Combine(_folder, "first.png");
+
+        (int exitCode, string output, string errors) = SmokestackProcess.Run(
+            ["--verbose", "--screenshot", png, "--frames", "1", "--size", "360x840", "--data-dir", Path.Combine(_folder, "data")], display.Name);
+
+        Assert.True(exitCode == 0, $"exit code {exitCode}; stderr:\n{errors}");
+        string[] lines = output.Split('\n');
+        int colour = Array.FindIndex(lines, line => line.StartsWith("first frame presented", StringComparison.Ordinal) && line.Contains("colour", StringComparison.Ordinal));
+        int scene = Array.FindIndex(lines, line => line.StartsWith("first scene frame presented", StringComparison.Ordinal));
+        Assert.True(colour >= 0 && scene > colour, $"the colour's frame is not reported before the scene's:\n{output}");
+        // the colour put up before anything loads is the start scene's own: the scene's first frame changes nothing
+        Color32 header = MavuLibrary.UI.ThemeColors.Header;
+        uint expected = (uint)header.R << 24 | (uint)header.G << 16 | (uint)header.B << 8 | 0xFF;
+        uint[] pixels = PngImage.Read(png).Pixels;
+        Assert.True(pixels.All(pixel => pixel == expected), $"the start screen's first frame is not all {expected:X8}: {pixels.Count(pixel => pixel != expected)} pixels differ");
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using static Raylib_cs.Raylib;
+
 namespace Engine.Raylib.Platform;
 
 /// <summary>
@@ -7,7 +9,6 @@ namespace Engine.Raylib.Platform;
 /// </summary>
 internal sealed class FramePacer(TimeProvider time)
 {
-    private static readonly TimeSpan _sleepMargin = TimeSpan.FromMilliseconds(1.5);
     private long _period;
     private long _deadline;
 
@@ -28,12 +29,14 @@ internal sealed class FramePacer(TimeProvider time)
         return _deadline > now ? time.GetElapsedTime(now, _deadline) : TimeSpan.Zero;
     }
 
-    /// <summary>Sleeps most of the wait and spins the last moment, since a sleep may overshoot.</summary>
+    /// <summary>
+    /// Waits through raylib, which sleeps to the microsecond and spins only the last twentieth of the wait; a managed
+    /// sleep counts whole milliseconds, so holding the deadline with it meant spinning up to two and a half
+    /// milliseconds of every frame.
+    /// </summary>
     public void WaitForNextFrame()
     {
         TimeSpan wait = NextWait();
-        if (wait <= TimeSpan.Zero) return;
-        if (wait > _sleepMargin) Thread.Sleep(wait - _sleepMargin);
-        while (time.GetTimestamp() < _deadline) Thread.Yield();
+        if (wait > TimeSpan.Zero) WaitTime(wait.TotalSeconds);
     }
 }

@@ -109,6 +109,20 @@ public sealed class RaylibWindow : IAppWindow, IClipboard, IDisposable
         SetMouseCursor(cursor == PointerCursor.Hand ? MouseCursor.PointingHand : MouseCursor.Default);
     }
 
+    public unsafe string? TakeDroppedFile()
+    {
+        if (!IsFileDropped()) return null;
+        FilePathList files = LoadDroppedFiles();
+        try
+        {
+            return files.Count > 0 ? System.Runtime.InteropServices.Marshal.PtrToStringUTF8((nint)files.Paths[0]) : null;
+        }
+        finally
+        {
+            UnloadDroppedFiles(files);
+        }
+    }
+
     private static void SetIcon(string path, ILogger log)
     {
         if (!File.Exists(path))

@@ -53,7 +53,21 @@ internal sealed class FontAtlas : IDisposable
         if (!IsFontValid(font) || font.Texture.Id == GetFontDefault().Texture.Id) return null;
         // bilinear without mipmaps: building them took most of the start-up's font time for no visible gain at our sizes
         SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        FreeGlyphImages(font);
         return new FontAtlas(font, owned: true);
+    }
+
+    /// <summary>
+    /// Raylib keeps a CPU copy of every glyph's bitmap beside the texture (for drawing text into images, which the
+    /// game never does); the texture holds them all, so the copies go.
+    /// </summary>
+    private static unsafe void FreeGlyphImages(Font font)
+    {
+        for (int i = 0; i < font.GlyphCount; i++)
+        {
+            UnloadImage(font.Glyphs[i].Image);
+            font.Glyphs[i].Image = default;
+        }
     }
 
     /// <summary>Raylib's built-in font (ASCII only), the last resort when no font file exists.</summary>

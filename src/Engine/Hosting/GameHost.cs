@@ -91,6 +91,9 @@ public sealed class GameHost
 
     public bool IsPaused { get; private set; }
 
+    /// <summary>The player asked for calmer motion: the engine's own animations (a button's squash and spring) stay still.</summary>
+    public bool ReduceMotion { get; set; }
+
     /// <summary>The frame rate the window aims for while focused; 0 or less runs unthrottled.</summary>
     public int TargetFrameRate
     {

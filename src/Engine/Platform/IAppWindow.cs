@@ -47,4 +47,7 @@ public interface IAppWindow
     Vector2 Position { get; }
 
     void SetCursor(PointerCursor cursor);
+
+    /// <summary>The file the player dropped onto the window since the last call (the first, when several came at once), or null.</summary>
+    string? TakeDroppedFile();
 }

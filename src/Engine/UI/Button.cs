@@ -6,7 +6,7 @@ namespace Engine.UI;
 /// Clicks when the pointer goes down and up over it (over any raycast graphic on its node or below) without a drag.
 /// While pressed it darkens and squashes by about <see cref="PressedScale"/> (a little less in width, more in height;
 /// 1 = no squash), and on release springs back, a little past its size and settling within
-/// <see cref="SpringSeconds"/>; under the pointer its picture lightens.
+/// <see cref="SpringSeconds"/> (neither while the host reduces motion); under the pointer its picture lightens.
 /// </summary>
 public sealed class Button : Component, IPointerClickHandler, IPointerDownHandler
 {
@@ -80,7 +80,7 @@ public sealed class Button : Component, IPointerClickHandler, IPointerDownHandle
         if (!IsInteractable()) return;
         _held = true;
         ApplyShade();
-        if (PressedScale == 1f) return;
+        if (PressedScale == 1f || Host.ReduceMotion) return;
         // pressed again while it springs back: the size it returns to is still the one it had before
         if (!_pressed && _springElapsed < 0) _restScale = RectTransform.LocalScale;
         _springElapsed = -1;

@@ -23,5 +23,11 @@ public sealed class DisabledAds
         Purchased?.Invoke();
     }
 
-    public DisabledAdsData GetData() => new() { IsPurchased = IsPurchased };
+    public DisabledAdsData GetData() => FillData(new DisabledAdsData());
+
+    public DisabledAdsData FillData(DisabledAdsData data)
+    {
+        data.IsPurchased = IsPurchased;
+        return data;
+    }
 }

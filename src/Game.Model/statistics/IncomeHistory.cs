@@ -35,7 +35,7 @@ public sealed class IncomeHistory
 
     public IncomeSeries AllTime { get; }
 
-    public void AddCoins(double coins) => _data.MinuteCoins += coins;
+    public void AddCoins(double coins) => _data.MinuteCoins = Saturating.Add(_data.MinuteCoins, coins);
 
     /// <summary>Takes back coins counted in the current minute (never below nothing).</summary>
     public void RemoveCoins(double coins) => _data.MinuteCoins = Math.Max(0, _data.MinuteCoins - coins);

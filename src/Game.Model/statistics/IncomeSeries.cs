@@ -29,7 +29,7 @@ public sealed class IncomeSeries
 
     public void AddMinute(double coins)
     {
-        _data.PartialCoins += coins;
+        _data.PartialCoins = Saturating.Add(_data.PartialCoins, coins);
         _data.PartialMinutes++;
         if (_data.PartialMinutes < _data.BucketMinutes)
             return;
@@ -54,7 +54,7 @@ public sealed class IncomeSeries
         List<double> buckets = _data.Buckets;
         int merged = buckets.Count / 2;
         for (int i = 0; i < merged; i++)
-            buckets[i] = buckets[2 * i] + buckets[2 * i + 1];
+            buckets[i] = Saturating.Add(buckets[2 * i], buckets[2 * i + 1]);
         buckets.RemoveRange(merged, buckets.Count - merged);
         _data.BucketMinutes *= 2;
     }

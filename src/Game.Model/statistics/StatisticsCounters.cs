@@ -19,9 +19,9 @@ public sealed class StatisticsCounters
 
     public long Prestiges => _data.Prestiges;
 
-    internal void AddCoins(double coins) => _data.CoinsEarned += coins;
+    internal void AddCoins(double coins) => _data.CoinsEarned = Saturating.Add(_data.CoinsEarned, coins);
 
-    internal void AddUnits(double units) => _data.UnitsProduced += units;
+    internal void AddUnits(double units) => _data.UnitsProduced = Saturating.Add(_data.UnitsProduced, units);
 
     internal void AddLevels(int levels) => _data.LevelsBought += levels;
 

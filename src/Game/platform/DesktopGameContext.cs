@@ -12,7 +12,7 @@ namespace Game.Platform;
 
 /// <summary>
 /// The game's context on a desktop: configuration, texts and ad settings from the content folder; saves, settings,
-/// pending reminders and the analytics file in the data folder.
+/// pending reminders and the analytics file in the data folder; saves and statistics written by the game's file writer.
 /// </summary>
 public static class DesktopGameContext
 {
@@ -23,6 +23,7 @@ public static class DesktopGameContext
         SeededRandom random = new();
         RandomDraws draws = new(random);
         ContentTextResources texts = new(contentRoot);
+        BackgroundFileWriter writer = new();
         return new GameContext
         {
             Clock = clock,
@@ -37,14 +38,15 @@ public static class DesktopGameContext
             Ads = LoadAds(texts, logger),
             Notifications = new DesktopNotificationScheduler(dataFolder, clock, logger),
             Analytics = new JsonLinesAnalytics(dataFolder, clock, logger),
-            Statistics = new StatisticsFile(dataFolder, logger, clock),
+            Writer = writer,
+            Statistics = new StatisticsFile(dataFolder, logger, clock, writer),
             CreateGameInfo = () =>
             {
                 // every data file is checked before anything is built, so one bad file stops the start with one message
                 StartupFileCheck.ThrowIfInvalid(contentRoot, texts, logger);
                 return GameStartup.CreateGameInfo(
                     contentRoot, dataFolder, SaveEncryptionSettings.FromEnvironment(Environment.GetEnvironmentVariable), clock, draws, logger,
-                    writeInBackground: true);
+                    writer);
             },
         };
     }

@@ -51,6 +51,12 @@ public sealed record GameContext
     /// <summary>Set when a data file stops the start; the entry point then exits with a failure code.</summary>
     public StartStop StartStop { get; init; } = new();
 
+    /// <summary>
+    /// The game's file writer that puts saves and statistics on disk off the main thread, when the context has one;
+    /// whoever made the context disposes it at quit, which writes what is still queued.
+    /// </summary>
+    public BackgroundFileWriter? Writer { get; init; }
+
     /// <summary>The statistics of the process (statistics.json in the data folder); in memory only unless set.</summary>
     public StatisticsFile Statistics { get; init; } = new(null, NullLogger.Instance, TimeProvider.System);
 

@@ -6,9 +6,10 @@ namespace Game.Platform;
 
 /// <summary>
 /// The game on a desktop host: its context over the content and data folders, an optional fast-forward of the saved
-/// game, and the registration of its scenes.
+/// game, and the registration of its scenes. Disposing it (once the window has closed) puts what is still queued
+/// for the disk there.
 /// </summary>
-public sealed class GameLaunch
+public sealed class GameLaunch : IDisposable
 {
     private readonly string _contentRoot;
     private readonly string _dataFolder;
@@ -48,4 +49,7 @@ public sealed class GameLaunch
         GameScenes.Register(host.Scenes, context, ShippedScreens.Create(new RandomDraws(context.Random)));
         return true;
     }
+
+    /// <summary>Waits for the saves and statistics still queued to be written, and ends the game's file writer.</summary>
+    public void Dispose() => _context?.Writer?.Dispose();
 }

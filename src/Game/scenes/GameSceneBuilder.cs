@@ -30,6 +30,7 @@ public static class GameSceneBuilder
         GameSceneModel model = container.Model;
 
         MotionSettings motion = new(context.Settings);
+        motion.ApplyTo(scene.Host);
         MapParts map = MapBuilder.Build(scene, FactoryList(gameInfo), context.Icons, BuildingKinds.Load(context.ContentRoot, context.Logger), motion);
         Node screen = KitScreen.Canvas(scene, "Canvas");
         // The balances stay in view above every window.
@@ -50,7 +51,7 @@ public static class GameSceneBuilder
 
         SettingsWindows settings = SettingsWindowBuilder.Build(windows, ShippedLanguages.In(context.ContentRoot), motion);
         hud.Settings.OnClick.AddListener(settings.Settings.Window.Open);
-        SavesWindowBuilder.Build(scene, windows, gameInfo, scene.Host.Window as Engine.Platform.IClipboard, context.Logger, settings.SavesButton);
+        SavesWindowBuilder.Build(scene, windows, gameInfo, context.Statistics.Status, scene.Host.Window as Engine.Platform.IClipboard, context.Logger, settings.SavesButton);
         DesktopSettings desktop = new(context.Settings);
         DesktopSettingsRows.Build(settings.Settings).Construct(desktop);
         WindowParts keyList = KeyListWindowBuilder.Build(windows);

@@ -49,6 +49,9 @@ public sealed class Logo : Component
         _loaded = true;
         if (_holder!.TryLoad(out string? error))
         {
+            // the load's garbage (data files, the save's text) goes now, while the logo shows, so that the game
+            // scene's build reuses that memory instead of adding to the process's peak
+            GC.Collect();
             Fade();
             return;
         }

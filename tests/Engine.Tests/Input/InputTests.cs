@@ -80,6 +80,29 @@ public sealed class InputTests
     }
 
     [Fact]
+    public void Under_reduced_motion_a_pressed_button_only_darkens_and_keeps_its_size()
+    {
+        Button? button = null;
+        HeadlessHost host = TestHost.Create(scene =>
+        {
+            button = TestHost.Panel(TestHost.Canvas(scene), "Button", new Vector2(100, 100), new Vector2(100, 100)).AddComponent<Button>();
+            button.PressedScale = 0.9f;
+        });
+        host.Host.ReduceMotion = true;
+        host.RunFrame();
+        Vector2 centre = host.CentreOf(button!.Node);
+
+        host.Press(centre);
+        Assert.Equal(Vector2.One, button.RectTransform.LocalScale);
+        host.Release(centre);
+        for (double t = 0; t < Button.SpringSeconds; t += host.FrameStep.TotalSeconds)
+        {
+            host.RunFrame();
+            Assert.Equal(Vector2.One, button.RectTransform.LocalScale);
+        }
+    }
+
+    [Fact]
     public void Run_until_gives_up_after_its_frame_budget_with_a_clear_message()
     {
         HeadlessHost host = TestHost.Create(_ => { });

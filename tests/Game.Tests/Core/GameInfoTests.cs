@@ -120,6 +120,31 @@ public sealed class GameInfoTests
     }
 
     [Fact]
+    public void A_record_filled_again_holds_exactly_what_a_new_record_of_the_game_would()
+    {
+        using GameHarness grown = new();
+        BuildSomeEconomy(grown);
+        grown.RunFrames(200, 0.25f);
+        SavedData reused = grown.GameInfo.GetData();
+        // one record too many in every list, as a record filled by a larger game would hold
+        reused.Resources.ResourceCollection.Add(new CraftResourceSavedData { Id = 99, Value = 5 });
+        reused.Researches.ResearchCollection.Add(new ResearchResourceSavedData { Id = 99, IsResearched = true });
+        reused.Factories.FactoryCollection.Add(new FactoryResourceSavedData { Id = 99, Level = 3 });
+        reused.AutoTrade.AutoTradeCollection.Add(new AutoTradeSavedData { Id = 99, Level = 1 });
+        reused.AutoBuilding.AutoBuildingCollection.Add(new AutoBuildingSavedData { Id = 99, Level = 1 });
+        reused.Knowledges.KnowledgesCollection.Add(new KnowledgeResourceSavedData { Id = 99, Level = 1 });
+        reused.Boosters.Boosters.Add(new BoosterSavedData { Type = "Coin", EndTime = 1 });
+        reused.PromoOffers.DailyOffers.Offers.Add(new TempOfferSavedData { Id = 99, IsPurchased = true });
+        reused.PromoOffers.WeeklyOffers.Offers.Add(new TempOfferSavedData { Id = 99 });
+        reused.PromoOffers.MonthlyOffers.Offers.Add(new TempOfferSavedData { Id = 99 });
+        using GameHarness fresh = new(start: grown.Time.GetUtcNow());
+
+        fresh.GameInfo.FillData(reused);
+
+        Assert.Equal(SavedGameJson.Serialize(fresh.GameInfo.GetData()), SavedGameJson.Serialize(reused));
+    }
+
+    [Fact]
     public void A_prestige_resets_the_economy_and_keeps_everything_else()
     {
         using GameHarness game = new();

@@ -52,7 +52,7 @@ public sealed class LivingMapSceneTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Reduce_motion_from_the_settings_row_removes_floating_amounts_and_flying_coins_and_calms_the_smoke(bool reduce)
+    public void Reduce_motion_from_the_settings_row_removes_floating_amounts_and_flying_coins_calms_the_smoke_and_stills_the_buttons(bool reduce)
     {
         using SceneGame game = new();
         game.StartToGameScene();
@@ -77,6 +77,7 @@ public sealed class LivingMapSceneTests
 
         Assert.Equal(!reduce, shown > 0);
         Assert.Equal(reduce, LivingMapProbe.Smoke(game).PuffsPerCycle < usualPuffs);
+        Assert.Equal(reduce, game.Host.Host.ReduceMotion);
 
         game.OpenFactory(Coal);
         game.Host.Click(game.Host.Get(ScenePaths.Tabs + "/Warehouse"));

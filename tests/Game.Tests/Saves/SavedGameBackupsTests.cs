@@ -62,7 +62,7 @@ public sealed class SavedGameBackupsTests : IDisposable
         File.Copy(file, _fixture.Store.ImportPath);
 
         SavedData? pasted = _fixture.Store.Import("  " + text + "\n", out string? pasteProblem);
-        SavedData? loaded = _fixture.Store.ImportFile(out string? fileProblem);
+        SavedData? loaded = _fixture.Store.ImportFile(_fixture.Store.ImportPath, out string? fileProblem);
 
         Assert.Null(pasteProblem);
         Assert.Null(fileProblem);
@@ -85,8 +85,18 @@ public sealed class SavedGameBackupsTests : IDisposable
     {
         Assert.Null(_fixture.Store.Import(_fixture.Encryption.Encrypt("{}"), out string? problem));
         Assert.Equal("ui.saves.import_not_a_save", problem);
-        Assert.Null(_fixture.Store.ImportFile(out string? missing));
+        Assert.Null(_fixture.Store.ImportFile(_fixture.Store.ImportPath, out string? missing));
         Assert.Equal("ui.saves.import_no_file", missing);
+    }
+
+    [Fact]
+    public void A_file_too_large_to_be_a_save_is_refused_unread()
+    {
+        string path = Path.Combine(Path.GetDirectoryName(_fixture.Store.ImportPath)!, "holiday.mp4");
+        using (FileStream file = File.Create(path)) file.SetLength(FileSavedGame.MaxImportBytes + 1);
+
+        Assert.Null(_fixture.Store.ImportFile(path, out string? problem));
+        Assert.Equal("ui.saves.import_not_a_save", problem);
     }
 
     [Fact]

@@ -2,15 +2,20 @@ using Game.UI;
 
 namespace Game.Tests.Scenes;
 
-/// <summary>The merchants' sales send a few coins to the balance now and then, never more often than the limit, none with reduced motion.</summary>
+/// <summary>
+/// The merchants' sales send a few coins to the balance now and then, never more often than the limit, none with
+/// reduced motion and none from a building under a window.
+/// </summary>
 public sealed class MerchantCoinFlightTests
 {
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Merchants_selling_send_a_light_rate_limited_flight(bool reduceMotion)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Merchants_selling_send_a_light_rate_limited_flight(bool reduceMotion, bool buildingUnderAWindow)
     {
-        using SceneGame game = DesktopGame.Start(1280, 800);
+        using SceneGame game = buildingUnderAWindow ? DesktopGame.Start(540, 1260) : DesktopGame.Start(1280, 800);
+        if (buildingUnderAWindow) game.OpenFactory(1);
         if (reduceMotion)
         {
             game.Host.PressKey(Engine.Input.Key.O);
@@ -38,7 +43,7 @@ public sealed class MerchantCoinFlightTests
             before = now;
         }
 
-        if (reduceMotion)
+        if (reduceMotion || buildingUnderAWindow)
         {
             Assert.Empty(flights);
             return;

@@ -1,4 +1,5 @@
 using Engine.UI;
+using Game.Platform;
 
 namespace Game.Tests.Scenes;
 
@@ -64,6 +65,27 @@ public sealed class SavesWindowTests
     }
 
     [Fact]
+    public void A_save_file_dropped_onto_the_window_opens_its_preview_and_another_file_is_refused()
+    {
+        using SceneGame game = new();
+        game.StartToGameScene();
+        game.GameInfo.Currency.Gems.Add(41);
+        string exported = game.GameInfo.Archive!.ExportToFile(game.GameInfo.GetData())!;
+        string notes = Path.Combine(game.DataFolder, "notes.txt");
+        File.WriteAllText(notes, "not a game");
+
+        game.Host.Window.DropFile(notes);
+        game.Host.RunSeconds(0.4);
+        Assert.True(game.Host.Get(Windows + "SavesWindow").ActiveSelf);
+        Assert.Equal("This is not a saved game of Smokestack.", game.LabelText(Saves + "Status"));
+        Assert.False(game.Host.Get(Windows + "SaveConfirmWindow").ActiveSelf);
+
+        game.Host.Window.DropFile(exported);
+        game.Host.RunSeconds(0.4);
+        Assert.Contains("Gems: 41", game.LabelText(Confirm + "Preview"), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void An_unreadable_save_is_told_at_start_with_the_folder_its_files_are_kept_in()
     {
         using SceneGame game = new();
@@ -88,23 +110,35 @@ public sealed class SavesWindowTests
         Assert.False(game.Host.Get(notice).ActiveSelf);
     }
 
-    [Fact]
-    public void While_saves_fail_a_warning_stays_on_screen_until_a_retry_succeeds()
+    [Theory]
+    [InlineData("SavedGame.mavu", false)]
+    [InlineData("SavedGame.mavu", true)]
+    [InlineData(StatisticsFile.FileName, true)]
+    public void While_the_game_or_its_statistics_fail_to_save_a_warning_stays_on_screen_until_a_retry_succeeds(string file, bool fileWriter)
     {
-        using SceneGame game = new();
+        using SceneGame game = new(screens: ShippedScreens.Create(new RandomSource(11)), fileWriter: fileWriter);
         game.StartToGameScene();
-        string blocker = Path.Combine(game.DataFolder, "SavedGame.mavu.tmp.part");
+        string blocker = Path.Combine(game.DataFolder, file + (file == StatisticsFile.FileName ? ".part" : ".tmp.part"));
         Directory.CreateDirectory(blocker);
 
-        game.Host.RunSeconds(AutoSaveClock.DefaultIntervalSeconds + 1);
+        RunSecondsAndWrite(game, AutoSaveClock.DefaultIntervalSeconds + 1);
         Assert.True(game.Host.Get(Windows + "SaveWarning/Badge").ActiveSelf);
-        game.Host.RunSeconds(AutoSaveClock.RetrySeconds + 1);
+        RunSecondsAndWrite(game, AutoSaveClock.RetrySeconds + 1);
         Assert.True(game.Host.Get(Windows + "SaveWarning/Badge").ActiveSelf);
 
         Directory.Delete(blocker);
-        game.Host.RunSeconds(AutoSaveClock.RetrySeconds + 1);
+        RunSecondsAndWrite(game, AutoSaveClock.RetrySeconds + 1);
         Assert.False(game.Host.Get(Windows + "SaveWarning/Badge").ActiveSelf);
-        Assert.True(File.Exists(Path.Combine(game.DataFolder, "SavedGame.mavu")));
+        Assert.True(File.Exists(Path.Combine(game.DataFolder, file)));
+        Assert.Contains(game.Log.Entries, entry => entry.Message.Contains("not saved", StringComparison.Ordinal));
+    }
+
+    /// <summary>Plays on, then lets the file writer finish and the game hear of it.</summary>
+    private static void RunSecondsAndWrite(SceneGame game, double seconds)
+    {
+        game.Host.RunSeconds(seconds);
+        game.Writer?.Flush();
+        game.Host.RunFrame();
     }
 
     private static void OpenSaves(SceneGame game)

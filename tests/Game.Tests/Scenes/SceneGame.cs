@@ -38,6 +38,7 @@ public sealed class SceneGame : IDisposable
     private readonly AdvertisementsSettings _ads;
     private readonly ISaveLoadSavedGame? _store;
     private readonly LaunchOptions _launch;
+    private readonly bool _fileWriter;
 
     /// <param name="contentRoot">The content folder; the repository's shipped data by default.</param>
     /// <param name="screens">The screens plugged into the game scene; none by default.</param>
@@ -46,6 +47,7 @@ public sealed class SceneGame : IDisposable
     /// <param name="ads">The ad networks; by default one that always fills (see <see cref="NoAds"/> for none).</param>
     /// <param name="store">Makes the save store on the game's clock, for a test that watches the saves; the data folder's save file by default.</param>
     /// <param name="launch">The launch options the game starts with; none by default.</param>
+    /// <param name="fileWriter">Whether the saved game and the statistics are written off the game's thread by a file writer of the process, as on a desktop.</param>
     public SceneGame(
         string? contentRoot = null,
         IReadOnlyList<IGameSceneExtension>? screens = null,
@@ -53,8 +55,10 @@ public sealed class SceneGame : IDisposable
         DateTimeOffset? start = null,
         AdvertisementsSettings? ads = null,
         Func<TimeProvider, ISaveLoadSavedGame>? store = null,
-        LaunchOptions? launch = null)
+        LaunchOptions? launch = null,
+        bool fileWriter = false)
     {
+        _fileWriter = fileWriter;
         ContentRoot = contentRoot ?? RepositoryContent();
         _screens = screens ?? [];
         _ads = ads ?? AlwaysFilledAds();
@@ -79,6 +83,9 @@ public sealed class SceneGame : IDisposable
 
     /// <summary>What the host and the game logged in the current process.</summary>
     public MemoryLogger Log { get; private set; } = new();
+
+    /// <summary>The file writer of the current process, when the game was asked for one.</summary>
+    public BackgroundFileWriter? Writer { get; private set; }
 
     /// <summary>The statistics of the current process, kept in the data folder.</summary>
     public StatisticsFile Statistics { get; private set; }
@@ -166,12 +173,14 @@ public sealed class SceneGame : IDisposable
     public void Restart()
     {
         Host.Close();
+        Writer?.Dispose();
         Host = NewHost();
     }
 
     public void Dispose()
     {
         if (!Host.Host.HasQuit) Host.Close();
+        Writer?.Dispose();
         _dataFolder.Dispose();
     }
 
@@ -191,8 +200,13 @@ public sealed class SceneGame : IDisposable
         SaveStore().Save(saved);
     }
 
-    private ISaveLoadSavedGame SaveStore() => _store ?? new FileSavedGame(
-        DataFolder, FileSavedGame.DefaultFileName, new AesEncryption(SaveEncryptionSettings.Default), new StartingSavedData(Clock), Clock, Log);
+    private ISaveLoadSavedGame SaveStore()
+    {
+        if (_store is not null) return _store;
+        FileSavedGame files = new(
+            DataFolder, FileSavedGame.DefaultFileName, new AesEncryption(SaveEncryptionSettings.Default), new StartingSavedData(Clock), Clock, Log);
+        return Writer is null ? files : new BackgroundSavedGame(files, Writer, Log);
+    }
 
     private GameInfo CreateGameInfo() => new(new GameInfoLoader(new JsonGameConfigs(ContentRoot), Clock, new RandomSource(7)), SaveStore);
 
@@ -200,7 +214,8 @@ public sealed class SceneGame : IDisposable
     private HeadlessHost NewHost()
     {
         Log = new MemoryLogger();
-        Statistics = new StatisticsFile(DataFolder, Log, Clock);
+        Writer = _fileWriter ? new BackgroundFileWriter() : null;
+        Statistics = new StatisticsFile(DataFolder, Log, Clock, Writer);
         HeadlessHost host = new(Clock, Clock.Advance, new HeadlessHostOptions { Host = new GameHostOptions { Log = Log } });
         GameContext context = new()
         {
@@ -214,6 +229,7 @@ public sealed class SceneGame : IDisposable
             Ads = _ads,
             Notifications = new DesktopNotificationScheduler(DataFolder, Clock, Log),
             Analytics = new JsonLinesAnalytics(DataFolder, Clock, Log),
+            Writer = Writer,
             Statistics = Statistics,
             Launch = _launch,
             CreateGameInfo = CreateGameInfo,

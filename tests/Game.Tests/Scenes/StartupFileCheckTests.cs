@@ -67,7 +67,7 @@ public sealed class StartupFileCheckTests : IDisposable
     {
         File.WriteAllText(Path.Combine(_content.Path, "Notifications", "Notifications.json"), """{"Values":[null]}""");
         HeadlessHost host = new();
-        GameLaunch launch = new(_content.Path, _data.Path, LaunchOptions.None);
+        using GameLaunch launch = new(_content.Path, _data.Path, LaunchOptions.None);
 
         Assert.True(launch.TryRegister(host.Host));
         host.LoadScene(Initializer.GameScenes.StartIndex);

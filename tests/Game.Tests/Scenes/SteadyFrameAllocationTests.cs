@@ -1,5 +1,4 @@
 using Game.Platform;
-using Game.Tests.Harness;
 using Game.Tests.LivingMap;
 using Game.UI;
 
@@ -7,7 +6,8 @@ namespace Game.Tests.Scenes;
 
 /// <summary>
 /// The whole shipped game scene left running: every screen plugged in, the top bar shown, every factory built and
-/// producing, a factory window open, countdowns ticking. Frames are measured one by one on the game's thread.
+/// producing, a factory window open, countdowns ticking, the saved game and the statistics written by the game's
+/// file writer as on a desktop. Frames are measured one by one on the game's thread.
 /// </summary>
 public sealed class SteadyFrameAllocationTests
 {
@@ -17,10 +17,9 @@ public sealed class SteadyFrameAllocationTests
     [Theory]
     [InlineData(0)]
     [InlineData(3)]
-    public void Only_the_thirty_second_saves_allocate_on_a_running_game(int openFactory)
+    public void No_frame_allocates_on_a_running_game_not_even_those_that_save(int openFactory)
     {
-        MemorySavedGame? store = null;
-        using SceneGame game = new(screens: ShippedScreens.Create(new RandomSource(11)), store: clock => store = new MemorySavedGame(clock));
+        using SceneGame game = new(screens: ShippedScreens.Create(new RandomSource(11)), fileWriter: true);
         game.StartToGameScene();
         game.CloseStartupWindows();
         foreach (FactoryResource factory in game.GameInfo.Factories) LivingMapProbe.Build(game, factory.Id, 120);
@@ -35,22 +34,21 @@ public sealed class SteadyFrameAllocationTests
         Assert.True(LivingMapProbe.Traffic(game).Routes!.TotalVehicles > 0);
 
         List<string> allocating = [];
-        string statistics = game.Statistics.FilePath!;
-        int savesBefore = store!.SaveCount;
+        double playedBefore = game.GameInfo.SystemData.PlaySeconds;
         int frames = (int)Math.Ceiling(MeasuredPeriods * AutoSaveSeconds * 60);
         for (int frame = 0; frame < frames; frame++)
         {
-            int saves = store.SaveCount;
-            DateTime statisticsWritten = File.GetLastWriteTimeUtc(statistics);
             long before = GC.GetAllocatedBytesForCurrentThread();
             game.Host.RunFrame();
             long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-            bool saved = store.SaveCount != saves || File.GetLastWriteTimeUtc(statistics) != statisticsWritten;
-            if (allocated > 0 && !saved) allocating.Add($"frame {frame}: {allocated} B");
+            if (allocated > 0) allocating.Add($"frame {frame}: {allocated} B");
         }
 
         Assert.Empty(allocating);
-        // The measured frames did span the saves they leave out.
-        Assert.InRange(store.SaveCount - savesBefore, MeasuredPeriods, MeasuredPeriods + 1);
+        // The measured frames did span the saves: the last one on disk is from their final period.
+        game.Writer!.Flush();
+        double lastSaved = new FileSavedGame(game.DataFolder, FileSavedGame.DefaultFileName, new AesEncryption(SaveEncryptionSettings.Default),
+            new StartingSavedData(game.Clock), game.Clock, game.Log).Load().SystemData.PlaySeconds;
+        Assert.InRange(lastSaved - playedBefore, (MeasuredPeriods - 1) * AutoSaveSeconds, MeasuredPeriods * AutoSaveSeconds);
     }
 }

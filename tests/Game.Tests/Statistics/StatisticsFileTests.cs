@@ -1,3 +1,4 @@
+using System.Text;
 using Engine.Logging;
 using Game.Tests.Harness;
 using Microsoft.Extensions.Time.Testing;
@@ -68,6 +69,50 @@ public sealed class StatisticsFileTests
         Assert.True(read.IsReached("factories-1"));
         Assert.Equal(new PrestigeRun(150, 1, 1.5, 1234.5), read.RunAt(0));
         Assert.Equal([StatisticsFile.FileName], Directory.GetFiles(folder.Path).Select(Path.GetFileName));
+        Assert.Empty(_log.Entries);
+    }
+
+    [Fact]
+    public void Through_the_games_writer_the_file_holds_the_statistics_as_they_were_when_saved_in_the_same_bytes()
+    {
+        using TemporaryFolder folder = new();
+        using BackgroundFileWriter writer = new();
+        StatisticsFile file = new(folder.Path, _log, _time, writer);
+        GameStatistics statistics = file.Statistics;
+        statistics.EarnCoins(1.0 / 3);
+        statistics.Advance(61);
+        statistics.Reach("factories-1 \"first\" \u00e9");
+        byte[] expected = Encoding.UTF8.GetBytes(StatisticsJson.Serialize(statistics.GetData()));
+
+        file.Save();
+        statistics.EarnCoins(1000);
+        statistics.Advance(600);
+        statistics.Reach("factories-2");
+        writer.Flush();
+
+        Assert.Equal(expected, File.ReadAllBytes(folder.File(StatisticsFile.FileName)));
+        file.ReportFinishedSaves();
+        Assert.False(file.Status.IsFailing);
+    }
+
+    [Fact]
+    public void Coins_past_the_largest_number_stay_at_it_and_still_save()
+    {
+        using TemporaryFolder folder = new();
+        StatisticsFile file = new(folder.Path, _log, _time);
+        for (int i = 0; i < 3; i++)
+        {
+            file.Statistics.EarnCoins(double.MaxValue);
+            file.Statistics.Produce(double.MaxValue);
+            file.Statistics.Advance(60);
+        }
+
+        file.Save();
+
+        Assert.False(file.Status.IsFailing);
+        GameStatistics read = new StatisticsFile(folder.Path, _log, _time).Statistics;
+        Assert.Equal(double.MaxValue, read.AllTime.CoinsEarned);
+        Assert.Equal(double.MaxValue, read.Income.LatestCoinsPerMinute);
         Assert.Empty(_log.Entries);
     }
 }

@@ -63,6 +63,18 @@ public sealed class HeadlessWindow : IAppWindow, IClipboard
 
     public void SetCursor(PointerCursor cursor) => Cursor = cursor;
 
+    private string? _droppedFile;
+
+    /// <summary>Pretends the player dropped this file onto the window.</summary>
+    public void DropFile(string path) => _droppedFile = path;
+
+    public string? TakeDroppedFile()
+    {
+        string? path = _droppedFile;
+        _droppedFile = null;
+        return path;
+    }
+
     /// <summary>The pretend clipboard, for tests that copy and paste.</summary>
     public string ClipboardText { get; set; } = "";
 

@@ -12,16 +12,25 @@ public sealed class ScientificNotationData
 
     public int Order { get; set; }
 
-    public static ScientificNotationData FromDouble(double value)
+    public static ScientificNotationData FromDouble(double value) => new ScientificNotationData().Set(value);
+
+    /// <summary>Holds <paramref name="value"/> from now on, as <see cref="FromDouble"/> would.</summary>
+    public ScientificNotationData Set(double value)
     {
         value = Saturating.Finite(value);
         double exponent = Math.Truncate(Math.Log10(value));
         // Zero (log = -infinity) and negative values are kept as they are.
         if (!(exponent >= _epsilon))
-            return new ScientificNotationData { Mantissa = value, Order = 0 };
+        {
+            Mantissa = value;
+            Order = 0;
+            return this;
+        }
 
         int order = (int)exponent - _epsilon;
-        return new ScientificNotationData { Mantissa = value / Math.Pow(10, order), Order = order };
+        Mantissa = value / Math.Pow(10, order);
+        Order = order;
+        return this;
     }
 
     /// <summary>The value; a mantissa of zero is zero at any order, and a value past the largest float saturates.</summary>

@@ -4,7 +4,7 @@ namespace Game;
 
 /// <summary>
 /// Builds the process's game state for a desktop run: configuration records from the content folder, the saved
-/// game in the private data folder (written off the main thread when asked, as the desktop game does). <see cref="GameInfo.Load"/> then loads it once.
+/// game in the private data folder (written by the game's file writer when one is given, as the desktop game does). <see cref="GameInfo.Load"/> then loads it once.
 /// </summary>
 public static class GameStartup
 {
@@ -15,13 +15,13 @@ public static class GameStartup
         TimeProvider time,
         IRandom random,
         ILogger logger,
-        bool writeInBackground = false)
+        BackgroundFileWriter? writer = null)
     {
         GameInfoLoader loader = new(new JsonGameConfigs(contentFolder), time, random, logger);
         return new GameInfo(loader, () =>
         {
             FileSavedGame files = new(dataFolder, FileSavedGame.DefaultFileName, new AesEncryption(encryption), new StartingSavedData(time), time, logger);
-            return writeInBackground ? new BackgroundSavedGame(files) : files;
+            return writer is null ? files : new BackgroundSavedGame(files, writer, logger);
         });
     }
 }

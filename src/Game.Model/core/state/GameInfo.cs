@@ -12,6 +12,8 @@ public sealed partial class GameInfo
 {
     private readonly GameInfoLoader _loader;
     private readonly Func<ISaveLoadSavedGame> _createStore;
+    // filled again at every save, so that a save builds no records; the store is done with it when Save returns
+    private readonly SavedData _saved = new();
     private GameInfoLoaderData? _state;
     private ISaveLoadSavedGame? _store;
 
@@ -95,7 +97,7 @@ public sealed partial class GameInfo
     public void Save()
     {
         if (IsLoaded)
-            SaveStatus.Report(Store.Save(GetData()));
+            SaveStatus.Report(Store.Save(FillData(_saved)));
     }
 
     /// <summary>
@@ -121,25 +123,29 @@ public sealed partial class GameInfo
         return true;
     }
 
-    public SavedData GetData() => new()
+    public SavedData GetData() => FillData(new SavedData());
+
+    /// <summary>Writes the whole state into <paramref name="data"/>, reusing the records and lists it already holds.</summary>
+    public SavedData FillData(SavedData data)
     {
-        SystemData = SystemData.GetData(),
-        Session = Session.GetData(),
-        StateTutorial = StateTutorial.GetData(),
-        Currency = Currency.GetData(),
-        Prestige = Prestige.GetData(),
-        Resources = Resources.GetData(),
-        Researches = Researches.GetData(),
-        Factories = Factories.GetData(),
-        AutoTrade = AutoTrade.GetData(),
-        AutoBuilding = AutoBuilding.GetData(),
-        Knowledges = Knowledges.GetData(),
-        Boosters = Boosters.GetData(),
-        OfflineEarnings = OfflineEarnings.GetData(),
-        FreeCalendar = FreeCalendar.GetData(),
-        FreeDailyChest = FreeDailyChest.GetData(),
-        PromoOffers = PromoOffers.GetData(),
-    };
+        SystemData.FillData(data.SystemData);
+        Session.FillData(data.Session);
+        StateTutorial.FillData(data.StateTutorial);
+        Currency.FillData(data.Currency);
+        Prestige.FillData(data.Prestige);
+        Resources.FillData(data.Resources);
+        Researches.FillData(data.Researches);
+        Factories.FillData(data.Factories);
+        AutoTrade.FillData(data.AutoTrade);
+        AutoBuilding.FillData(data.AutoBuilding);
+        Knowledges.FillData(data.Knowledges);
+        Boosters.FillData(data.Boosters);
+        OfflineEarnings.FillData(data.OfflineEarnings);
+        FreeCalendar.FillData(data.FreeCalendar);
+        FreeDailyChest.FillData(data.FreeDailyChest);
+        PromoOffers.FillData(data.PromoOffers);
+        return data;
+    }
 
     /// <summary>The record with the economy reset: coins, knowledge points, stocks, factory levels and research progress.</summary>
     public SavedData GetPrestigeData()

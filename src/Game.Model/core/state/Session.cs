@@ -38,13 +38,13 @@ public sealed class Session
     /// A save is read by a later start of the application: it is never the first start of its day again, and it is
     /// never the scene reload of a prestige.
     /// </summary>
-    public SessionSavedData GetData()
+    public SessionSavedData GetData() => FillData(new SessionSavedData());
+
+    public SessionSavedData FillData(SessionSavedData data)
     {
-        return new SessionSavedData
-        {
-            LastDay = FileTime.FromLocal(LastDay, _zone),
-            IsFirstForCurrentDay = false,
-            IsCurrentSession = false,
-        };
+        data.LastDay = FileTime.FromLocal(LastDay, _zone);
+        data.IsFirstForCurrentDay = false;
+        data.IsCurrentSession = false;
+        return data;
     }
 }

@@ -18,12 +18,12 @@ public sealed class StateTutorial
 
     public void CompleteTutorial() => IsTutorialCompleted = true;
 
-    public StateTutorialSavedData GetData()
+    public StateTutorialSavedData GetData() => FillData(new StateTutorialSavedData());
+
+    public StateTutorialSavedData FillData(StateTutorialSavedData data)
     {
-        return new StateTutorialSavedData
-        {
-            IsTutorialCompleted = IsTutorialCompleted,
-            IsGotPrestige = IsGotPrestige,
-        };
+        data.IsTutorialCompleted = IsTutorialCompleted;
+        data.IsGotPrestige = IsGotPrestige;
+        return data;
     }
 }

@@ -39,16 +39,16 @@ public sealed class SystemData
     }
 
     /// <summary>Every save stamps its own time, which is also the latest moment seen.</summary>
-    public SystemDataSavedData GetData()
+    public SystemDataSavedData GetData() => FillData(new SystemDataSavedData());
+
+    public SystemDataSavedData FillData(SystemDataSavedData data)
     {
         long now = Clock.GetUtcNow().UtcDateTime.ToFileTimeUtc();
-        return new SystemDataSavedData
-        {
-            Guid = Guid,
-            DateSaved = now,
-            IsGameRated = IsGameRated,
-            DateLatestSeen = now,
-            PlaySeconds = PlaySeconds,
-        };
+        data.Guid = Guid;
+        data.DateSaved = now;
+        data.IsGameRated = IsGameRated;
+        data.DateLatestSeen = now;
+        data.PlaySeconds = PlaySeconds;
+        return data;
     }
 }

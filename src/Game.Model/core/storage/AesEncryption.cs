@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -34,6 +35,15 @@ public sealed class AesEncryption
         using Aes aes = CreateAes();
         byte[] cipher = aes.EncryptCbc(bytes, _initializationVector, PaddingMode.Zeros);
         return Convert.ToBase64String(cipher);
+    }
+
+    /// <summary>The cipher of <paramref name="bytes"/> (before Base64) into <paramref name="cipher"/>, emptied first.</summary>
+    public void Encrypt(ReadOnlySpan<byte> bytes, ArrayBufferWriter<byte> cipher)
+    {
+        using Aes aes = CreateAes();
+        cipher.ResetWrittenCount();
+        Span<byte> destination = cipher.GetSpan(aes.GetCiphertextLengthCbc(bytes.Length, PaddingMode.Zeros));
+        cipher.Advance(aes.EncryptCbc(bytes, _initializationVector, destination, PaddingMode.Zeros));
     }
 
     /// <summary>The text, or null when the input is not Base64 or not whole cipher blocks.</summary>

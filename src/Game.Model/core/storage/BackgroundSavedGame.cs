@@ -1,50 +1,48 @@
 using Game.Data;
+using Microsoft.Extensions.Logging;
 
 namespace Game;
 
 /// <summary>
-/// Writes saves off the main thread: <see cref="Save"/> takes the record (already a snapshot of its own) and a
-/// writer thread turns it into JSON, encrypts it and writes it through the file store (temporary file, rename,
-/// backups), one save after another in the order they were made. There is one writer per process, whatever the
-/// number of stores, so a store that loads always sees every save made before. The writer is a foreground thread, so
-/// the process does not end before the last save is on disk. Everything else (loading, backups, export, import)
-/// waits for the writes in flight and then goes to the file store on the caller's thread.
+/// Writes saves off the main thread: <see cref="Save"/> turns the record into JSON in a buffer of its own on the
+/// caller's thread (so the record is the caller's again at once) and hands the bytes to the game's
+/// <see cref="BackgroundFileWriter"/>, which encrypts them and writes them through the file store (temporary file,
+/// rename, backups), one write after another in the order they were queued. Everything else (loading, backups,
+/// export, import) waits for the writes in flight and then goes to the file store on the caller's thread.
 /// </summary>
 public sealed class BackgroundSavedGame : ISaveLoadSavedGame, ISavedGameArchive
 {
-    private static readonly Queue<(BackgroundSavedGame Store, SavedData Data)> _pending = new();
-    private static readonly object _gate = new();
-    private static bool _writing;
     private readonly FileSavedGame _files;
-    private volatile bool _lastWriteFailed;
-    private int _finishedWrites;
-    private int _reportedWrites;
+    private readonly BackgroundFileWriter _writer;
+    private readonly WriteOutcomes _outcomes = new();
+    private readonly SavedGameJsonWriter _json;
+    private readonly QueuedWrites<SavedGameWrite> _writes;
 
-    public BackgroundSavedGame(FileSavedGame files) => _files = files;
-
-    /// <summary>A save could not be written (the file store has logged why). Raised on the writer thread.</summary>
-    public event Action<SavedData>? WriteFailed;
+    public BackgroundSavedGame(FileSavedGame files, BackgroundFileWriter writer, ILogger logger)
+    {
+        _files = files;
+        _writer = writer;
+        _json = new SavedGameJsonWriter(logger);
+        _writes = new QueuedWrites<SavedGameWrite>(() => new SavedGameWrite(files, _outcomes));
+    }
 
     public string DataFolder => _files.DataFolder;
 
     public string ImportPath => _files.ImportPath;
 
     /// <summary>
-    /// Queues the record and returns at once: false when the last write that finished had failed. The outcome of
-    /// this write reaches the save status through <see cref="TakeFinished"/> once it is on disk.
+    /// Queues the record's JSON and returns at once: false when the record cannot be written as JSON (logged) or the
+    /// last write that finished had failed. The outcome of this write reaches the save status through
+    /// <see cref="TakeFinished"/> once it is on disk.
     /// </summary>
     public bool Save(SavedData data)
     {
-        bool lastWritten = !_lastWriteFailed;
-        lock (_gate)
-        {
-            _pending.Enqueue((this, data));
-            if (_writing)
-                return lastWritten;
-            _writing = true;
-        }
-
-        new Thread(WritePending) { Name = "Save writer", IsBackground = false }.Start();
+        bool lastWritten = !_outcomes.LastFailed;
+        SavedGameWrite write = _writes.Take();
+        if (!_json.TryWrite(data, write.Bytes))
+            return false;
+        write.PlaySeconds = data.SystemData.PlaySeconds;
+        _writer.Queue(write);
         return lastWritten;
     }
 
@@ -92,62 +90,18 @@ public sealed class BackgroundSavedGame : ISaveLoadSavedGame, ISavedGameArchive
 
     public SavedData? Import(string text, out string? problem) => _files.Import(text, out problem);
 
-    public SavedData? ImportFile(out string? problem)
+    public SavedData? ImportFile(string path, out string? problem)
     {
         Flush();
-        return _files.ImportFile(out problem);
+        return _files.ImportFile(path, out problem);
     }
 
     /// <summary>
     /// Whether the last write that finished reached the disk, when any finished since the last call (for the save
     /// status on the main thread); null when none did.
     /// </summary>
-    public bool? TakeFinished()
-    {
-        int finished = Volatile.Read(ref _finishedWrites);
-        if (finished == _reportedWrites)
-            return null;
-        _reportedWrites = finished;
-        return !_lastWriteFailed;
-    }
+    public bool? TakeFinished() => _outcomes.TakeFinished();
 
-    /// <summary>Returns once every save made so far, by any store, is written (or has failed).</summary>
-    public static void Flush()
-    {
-        lock (_gate)
-        {
-            while (_writing)
-                Monitor.Wait(_gate);
-        }
-    }
-
-    private static void WritePending()
-    {
-        while (true)
-        {
-            (BackgroundSavedGame Store, SavedData Data) next;
-            lock (_gate)
-            {
-                if (_pending.Count == 0)
-                {
-                    _writing = false;
-                    Monitor.PulseAll(_gate);
-                    return;
-                }
-
-                next = _pending.Dequeue();
-            }
-
-            next.Store.Write(next.Data);
-        }
-    }
-
-    private void Write(SavedData data)
-    {
-        bool written = _files.Save(data);
-        _lastWriteFailed = !written;
-        Interlocked.Increment(ref _finishedWrites);
-        if (!written)
-            WriteFailed?.Invoke(data);
-    }
+    /// <summary>Returns once every write queued so far to the game's writer is done (written or failed).</summary>
+    public void Flush() => _writer.Flush();
 }

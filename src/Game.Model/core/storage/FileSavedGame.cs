@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using Game.Data;
 using Microsoft.Extensions.Logging;
@@ -19,6 +20,7 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, ISavedGameArchive
     private readonly SavedGameFiles _files;
     private readonly SavedGameReader _reader;
     private readonly SavedGameBackups _backups;
+    private readonly SavedGameEncoder _encoder;
     private readonly StartingSavedData _startingSavedData;
     private readonly TimeProvider _time;
     private readonly ILogger _logger;
@@ -35,6 +37,7 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, ISavedGameArchive
         _files = new SavedGameFiles(dataFolder, fileName);
         _reader = new SavedGameReader(encryption, logger);
         _backups = new SavedGameBackups(_files, _reader, time, logger);
+        _encoder = new SavedGameEncoder(encryption);
         _startingSavedData = startingSavedData;
         _time = time;
         _logger = logger;
@@ -44,29 +47,44 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, ISavedGameArchive
 
     public string DataFolder => _files.Folder;
 
+    /// <summary>Far more than the save of a game with every resource built, far less than what would stall the window to read.</summary>
+    public const long MaxImportBytes = 32L << 20;
+
     public string ImportPath => Path.Combine(_files.Folder, SavedGameFiles.ImportFileName);
 
     public bool Save(SavedData data)
     {
-        if (!_reader.TryWrite(data, out string text))
-            return false;
-        try
-        {
-            Directory.CreateDirectory(_files.Folder);
-            AtomicFile.Write(_files.TemporaryPath, Encoding.ASCII.GetBytes(text));
-            if (File.Exists(_files.MainPath))
-                AtomicFile.Copy(_files.MainPath, _files.BackupPath);
-            File.Move(_files.TemporaryPath, _files.MainPath, overwrite: true);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            _logger.LogError($"The game was not saved to '{_files.MainPath}': {exception.Message}");
-            TryDelete(_files.TemporaryPath);
-            return false;
-        }
+        ArrayBufferWriter<byte> json = new();
+        return new SavedGameJsonWriter(_logger).TryWrite(data, json) && SaveJson(json.WrittenSpan, data.SystemData.PlaySeconds);
+    }
 
-        _backups.KeepHourly(data, text);
-        return true;
+    /// <summary>
+    /// Writes a save already turned into JSON (<paramref name="playSeconds"/> being its play time, for the hourly
+    /// backups); false when it could not be written (the reason is logged). One save at a time, from any thread.
+    /// </summary>
+    public bool SaveJson(ReadOnlySpan<byte> json, double playSeconds)
+    {
+        lock (_encoder)
+        {
+            ReadOnlySpan<byte> text = _encoder.Encode(json);
+            try
+            {
+                Directory.CreateDirectory(_files.Folder);
+                AtomicFile.Write(_files.TemporaryPath, text);
+                if (File.Exists(_files.MainPath))
+                    AtomicFile.Copy(_files.MainPath, _files.BackupPath);
+                File.Move(_files.TemporaryPath, _files.MainPath, overwrite: true);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                _logger.LogError($"The game was not saved to '{_files.MainPath}': {exception.Message}");
+                TryDelete(_files.TemporaryPath);
+                return false;
+            }
+
+            _backups.KeepHourly(playSeconds, text);
+            return true;
+        }
     }
 
     public SavedData Load() => Load(data => data);
@@ -108,7 +126,8 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, ISavedGameArchive
 
     public SavedData? ReadBackup(string path) => _reader.ReadFile(path, out _);
 
-    public bool KeepBackup(SavedData data) => _reader.TryWrite(data, out string text) && _backups.Keep(data, text);
+    public bool KeepBackup(SavedData data) =>
+        _reader.TryWrite(data, out string text) && _backups.Keep(data.SystemData.PlaySeconds, Encoding.ASCII.GetBytes(text));
 
     public string Export(SavedData data) => _reader.TryWrite(data, out string text) ? text : "";
 
@@ -137,15 +156,22 @@ public sealed class FileSavedGame : ISaveLoadSavedGame, ISavedGameArchive
         return data;
     }
 
-    public SavedData? ImportFile(out string? problem)
+    public SavedData? ImportFile(string path, out string? problem)
     {
-        if (!File.Exists(ImportPath))
+        if (!File.Exists(path))
         {
-            _logger.LogWarning($"No saved game to import at '{ImportPath}'.");
+            _logger.LogWarning($"No saved game to import at '{path}'.");
             problem = "ui.saves.import_no_file";
             return null;
         }
-        SavedData? data = _reader.ReadFile(ImportPath, out _);
+        if (new FileInfo(path).Length > MaxImportBytes)
+        {
+            // a file dropped by mistake (a video, a disk image) is not read whole to find that out
+            _logger.LogWarning($"'{path}' is too large to be a saved game ({new FileInfo(path).Length} bytes).");
+            problem = "ui.saves.import_not_a_save";
+            return null;
+        }
+        SavedData? data = _reader.ReadFile(path, out _);
         problem = data is null ? "ui.saves.import_not_a_save" : null;
         return data;
     }

@@ -5,7 +5,10 @@ namespace Game;
 /// <summary>Where the saved game lives.</summary>
 public interface ISaveLoadSavedGame
 {
-    /// <summary>Writes the record; false when it could not be written (the reason is logged).</summary>
+    /// <summary>
+    /// Writes the record; false when it could not be written (the reason is logged). The record is the caller's
+    /// again once this returns: a store keeps no reference to it.
+    /// </summary>
     bool Save(SavedData data);
 
     SavedData Load();

@@ -29,9 +29,9 @@ public interface ISavedGameArchive
     /// <summary>The checked record of an exported text, or null with the localization key of the reason.</summary>
     SavedData? Import(string text, out string? problem);
 
-    /// <summary>Where a file to import is looked for.</summary>
+    /// <summary>Where the import button looks for a file to import.</summary>
     string ImportPath { get; }
 
-    /// <summary>The checked record of the file at <see cref="ImportPath"/>, or null with the localization key of the reason.</summary>
-    SavedData? ImportFile(out string? problem);
+    /// <summary>The checked record of the file at <paramref name="path"/>, or null with the localization key of the reason.</summary>
+    SavedData? ImportFile(string path, out string? problem);
 }

@@ -1,4 +1,3 @@
-using System.Text;
 using Game.Data;
 using Microsoft.Extensions.Logging;
 
@@ -43,23 +42,22 @@ public sealed class SavedGameBackups
     }
 
     /// <summary>Keeps a backup when an hour of play has passed since the last one (or none was kept yet).</summary>
-    public void KeepHourly(SavedData data, string text)
+    public void KeepHourly(double played, ReadOnlySpan<byte> text)
     {
         _lastPlaySeconds ??= NewestPlaySeconds();
-        double played = data.SystemData.PlaySeconds;
         if (_lastPlaySeconds is { } last && played >= last && played - last < IntervalSeconds)
             return;
-        Keep(data, text);
+        Keep(played, text);
     }
 
-    /// <summary>Writes <paramref name="text"/> (the encrypted <paramref name="data"/>) as a new backup; false (logged) when it failed.</summary>
-    public bool Keep(SavedData data, string text)
+    /// <summary>Writes <paramref name="text"/> (the file text of a save of <paramref name="played"/> seconds of play) as a new backup; false (logged) when it failed.</summary>
+    public bool Keep(double played, ReadOnlySpan<byte> text)
     {
         try
         {
             Directory.CreateDirectory(_files.BackupsFolder);
-            AtomicFile.Write(_files.NewBackupPath(_time.GetUtcNow()), Encoding.ASCII.GetBytes(text));
-            _lastPlaySeconds = data.SystemData.PlaySeconds;
+            AtomicFile.Write(_files.NewBackupPath(_time.GetUtcNow()), text);
+            _lastPlaySeconds = played;
             Prune();
             return true;
         }

@@ -9,7 +9,13 @@ namespace Game;
 /// </summary>
 public static class SavedGameJson
 {
+    /// <summary>The writer settings that give <see cref="Serialize(SavedData, Utf8JsonWriter)"/> the bytes of <see cref="Serialize(SavedData)"/>.</summary>
+    public static readonly JsonWriterOptions WriterOptions = JsonWriterSettings.Of(SavedGameJsonContext.Default.Options);
+
     public static string Serialize(SavedData data) => JsonSerializer.Serialize(data, SavedGameJsonContext.Default.SavedData);
+
+    /// <summary>The same JSON as <see cref="Serialize(SavedData)"/>, as UTF-8 into a writer made with <see cref="WriterOptions"/>.</summary>
+    public static void Serialize(SavedData data, Utf8JsonWriter writer) => JsonSerializer.Serialize(writer, data, SavedGameJsonContext.Default.SavedData);
 
     /// <summary>The record, or null when the text is not a JSON object of the saved game.</summary>
     public static SavedData? Deserialize(string json)

@@ -22,12 +22,15 @@ public sealed class GameCurrency
 
     public ICurrency<double> KnowledgePoints => _knowledgePoints;
 
-    public GameCurrencySavedData GetData() => new()
+    public GameCurrencySavedData GetData() => FillData(new GameCurrencySavedData());
+
+    public GameCurrencySavedData FillData(GameCurrencySavedData data)
     {
-        Gems = _gems.Value,
-        Coins = ScientificNotationData.FromDouble(_coins.Value),
-        KnowledgePoints = ScientificNotationData.FromDouble(_knowledgePoints.Value),
-    };
+        data.Gems = _gems.Value;
+        data.Coins.Set(_coins.Value);
+        data.KnowledgePoints.Set(_knowledgePoints.Value);
+        return data;
+    }
 
     /// <summary>After a prestige only the gems are kept.</summary>
     public GameCurrencySavedData GetPrestigeData() => new()

@@ -78,8 +78,15 @@ public sealed class FactoryResource
         ProductionProgress.Start();
     }
 
-    public FactoryResourceSavedData GetData() =>
-        new() { Id = Id, Level = Level.Value, MaximumLevel = MaximumLevel.Value };
+    public FactoryResourceSavedData GetData() => FillData(new FactoryResourceSavedData());
+
+    public FactoryResourceSavedData FillData(FactoryResourceSavedData data)
+    {
+        data.Id = Id;
+        data.Level = Level.Value;
+        data.MaximumLevel = MaximumLevel.Value;
+        return data;
+    }
 
     /// <summary>After a prestige the factory starts again at level 0 but keeps its highest level.</summary>
     public FactoryResourceSavedData GetPrestigeData() =>

@@ -19,11 +19,14 @@ public sealed class FactoryResourceCollection : ResourceKeyed<FactoryResource>
         }
     }
 
-    public FactoryResourceCollectionSavedData GetData()
+    public FactoryResourceCollectionSavedData GetData() => FillData(new FactoryResourceCollectionSavedData());
+
+    public FactoryResourceCollectionSavedData FillData(FactoryResourceCollectionSavedData data)
     {
-        var data = new FactoryResourceCollectionSavedData();
-        foreach (FactoryResource factory in this)
-            data.FactoryCollection.Add(factory.GetData());
+        int count = 0;
+        foreach (FactoryResource item in this)
+            item.FillData(SavedRecords.At(data.FactoryCollection, count++));
+        SavedRecords.Trim(data.FactoryCollection, count);
         return data;
     }
 

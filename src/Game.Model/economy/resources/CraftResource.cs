@@ -56,7 +56,14 @@ public sealed class CraftResource : ICurrency<int>
         return true;
     }
 
-    public CraftResourceSavedData GetData() => new() { Id = Id, Value = _value };
+    public CraftResourceSavedData GetData() => FillData(new CraftResourceSavedData());
+
+    public CraftResourceSavedData FillData(CraftResourceSavedData data)
+    {
+        data.Id = Id;
+        data.Value = _value;
+        return data;
+    }
 
     public CraftResourceSavedData GetPrestigeData() => new() { Id = Id, Value = 0 };
 }

@@ -20,11 +20,14 @@ public sealed class CraftResourceCollection : ResourceKeyed<CraftResource>
         }
     }
 
-    public CraftResourceCollectionSavedData GetData()
+    public CraftResourceCollectionSavedData GetData() => FillData(new CraftResourceCollectionSavedData());
+
+    public CraftResourceCollectionSavedData FillData(CraftResourceCollectionSavedData data)
     {
-        var data = new CraftResourceCollectionSavedData();
-        foreach (CraftResource resource in this)
-            data.ResourceCollection.Add(resource.GetData());
+        int count = 0;
+        foreach (CraftResource item in this)
+            item.FillData(SavedRecords.At(data.ResourceCollection, count++));
+        SavedRecords.Trim(data.ResourceCollection, count);
         return data;
     }
 

@@ -59,10 +59,13 @@ public sealed class FreeCalendar
         Changed?.Invoke(this);
     }
 
-    public FreeCalendarSavedData GetData() => new()
+    public FreeCalendarSavedData GetData() => FillData(new FreeCalendarSavedData());
+
+    public FreeCalendarSavedData FillData(FreeCalendarSavedData data)
     {
-        TotalDaysReceived = TotalDaysReceived,
-        DaysReceived = DaysReceived,
-        DateNextRecive = FileTime.FromLocal(DateNextRecive, _time.LocalTimeZone),
-    };
+        data.TotalDaysReceived = TotalDaysReceived;
+        data.DaysReceived = DaysReceived;
+        data.DateNextRecive = FileTime.FromLocal(DateNextRecive, _time.LocalTimeZone);
+        return data;
+    }
 }

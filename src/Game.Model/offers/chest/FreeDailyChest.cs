@@ -38,9 +38,12 @@ public sealed class FreeDailyChest
         Recived?.Invoke();
     }
 
-    public FreeDailyChestSavedData GetData() => new()
+    public FreeDailyChestSavedData GetData() => FillData(new FreeDailyChestSavedData());
+
+    public FreeDailyChestSavedData FillData(FreeDailyChestSavedData data)
     {
-        DateRecived = FileTime.FromLocal(DateDayRecived, _time.LocalTimeZone),
-        Day = Day,
-    };
+        data.DateRecived = FileTime.FromLocal(DateDayRecived, _time.LocalTimeZone);
+        data.Day = Day;
+        return data;
+    }
 }

@@ -38,7 +38,14 @@ public sealed class DailyOfferCollection : TempOfferCollection<DailyOffer>
         return null;
     }
 
-    public DailyOfferSavedData GetData() => new() { DateCreated = GetSavedDate(), Offers = GetOffersData() };
+    public DailyOfferSavedData GetData() => FillData(new DailyOfferSavedData());
+
+    public DailyOfferSavedData FillData(DailyOfferSavedData data)
+    {
+        data.DateCreated = GetSavedDate();
+        FillOffers(data.Offers);
+        return data;
+    }
 
     protected override bool IsCurrent(DateTime setDate, DateTime now) => setDate == now.Date;
 

@@ -17,7 +17,14 @@ public sealed class MonthlyOfferCollection : TempOfferCollection<MonthlyOffer>
 
     protected override bool StampsNewSetWithToday => true;
 
-    public MonthlyOfferSavedData GetData() => new() { DateCreated = GetSavedDate(), Offers = GetOffersData() };
+    public MonthlyOfferSavedData GetData() => FillData(new MonthlyOfferSavedData());
+
+    public MonthlyOfferSavedData FillData(MonthlyOfferSavedData data)
+    {
+        data.DateCreated = GetSavedDate();
+        FillOffers(data.Offers);
+        return data;
+    }
 
     protected override bool IsCurrent(DateTime setDate, DateTime now) => setDate.NextMonth() == now.NextMonth();
 

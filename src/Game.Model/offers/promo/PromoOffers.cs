@@ -32,13 +32,16 @@ public sealed class PromoOffers
 
     public MonthlyOfferCollection MonthlyOffers { get; }
 
-    public PromoOffersSavedData GetData() => new()
+    public PromoOffersSavedData GetData() => FillData(new PromoOffersSavedData());
+
+    public PromoOffersSavedData FillData(PromoOffersSavedData data)
     {
-        DisabledAds = DisabledAds.GetData(),
-        DailyOffers = DailyOffers.GetData(),
-        WeeklyOffers = WeeklyOffers.GetData(),
-        MonthlyOffers = MonthlyOffers.GetData(),
-    };
+        DisabledAds.FillData(data.DisabledAds);
+        DailyOffers.FillData(data.DailyOffers);
+        WeeklyOffers.FillData(data.WeeklyOffers);
+        MonthlyOffers.FillData(data.MonthlyOffers);
+        return data;
+    }
 
     private static OfferPool Pool(List<PromoOfferConfig> configs, PromoType type, IRandom random) =>
         new(configs.Where(config => config.PromoType == type), random);

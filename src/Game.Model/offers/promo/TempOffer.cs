@@ -35,12 +35,15 @@ public abstract class TempOffer : ITempOffer
 
     public DateTime GetEndTime() => GetEndTime(FileTime.LocalNow(_time));
 
-    public TempOfferSavedData GetData() => new()
+    public TempOfferSavedData GetData() => FillData(new TempOfferSavedData());
+
+    public TempOfferSavedData FillData(TempOfferSavedData data)
     {
-        Id = Config.Id,
-        DateCreated = FileTime.FromLocal(DateCreated, _time.LocalTimeZone),
-        IsPurchased = IsPurchased,
-    };
+        data.Id = Config.Id;
+        data.DateCreated = FileTime.FromLocal(DateCreated, _time.LocalTimeZone);
+        data.IsPurchased = IsPurchased;
+        return data;
+    }
 
     /// <summary>The end of the countdown for an offer looked at at <paramref name="now"/>.</summary>
     protected abstract DateTime GetEndTime(DateTime now);

@@ -62,12 +62,12 @@ public abstract class TempOfferCollection<TOffer> : IReadOnlyList<TOffer>
     private protected long GetSavedDate() =>
         FileTime.FromLocal(SavedDate(FileTime.LocalNow(_time)), _time.LocalTimeZone);
 
-    private protected List<TempOfferSavedData> GetOffersData()
+    private protected void FillOffers(List<TempOfferSavedData> records)
     {
-        List<TempOfferSavedData> data = new(_offers.Count);
+        int count = 0;
         foreach (TOffer offer in _offers)
-            data.Add(offer.GetData());
-        return data;
+            offer.FillData(SavedRecords.At(records, count++));
+        SavedRecords.Trim(records, count);
     }
 
     private List<TOffer> Rebuild(IReadOnlyList<TempOfferSavedData?> savedOffers, OfferPool pool)

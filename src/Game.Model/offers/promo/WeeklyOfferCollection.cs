@@ -17,7 +17,14 @@ public sealed class WeeklyOfferCollection : TempOfferCollection<WeeklyOffer>
 
     protected override bool StampsNewSetWithToday => true;
 
-    public WeeklyOfferSavedData GetData() => new() { DateCreated = GetSavedDate(), Offers = GetOffersData() };
+    public WeeklyOfferSavedData GetData() => FillData(new WeeklyOfferSavedData());
+
+    public WeeklyOfferSavedData FillData(WeeklyOfferSavedData data)
+    {
+        data.DateCreated = GetSavedDate();
+        FillOffers(data.Offers);
+        return data;
+    }
 
     protected override bool IsCurrent(DateTime setDate, DateTime now) => setDate.NextWeek() == now.NextWeek();
 

@@ -53,7 +53,15 @@ public sealed class AutoBuilding
         TargetLevelChanged?.Invoke(this);
     }
 
-    public AutoBuildingSavedData GetData() => new() { Id = Id, Level = Level.Value, TargetLevel = TargetLevel };
+    public AutoBuildingSavedData GetData() => FillData(new AutoBuildingSavedData());
+
+    public AutoBuildingSavedData FillData(AutoBuildingSavedData data)
+    {
+        data.Id = Id;
+        data.Level = Level.Value;
+        data.TargetLevel = TargetLevel;
+        return data;
+    }
 
     private void OnLevelChanged(int level)
     {

@@ -23,11 +23,15 @@ public sealed class AutoBuildingCollection : ResourceKeyed<AutoBuilding>
     public AutoBuildingActivity AutoBuildingActivity { get; }
 
     /// <summary>Automatic building comes through a prestige unchanged, so this is also the prestige record.</summary>
-    public AutoBuildingCollectionSavedData GetData()
+    public AutoBuildingCollectionSavedData GetData() => FillData(new AutoBuildingCollectionSavedData());
+
+    public AutoBuildingCollectionSavedData FillData(AutoBuildingCollectionSavedData data)
     {
-        List<AutoBuildingSavedData> records = new(Count);
-        foreach (AutoBuilding autoBuilding in this)
-            records.Add(autoBuilding.GetData());
-        return new AutoBuildingCollectionSavedData { IsActive = AutoBuildingActivity.IsActive, AutoBuildingCollection = records };
+        data.IsActive = AutoBuildingActivity.IsActive;
+        int count = 0;
+        foreach (AutoBuilding item in this)
+            item.FillData(SavedRecords.At(data.AutoBuildingCollection, count++));
+        SavedRecords.Trim(data.AutoBuildingCollection, count);
+        return data;
     }
 }

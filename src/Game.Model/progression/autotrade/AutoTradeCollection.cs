@@ -18,11 +18,14 @@ public sealed class AutoTradeCollection : ResourceKeyed<AutoTradeResource>
         }
     }
 
-    public AutoTradeCollectionSavedData GetData()
+    public AutoTradeCollectionSavedData GetData() => FillData(new AutoTradeCollectionSavedData());
+
+    public AutoTradeCollectionSavedData FillData(AutoTradeCollectionSavedData data)
     {
-        var data = new AutoTradeCollectionSavedData();
-        foreach (AutoTradeResource autoTrade in this)
-            data.AutoTradeCollection.Add(autoTrade.GetData());
+        int count = 0;
+        foreach (AutoTradeResource item in this)
+            item.FillData(SavedRecords.At(data.AutoTradeCollection, count++));
+        SavedRecords.Trim(data.AutoTradeCollection, count);
         return data;
     }
 }

@@ -60,7 +60,15 @@ public sealed class AutoTradeResource
         ActiveMerchantsChanged?.Invoke(this);
     }
 
-    public AutoTradeSavedData GetData() => new() { Id = Id, Level = Level.Value, ActiveMerchants = ActiveMerchants };
+    public AutoTradeSavedData GetData() => FillData(new AutoTradeSavedData());
+
+    public AutoTradeSavedData FillData(AutoTradeSavedData data)
+    {
+        data.Id = Id;
+        data.Level = Level.Value;
+        data.ActiveMerchants = ActiveMerchants;
+        return data;
+    }
 
     private void OnLevelValueChanged(int level)
     {

@@ -63,11 +63,14 @@ public sealed class BoosterCollection : IEnumerable<TypedTemporeryBooster>
             _boosters[i].SwitchOffIfExpired(now);
     }
 
-    public BoosterCollectionSavedData GetData()
+    public BoosterCollectionSavedData GetData() => FillData(new BoosterCollectionSavedData());
+
+    public BoosterCollectionSavedData FillData(BoosterCollectionSavedData data)
     {
-        var data = new BoosterCollectionSavedData();
-        foreach (TypedTemporeryBooster booster in _boosters)
-            data.Boosters.Add(booster.GetData());
+        int count = 0;
+        foreach (TypedTemporeryBooster item in this)
+            item.FillData(SavedRecords.At(data.Boosters, count++));
+        SavedRecords.Trim(data.Boosters, count);
         return data;
     }
 

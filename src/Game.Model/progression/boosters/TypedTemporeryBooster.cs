@@ -6,19 +6,24 @@ namespace Game;
 public sealed class TypedTemporeryBooster : TemporeryBooster
 {
     private readonly TimeProvider _time;
+    private readonly string _typeName;
 
     public TypedTemporeryBooster(BoosterType type, int multiplier, TimeSpan duration, TimeProvider time)
         : base(multiplier, duration, time)
     {
         Type = type;
+        _typeName = type.ToString();
         _time = time;
     }
 
     public BoosterType Type { get; }
 
-    public BoosterSavedData GetData() => new()
+    public BoosterSavedData GetData() => FillData(new BoosterSavedData());
+
+    public BoosterSavedData FillData(BoosterSavedData data)
     {
-        Type = Type.ToString(),
-        EndTime = FileTime.FromLocal(EndTime, _time.LocalTimeZone),
-    };
+        data.Type = _typeName;
+        data.EndTime = FileTime.FromLocal(EndTime, _time.LocalTimeZone);
+        return data;
+    }
 }

@@ -38,8 +38,15 @@ public sealed class KnowledgeResource
     public void RecalculatePoints() => Points = PointsPerLevel * Level.Value;
 
     /// <summary>Knowledge survives a prestige, so this record is also the prestige record.</summary>
-    public KnowledgeResourceSavedData GetData() =>
-        new() { Id = Id, Level = Level.Value, BonusLevel = KnowledgeResourceLevel.Level.Value };
+    public KnowledgeResourceSavedData GetData() => FillData(new KnowledgeResourceSavedData());
+
+    public KnowledgeResourceSavedData FillData(KnowledgeResourceSavedData data)
+    {
+        data.Id = Id;
+        data.Level = Level.Value;
+        data.BonusLevel = KnowledgeResourceLevel.Level.Value;
+        return data;
+    }
 
     private void OnLevelChanged(int level)
     {

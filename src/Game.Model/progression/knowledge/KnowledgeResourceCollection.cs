@@ -18,11 +18,14 @@ public sealed class KnowledgeResourceCollection : ResourceKeyed<KnowledgeResourc
         }
     }
 
-    public KnowledgeResourceCollectionSavedData GetData()
+    public KnowledgeResourceCollectionSavedData GetData() => FillData(new KnowledgeResourceCollectionSavedData());
+
+    public KnowledgeResourceCollectionSavedData FillData(KnowledgeResourceCollectionSavedData data)
     {
-        var data = new KnowledgeResourceCollectionSavedData();
-        foreach (KnowledgeResource knowledge in this)
-            data.KnowledgesCollection.Add(knowledge.GetData());
+        int count = 0;
+        foreach (KnowledgeResource item in this)
+            item.FillData(SavedRecords.At(data.KnowledgesCollection, count++));
+        SavedRecords.Trim(data.KnowledgesCollection, count);
         return data;
     }
 }

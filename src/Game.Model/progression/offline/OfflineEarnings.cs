@@ -30,5 +30,12 @@ public sealed class OfflineEarnings
 
     public void AddTimeHourse(int timeHours) => _bonusTimeHours += timeHours;
 
-    public OfflineEarningsSavedData GetData() => new() { Multiplier = _bonusMultiplier, TimeHours = _bonusTimeHours };
+    public OfflineEarningsSavedData GetData() => FillData(new OfflineEarningsSavedData());
+
+    public OfflineEarningsSavedData FillData(OfflineEarningsSavedData data)
+    {
+        data.Multiplier = _bonusMultiplier;
+        data.TimeHours = _bonusTimeHours;
+        return data;
+    }
 }

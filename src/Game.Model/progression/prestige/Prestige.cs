@@ -50,9 +50,12 @@ public sealed class Prestige : IBooster
 
     public void Receive() => DateNextReceive = FileTime.LocalNow(_time) + _interval;
 
-    public PrestigeSavedData GetData() => new()
+    public PrestigeSavedData GetData() => FillData(new PrestigeSavedData());
+
+    public PrestigeSavedData FillData(PrestigeSavedData data)
     {
-        Value = _value,
-        DateNextReceive = FileTime.FromLocal(DateNextReceive, _time.LocalTimeZone),
-    };
+        data.Value = _value;
+        data.DateNextReceive = FileTime.FromLocal(DateNextReceive, _time.LocalTimeZone);
+        return data;
+    }
 }

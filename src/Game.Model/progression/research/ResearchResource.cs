@@ -57,12 +57,15 @@ public sealed class ResearchResource : IAdditive<double>
         Researched?.Invoke(this);
     }
 
-    public ResearchResourceSavedData GetData() => new()
+    public ResearchResourceSavedData GetData() => FillData(new ResearchResourceSavedData());
+
+    public ResearchResourceSavedData FillData(ResearchResourceSavedData data)
     {
-        Id = Id,
-        IsResearched = IsResearched,
-        ResearchPoints = ScientificNotationData.FromDouble(_currentPoints),
-    };
+        data.Id = Id;
+        data.IsResearched = IsResearched;
+        data.ResearchPoints.Set(_currentPoints);
+        return data;
+    }
 
     /// <summary>A prestige erases all research progress.</summary>
     public ResearchResourceSavedData GetPrestigeData() => new()

@@ -21,12 +21,16 @@ public sealed class ResearchResourceCollection : ResourceKeyed<ResearchResource>
 
     public ResearchResourceLevel ResearchLevel { get; }
 
-    public ResearchResourceCollectionSavedData GetData()
+    public ResearchResourceCollectionSavedData GetData() => FillData(new ResearchResourceCollectionSavedData());
+
+    public ResearchResourceCollectionSavedData FillData(ResearchResourceCollectionSavedData data)
     {
-        List<ResearchResourceSavedData> records = new(Count);
-        foreach (ResearchResource research in this)
-            records.Add(research.GetData());
-        return new ResearchResourceCollectionSavedData { ResearchLevel = ResearchLevel.Level.Value, ResearchCollection = records };
+        data.ResearchLevel = ResearchLevel.Level.Value;
+        int count = 0;
+        foreach (ResearchResource item in this)
+            item.FillData(SavedRecords.At(data.ResearchCollection, count++));
+        SavedRecords.Trim(data.ResearchCollection, count);
+        return data;
     }
 
     /// <summary>The research level stays; every research starts over.</summary>

@@ -11,7 +11,8 @@ namespace Game.UI;
 /// The feedback of a manual sale: the sale sound, then a handful of coins flying from the sell button to the coin
 /// counter, which rolls up as the first one lands. The merchants' sales send a lighter flight of a few coins from the
 /// seller's building on the map, at most one every <see cref="MerchantFlightSeconds"/>, so the balance is seen filling
-/// while the player watches. With reduced motion only the sound plays and the counter jumps.
+/// while the player watches, only from a building in view (not under a window or a bar). With reduced motion only the
+/// sound plays and the counter jumps.
 /// </summary>
 public sealed class CoinFlight : Graphic
 {
@@ -133,6 +134,8 @@ public sealed class CoinFlight : Graphic
         Vector2 from = _camera.WorldToScreen(building.Transform.Position);
         Vector2 screen = Host.Screen.Size;
         if (from.X < 0 || from.Y < 0 || from.X > screen.X || from.Y > screen.Y) return;
+        // a building under a window or a bar would send coins out of the panel's face
+        if (Host.EventSystem.Raycast(from) is not null) return;
         _sinceMerchantFlight = 0;
         Vector2 target = _to!.ScreenRect.Center;
         for (int i = 0; i < CoinsPerMerchantFlight; i++)

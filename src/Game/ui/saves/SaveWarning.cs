@@ -2,25 +2,35 @@ using Engine;
 
 namespace Game.UI;
 
-/// <summary>A small warning on the main screen that stays while the game cannot be saved, and goes with the first save that succeeds.</summary>
+/// <summary>
+/// A small warning on the main screen that stays while the game or its statistics cannot be saved, and goes once
+/// both are saved again.
+/// </summary>
 public sealed class SaveWarning : Component
 {
-    private SaveStatus? _status;
+    private SaveStatus? _game;
+    private SaveStatus? _statistics;
     private Node? _badge;
 
-    public void Construct(Node badge, SaveStatus status)
+    public void Construct(Node badge, SaveStatus game, SaveStatus statistics)
     {
         _badge = badge;
-        _status = status;
+        _game = game;
+        _statistics = statistics;
     }
 
     protected override void OnEnable()
     {
-        _status!.Changed += Show;
-        Show(_status.IsFailing);
+        _game!.Changed += Show;
+        _statistics!.Changed += Show;
+        Show(false);
     }
 
-    protected override void OnDisable() => _status!.Changed -= Show;
+    protected override void OnDisable()
+    {
+        _game!.Changed -= Show;
+        _statistics!.Changed -= Show;
+    }
 
-    private void Show(bool isFailing) => _badge!.SetActive(isFailing);
+    private void Show(bool _) => _badge!.SetActive(_game!.IsFailing || _statistics!.IsFailing);
 }

@@ -7,7 +7,8 @@ namespace Game.UI;
 
 /// <summary>
 /// The saves window: the rotating backups with their date, coins, prestige and play time, each restorable; the
-/// game copied to the clipboard or a file; a save pasted from the clipboard or read from the import file. Whatever
+/// game copied to the clipboard or a file; a save pasted from the clipboard, read from the import file or dropped onto
+/// the game's window. Whatever
 /// replaces the game is previewed first, and the current game is kept as a backup before it is replaced.
 /// </summary>
 public sealed class SavesWindow : Component
@@ -95,13 +96,26 @@ public sealed class SavesWindow : Component
         Offer(archive.Import(_clipboard.GetText(), out string? problem), problem);
     }
 
+    /// <summary>Opens the window on the preview of a file the player dropped onto the game's window.</summary>
+    public void ImportDropped(string path)
+    {
+        if (!Settings.Window.Root.ActiveSelf) Open();
+        ImportFrom(path);
+    }
+
     private void ImportFromFile()
     {
         if (Archive is not { } archive) return;
-        SavedData? data = archive.ImportFile(out string? problem);
+        ImportFrom(archive.ImportPath);
+    }
+
+    private void ImportFrom(string path)
+    {
+        if (Archive is not { } archive) return;
+        SavedData? data = archive.ImportFile(path, out string? problem);
         if (data is null && problem == "ui.saves.import_no_file")
         {
-            Settings.Status.Text = SavesTexts.Format(problem, archive.ImportPath);
+            Settings.Status.Text = SavesTexts.Format(problem, path);
             return;
         }
         Offer(data, problem);

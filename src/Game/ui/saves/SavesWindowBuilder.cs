@@ -11,7 +11,8 @@ namespace Game.UI;
 /// <summary>
 /// Builds the saves window (copy, export, paste and import buttons, a status line and one row per backup), the
 /// confirmation that previews a save before it replaces the game, the notice of a save that could not be read at
-/// start, and the warning shown while saves fail. The settings window opens the saves window with its one button.
+/// start, and the warning shown while saves fail. The settings window opens the saves window with its one button; a
+/// file dropped onto the game's window opens it on that file's preview.
 /// </summary>
 public static class SavesWindowBuilder
 {
@@ -25,14 +26,15 @@ public static class SavesWindowBuilder
     /// <summary>Draws over the tutorial's veil, so that a notice at start can be read and closed in a new game too.</summary>
     public const int NoticeSortOrder = Tutorial.TutorialBuilder.SortOrder + 1;
 
-    public static void Build(Scene scene, Node windows, GameInfo gameInfo, IClipboard? clipboard, ILogger logger, Button openButton)
+    public static void Build(Scene scene, Node windows, GameInfo gameInfo, SaveStatus statistics, IClipboard? clipboard, ILogger logger, Button openButton)
     {
         // the confirmation is built after the saves window, so that it draws over it
         (SavesWindow saves, Func<SaveConfirmWindow, SavesWindowSettings> settings) = BuildSaves(windows);
         saves.Construct(settings(BuildConfirm(windows, gameInfo)), gameInfo, clipboard, logger);
         openButton.OnClick.AddListener(saves.Open);
+        windows.AddComponent<DroppedSaveImport>().Construct(saves);
         BuildNotice(KitScreen.Canvas(scene, "Notices", NoticeSortOrder), gameInfo);
-        BuildWarning(windows, gameInfo);
+        BuildWarning(windows, gameInfo.SaveStatus, statistics);
     }
 
     private static (SavesWindow, Func<SaveConfirmWindow, SavesWindowSettings>) BuildSaves(Node windows)
@@ -112,7 +114,7 @@ public static class SavesWindowBuilder
         notice.Construct(window, message, gameInfo.Archive);
     }
 
-    private static void BuildWarning(Node windows, GameInfo gameInfo)
+    private static void BuildWarning(Node windows, SaveStatus game, SaveStatus statistics)
     {
         Node holder = windows.CreateChild("SaveWarning");
         holder.RectTransform.Stretch();
@@ -121,6 +123,6 @@ public static class SavesWindowBuilder
         KitControls.Text(badge.Node, "Text", "ui.saves.not_saved", ThemeFonts.Caption, ThemeColors.TextLight, bold: true)
             .RectTransform.Stretch(ThemeSpacing.Small, 0, ThemeSpacing.Small, 0);
         SaveWarning warning = holder.AddComponent<SaveWarning>();
-        warning.Construct(badge.Node, gameInfo.SaveStatus);
+        warning.Construct(badge.Node, game, statistics);
     }
 }

@@ -4,7 +4,8 @@ namespace Game.UI;
 
 /// <summary>
 /// Runs the statistics with the game scene: play time and recent income every frame, and the statistics file written
-/// every 30 seconds of play, after a prestige, on minimize and quit, and when the scene goes.
+/// every 30 seconds of play (every few seconds while a write fails), after a prestige, on minimize and quit, and when
+/// the scene goes.
 /// </summary>
 public sealed class StatisticsKeeper : Component
 {
@@ -13,7 +14,7 @@ public sealed class StatisticsKeeper : Component
     private StatisticsRecorder? _recorder;
     private StatisticsFile? _file;
     private GameInfo? _gameInfo;
-    private float _untilSave = SaveIntervalSeconds;
+    private float _sinceSave;
 
     public void Construct(StatisticsRecorder recorder, StatisticsFile file, GameInfo gameInfo)
     {
@@ -36,9 +37,11 @@ public sealed class StatisticsKeeper : Component
     {
         float seconds = Time.UnscaledDeltaTime;
         _recorder?.Advance(seconds);
-        _untilSave -= seconds;
-        if (_untilSave > 0) return;
-        _untilSave = SaveIntervalSeconds;
+        _file?.ReportFinishedSaves();
+        _sinceSave += seconds;
+        float interval = _file is { Status.IsFailing: true } ? AutoSaveClock.RetrySeconds : SaveIntervalSeconds;
+        if (_sinceSave < interval) return;
+        _sinceSave = 0;
         _file?.Save();
     }
 

@@ -1,10 +1,12 @@
+using Engine.Hosting;
 using Engine.Storage;
 
 namespace Game.UI;
 
 /// <summary>
 /// The player's "reduce motion" choice, kept in the settings store under "ReduceMotion" as 1 (on) or 0 (off, the
-/// default): with it on the map shows no floating amounts and no flying coins, and its smoke is calmer.
+/// default): with it on the map shows no floating amounts and no flying coins, its smoke is calmer and buttons do not
+/// squash and spring.
 /// </summary>
 public sealed class MotionSettings
 {
@@ -31,4 +33,11 @@ public sealed class MotionSettings
     }
 
     public void Toggle() => Set(!ReduceMotion);
+
+    /// <summary>Hands the choice to the host's own animations, now and whenever it changes.</summary>
+    public void ApplyTo(GameHost host)
+    {
+        host.ReduceMotion = ReduceMotion;
+        Changed += reduce => host.ReduceMotion = reduce;
+    }
 }
