@@ -112,11 +112,17 @@ for round in 1 2; do
 done
 
 step "CPU"
-# CPU seconds a second of the process over $seconds, from /proc (user + system, every thread).
+# CPU seconds a second over $seconds, from /proc (user + system): of every thread of the process, and of its main
+# thread alone (the software renderer's threads spin while they wait for work, more the idler the machine is, so the
+# whole process's figure says more about the machine than about the game).
 cpu_ticks() { awk '{print $14 + $15}' "/proc/$1/stat"; }
+main_ticks() { awk '{print $14 + $15}' "/proc/$1/task/$1/stat"; }
+per_second() { awk -v t="$1" -v s="$seconds" -v hz="$(getconf CLK_TCK)" 'BEGIN { printf "%.3f", t / hz / s }'; }
+# prints the cores the whole process used, then those of its main thread
 cores() {
-  local before after; before=$(cpu_ticks "$1"); sleep "$seconds"; after=$(cpu_ticks "$1")
-  awk -v t=$((after - before)) -v s="$seconds" -v hz="$(getconf CLK_TCK)" 'BEGIN { printf "%.3f", t / hz / s }'
+  local before after main_before main_after
+  before=$(cpu_ticks "$1"); main_before=$(main_ticks "$1"); sleep "$seconds"; after=$(cpu_ticks "$1"); main_after=$(main_ticks "$1")
+  echo "$(per_second $((after - before))) $(per_second $((main_after - main_before)))"
 }
 window_of() { xdotool search --sync --pid "$1" | head -1; }
 
@@ -169,8 +175,11 @@ row() { printf '| %-34s | %10s | %10s | %6s |\n' "$1" "$2" "$3" "$(ratio "$2" "$
 printf '| %-34s | %10s | %10s | %6s |\n' "figure" "game" "bare loop" "ratio"
 printf '|%s|%s|%s|%s|\n' "------------------------------------" "------------" "------------" "--------"
 for key in "map 26" "window 26" "map 400" "window 400"; do row "frame ms, ${key/ / at } resources" "${game_ms[$key]}" "${bare_ms[$key]}"; done
-for state in focused unfocused minimized; do row "CPU cores, 60 fps, $state" "${game_cpu[$state]}" "${bare_cpu[focused]}"; done
-row "CPU cores, bare loop minimized" "${bare_cpu[minimized]}" "${bare_cpu[focused]}"
+for state in focused unfocused minimized; do
+  row "CPU cores, 60 fps, $state" "${game_cpu[$state]% *}" "${bare_cpu[focused]% *}"
+  row "main thread CPU, 60 fps, $state" "${game_cpu[$state]#* }" "${bare_cpu[focused]#* }"
+done
+row "CPU cores, bare loop minimized" "${bare_cpu[minimized]% *}" "${bare_cpu[focused]% *}"
 row "start to first frame ms, fresh save" "${game_start[fresh]}" "$bare_start"
 row "start to first frame ms, grown save" "${game_start[grown]}" "$bare_start"
 row "start to scene's frame ms, fresh" "${game_scene_start[fresh]:-}" "$bare_start"
