@@ -1,10 +1,12 @@
 using Game.Data;
+using MavuLibrary.Common;
 
 namespace Game;
 
 /// <summary>One product of the economy: its warehouse stock (never negative) and its boosted sale price.</summary>
 public sealed class CraftResource : ICurrency<int>
 {
+    private readonly Listeners<int> _valueChanged = new();
     private int _value;
 
     public CraftResource(CraftResourceSavedData savedData, CraftResourceConfig config)
@@ -14,7 +16,12 @@ public sealed class CraftResource : ICurrency<int>
         Price = new BoosterValue(config.SellPrice);
     }
 
-    public event Action<int>? ValueChanged;
+    /// <summary>Raised with the new stock after every change; factories waiting for this input listen here too.</summary>
+    public event Action<int>? ValueChanged
+    {
+        add => _valueChanged.Add(value);
+        remove => _valueChanged.Remove(value);
+    }
 
     public event Action<int>? FailedSpend;
 
@@ -31,7 +38,7 @@ public sealed class CraftResource : ICurrency<int>
         set
         {
             _value = value;
-            ValueChanged?.Invoke(_value);
+            _valueChanged.Invoke(_value);
         }
     }
 
