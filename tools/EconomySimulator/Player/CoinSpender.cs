@@ -4,7 +4,9 @@ namespace EconomySimulator.Player;
 
 /// <summary>
 /// Spends coins greedily. A researched factory at level 0 comes first: it is bought as soon as coins and sellable
-/// stock cover it, and saved for when that takes at most five minutes of income. A research level is bought when
+/// stock cover it, and saved for when that takes at most five minutes of income, or for a player who stays at the
+/// game as long as the wait before they restart (they would rather wait for it than restart, so they save for it
+/// instead of spending on levels). A research level is bought when
 /// the active research needs more than two minutes and the level costs at most two minutes of income. Otherwise
 /// the player takes the merchant or the batch of factory levels (1, 5, 10 or 25 at the multi-level price) with the
 /// shortest wait plus payback, selling stock by hand when coins alone are short, and saves when the best option is
@@ -13,7 +15,7 @@ namespace EconomySimulator.Player;
 /// </summary>
 public sealed class CoinSpender
 {
-    private const double _openingSaveSeconds = 300;
+    private const double _shortestOpeningSaveSeconds = 300;
     private const double _researchHorizonSeconds = 120;
     private const int _purchasesPerDecision = 200;
     private static readonly int[] _batches = [1, 5, 10, 25];
@@ -30,11 +32,14 @@ public sealed class CoinSpender
     private readonly FactoryOpening[] _openings;
     private readonly LevelPurchase[] _merchantLevels;
     private readonly LevelPurchase _researchLevel;
+    private readonly double _openingSaveSeconds;
 
     public CoinSpender(
-        GameInfo gameInfo, FlowModel flow, HandSeller seller, ResearchingResource researching, Func<float> researchSpeed, bool leavesTheGame = false)
+        GameInfo gameInfo, FlowModel flow, HandSeller seller, ResearchingResource researching, Func<float> researchSpeed, bool leavesTheGame = false,
+        double prestigeWaitSeconds = 0)
     {
         _leavesTheGame = leavesTheGame;
+        _openingSaveSeconds = leavesTheGame ? _shortestOpeningSaveSeconds : Math.Max(_shortestOpeningSaveSeconds, prestigeWaitSeconds);
         _gameInfo = gameInfo;
         _flow = flow;
         _seller = seller;

@@ -32,7 +32,7 @@ public sealed class GreedyPlayer
         _forecast = new OpeningForecast(scene.GameInfo, scene.Researching, () => scene.ResearchSpeed);
         _flow = new FlowModel(scene.GameInfo.Factories, frameStep);
         Seller = new HandSeller(scene.Consumptions);
-        Coins = new CoinSpender(scene.GameInfo, _flow, Seller, scene.Researching, () => scene.ResearchSpeed, leavesTheGame);
+        Coins = new CoinSpender(scene.GameInfo, _flow, Seller, scene.Researching, () => scene.ResearchSpeed, leavesTheGame, prestigeWaitSeconds);
         _knowledge = new KnowledgeSpender(scene.GameInfo, _flow);
         if (researchVideoAfterSeconds is double seconds)
             ResearchVideos = new ResearchBoosterWatcher(scene.GameInfo, () => scene.ResearchSpeed, seconds);
