@@ -7,7 +7,10 @@ namespace EconomySimulator.Player;
 /// The greedy player of one scene. Each decision it switches every merchant on, watches the research booster's video
 /// when it is one who does and the research is long, spends knowledge points, spends
 /// coins, and asks for a prestige when it pays: the lock is open, the earned prestige reaches the chosen gain and
-/// the run's next opening is further away than the chosen wait (the run has stalled). Every thirtieth decision it
+/// the run's next opening is further away than the chosen wait (the run has stalled). A player who stays at the game
+/// judges how far away it is by the lower of the steady-flow estimate and what the run really earned over the last
+/// five minutes, as one watching the coins would (the estimate runs ahead where the top factories wait for inputs);
+/// one who leaves judges by the estimate, having seen only a few minutes of play. Every thirtieth decision it
 /// also visits the warehouse and sells every sellable stock by hand.
 /// </summary>
 public sealed class GreedyPlayer
@@ -17,6 +20,7 @@ public sealed class GreedyPlayer
     private readonly EconomyScene _scene;
     private readonly double _prestigeGain;
     private readonly double _prestigeWaitSeconds;
+    private readonly bool _leavesTheGame;
     private readonly OpeningForecast _forecast;
     private readonly FlowModel _flow;
     private readonly KnowledgeSpender _knowledge;
@@ -29,6 +33,7 @@ public sealed class GreedyPlayer
         _scene = scene;
         _prestigeGain = prestigeGain;
         _prestigeWaitSeconds = prestigeWaitSeconds;
+        _leavesTheGame = leavesTheGame;
         _forecast = new OpeningForecast(scene.GameInfo, scene.Researching, () => scene.ResearchSpeed);
         _flow = new FlowModel(scene.GameInfo.Factories, frameStep);
         Seller = new HandSeller(scene.Consumptions);
@@ -45,7 +50,9 @@ public sealed class GreedyPlayer
     /// <summary>The research booster's videos, for a player who watches them; null for one who does not.</summary>
     public ResearchBoosterWatcher? ResearchVideos { get; }
 
-    public PlayerDecision Decide()
+    /// <param name="measuredIncomePerSecond">Coins the run earned per second over the last five minutes; null while the
+    /// run is younger than that.</param>
+    public PlayerDecision Decide(double? measuredIncomePerSecond = null)
     {
         SwitchMerchantsOn();
         ResearchVideos?.Watch();
@@ -54,7 +61,8 @@ public sealed class GreedyPlayer
         _flow.IncomePerSecond();
         _knowledge.Spend();
         double income = Coins.Spend();
-        return new PlayerDecision(income, Coins.FoundAffordable, PrestigePays(income));
+        double felt = !_leavesTheGame && measuredIncomePerSecond is double measured ? Math.Min(income, measured) : income;
+        return new PlayerDecision(income, Coins.FoundAffordable, PrestigePays(felt));
     }
 
     private bool PrestigePays(double income)

@@ -53,6 +53,9 @@ public sealed class IncomeMeter : IDisposable
         return sum / (_filled * BucketSeconds / 60);
     }
 
+    /// <summary>Coins per second over the whole five-minute window; null until the run has filled it.</summary>
+    public double? FullWindowPerSecond() => _filled == _windowBuckets ? CoinsPerMinute() / 60 : null;
+
     /// <summary>Coins earned over the last minute of the window (zero means no income at all).</summary>
     public double LastMinute()
     {

@@ -70,7 +70,7 @@ public sealed class Simulator
                 current.Scene.Advance(_options.Step);
                 if (played % framesPerDecision == 0)
                 {
-                    PlayerDecision decision = current.Player.Decide();
+                    PlayerDecision decision = current.Player.Decide(meter.FullWindowPerSecond());
                     Watch(book, current, decision, meter, now, run);
                     if (decision.TakesPrestige)
                     {
