@@ -45,6 +45,9 @@ public sealed class RaylibBackend : IDisposable
         return new RaylibBackend(window, renderer, audio) { FirstFramePresentedAt = firstFrame };
     }
 
+    /// <summary>When the last rendered frame went on screen (the options' clock), before the wait that holds the frame rate.</summary>
+    public long LastPresentedTimestamp => _renderer.PresentedTimestamp;
+
     /// <summary>When the window's first frame, <see cref="RaylibOptions.FirstFrameColor"/>, was on screen; null when none was asked for.</summary>
     public DateTimeOffset? FirstFramePresentedAt { get; private init; }
 
