@@ -152,7 +152,8 @@ public static class Program
             FirstFrameColor = options.Scene is null ? MavuLibrary.UI.ThemeColors.Header : null,
         };
         // The game's icon lookup reports the map's problems; the window only needs its characters, once it is open.
-        Task<int[]> codepoints = Task.Run(() => IconFontMap.ReadContent(window.ContentDirectory).SortedCodepoints());
+        Task<int[]> codepoints = Task.Factory.StartNew(() => IconFontMap.ReadContent(window.ContentDirectory).SortedCodepoints(),
+            CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         return window with { IconCodepoints = () => codepoints.GetAwaiter().GetResult() };
     }
 }

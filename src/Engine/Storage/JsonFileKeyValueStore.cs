@@ -12,7 +12,6 @@ namespace Engine.Storage;
 public sealed class JsonFileKeyValueStore : IKeyValueStore
 {
     public const string FileName = "settings.json";
-    private static readonly JsonSerializerOptions _writeOptions = new() { WriteIndented = true };
     private readonly SortedDictionary<string, int> _values = new(StringComparer.Ordinal);
     private readonly ILogger _log;
 
@@ -48,7 +47,7 @@ public sealed class JsonFileKeyValueStore : IKeyValueStore
         {
             using (FileStream stream = new(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                JsonSerializer.Serialize(stream, _values, _writeOptions);
+                JsonSerializer.Serialize(stream, _values, SettingsJsonContext.Default.SortedDictionaryStringInt32);
                 stream.Flush(flushToDisk: true);
             }
             File.Move(temporary, FilePath, overwrite: true);
@@ -64,7 +63,7 @@ public sealed class JsonFileKeyValueStore : IKeyValueStore
         if (!File.Exists(FilePath)) return;
         try
         {
-            Dictionary<string, int>? values = JsonSerializer.Deserialize<Dictionary<string, int>>(File.ReadAllText(FilePath));
+            Dictionary<string, int>? values = JsonSerializer.Deserialize(File.ReadAllText(FilePath), SettingsJsonContext.Default.DictionaryStringInt32);
             if (values is null) throw new JsonException("the file holds null instead of an object");
             foreach ((string key, int value) in values) _values[key] = value;
         }

@@ -33,7 +33,9 @@ public sealed class GameLaunch : IDisposable
     /// ready by the time the window has opened; <paramref name="log"/> is the log the host will use.
     /// </summary>
     public void PrepareInBackground(ILogger log) =>
-        _preparing ??= Task.Run(() => DesktopGameContext.Create(_contentRoot, _dataFolder, log, _launch));
+        // a thread of its own: starting the thread pool would cost the main thread more than the pool saves
+        _preparing ??= Task.Factory.StartNew(() => DesktopGameContext.Create(_contentRoot, _dataFolder, log, _launch),
+            CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
     /// <summary>Registers the start and game scenes; false (after a readable message) when the fast-forward cannot load the game.</summary>
     public bool TryRegister(GameHost host)
