@@ -33,10 +33,13 @@ public sealed class RaylibBackend : IDisposable
         NativeHeap.KeepFreedMemory();
         var pacer = new FramePacer(options.Time);
         long started = options.Time.GetTimestamp();
+        // the fonts' glyphs are rasterized on a thread of their own while the window opens; only their textures wait for it
+        Task<FontBakes> fonts = Task.Factory.StartNew(() => FontLibrary.Bake(options.ContentDirectory, options.IconCodepoints, options.Log),
+            CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         var window = new RaylibWindow(options, pacer);
         DateTimeOffset? firstFrame = options.FirstFrameColor is { } colour ? PresentColour(colour, options.Time) : null;
         long opened = options.Time.GetTimestamp();
-        var renderer = new RaylibRenderer(options, pacer);
+        var renderer = new RaylibRenderer(options, pacer, fonts.GetAwaiter().GetResult());
         long baked = options.Time.GetTimestamp();
         var audio = new RaylibAudio(options.Log, options.Verbose);
         long sounding = options.Time.GetTimestamp();

@@ -43,7 +43,7 @@ public sealed record RaylibOptions
 
     /// <summary>
     /// The characters of the icon font (fonts/Icons.ttf) to load, from the game's icon map; none draws icons with the
-    /// text font. Asked for once the window is open, when the fonts are baked, so the map can be read meanwhile.
+    /// text font. Asked for on the thread that bakes the fonts while the window opens, so the map can be read meanwhile.
     /// </summary>
     public Func<IReadOnlyList<int>> IconCodepoints { get; init; } = () => [];
 

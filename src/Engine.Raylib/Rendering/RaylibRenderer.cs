@@ -21,12 +21,12 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private DrawList? _lastList;
     private Color32 _lastClearColor;
 
-    internal RaylibRenderer(RaylibOptions options, FramePacer pacer)
+    internal RaylibRenderer(RaylibOptions options, FramePacer pacer, FontBakes fonts)
     {
         _pacer = pacer;
         _time = options.Time;
         _log = options.Log;
-        _fonts = new FontLibrary(options.ContentDirectory, options.IconCodepoints(), options.Log);
+        _fonts = new FontLibrary(fonts, options.Log);
         _textures = new TextureCache(options.Log);
     }
 
