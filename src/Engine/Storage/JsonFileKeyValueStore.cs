@@ -47,7 +47,7 @@ public sealed class JsonFileKeyValueStore : IKeyValueStore
         {
             using (FileStream stream = new(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                JsonSerializer.Serialize(stream, _values, SettingsJsonContext.Default.SortedDictionaryStringInt32);
+                Write(stream);
                 stream.Flush(flushToDisk: true);
             }
             File.Move(temporary, FilePath, overwrite: true);
@@ -56,6 +56,18 @@ public sealed class JsonFileKeyValueStore : IKeyValueStore
         {
             _log.LogError($"Settings file '{FilePath}' could not be written ({error.Message}); the settings hold until the game closes");
         }
+    }
+
+    /// <summary>
+    /// The values as an indented JSON object, written straight with a JSON writer: the serializer's first use cost the
+    /// start scene (which writes the sound switches' defaults on a fresh start) milliseconds on the main thread.
+    /// </summary>
+    private void Write(Stream stream)
+    {
+        using Utf8JsonWriter writer = new(stream, new JsonWriterOptions { Indented = true });
+        writer.WriteStartObject();
+        foreach ((string key, int value) in _values) writer.WriteNumber(key, value);
+        writer.WriteEndObject();
     }
 
     private void Load()
