@@ -33,13 +33,17 @@ public sealed class RaylibBackend : IDisposable
         NativeHeap.KeepFreedMemory();
         var pacer = new FramePacer(options.Time);
         long started = options.Time.GetTimestamp();
-        // the fonts' glyphs are rasterized on a thread of their own while the window opens; only their textures wait for it
+        // The fonts' glyphs are rasterized on a thread of their own while the window opens; only their textures wait
+        // for it. The font baker notes every glyph taller than its size (some icons are) and draws it whole, and a font
+        // the game cannot use it reports itself: a normal run hears only raylib's errors until the fonts are done.
+        if (!options.Verbose) SetTraceLogLevel(TraceLogLevel.Error);
         Task<FontBakes> fonts = Task.Factory.StartNew(() => FontLibrary.Bake(options.ContentDirectory, options.IconCodepoints, options.Log),
             CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         var window = new RaylibWindow(options, pacer);
         DateTimeOffset? firstFrame = options.FirstFrameColor is { } colour ? PresentColour(colour, options.Time) : null;
         long opened = options.Time.GetTimestamp();
         var renderer = new RaylibRenderer(options, pacer, fonts.GetAwaiter().GetResult());
+        if (!options.Verbose) SetTraceLogLevel(TraceLogLevel.Warning);
         long baked = options.Time.GetTimestamp();
         var audio = new RaylibAudio(options.Log, options.Verbose);
         long sounding = options.Time.GetTimestamp();
