@@ -151,10 +151,10 @@ public static class Program
             // the start scene's first frame shows only its backdrop: that colour goes on screen before anything loads
             FirstFrameColor = options.Scene is null ? MavuLibrary.UI.ThemeColors.Header : null,
         };
-        // The game's icon lookup reports the map's problems; the window only needs its characters, once it is open.
-        Task<int[]> codepoints = Task.Factory.StartNew(() => IconFontMap.ReadContent(window.ContentDirectory).SortedCodepoints(),
-            CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
-        return window with { IconCodepoints = () => codepoints.GetAwaiter().GetResult() };
+        // The game's icon lookup reports the map's problems; the window only needs its characters, which the thread
+        // that bakes the fonts reads while the window opens.
+        string content = window.ContentDirectory;
+        return window with { IconCodepoints = () => IconFontMap.ReadContent(content).SortedCodepoints() };
     }
 }
 

@@ -5,23 +5,37 @@ namespace Game.Desktop;
 
 /// <summary>
 /// For --verbose: how long each step of the start took on the main thread, from the entry point to the first scene
-/// frame on screen, printed as one line ("start phases: options 1 ms, window 140 ms, …").
+/// frame on screen, printed as one line ("start phases: options 1.0 ms, window 140.0 ms, …"). Marking a step only
+/// keeps its timestamp, so that the start does not wait for number formatting; the line is made when printed.
 /// </summary>
 public sealed class StartPhases(TimeProvider time)
 {
-    private readonly StringBuilder _line = new("start phases:");
-    private long _last = time.GetTimestamp();
+    private const int MostSteps = 8;
+    private readonly long _started = time.GetTimestamp();
+    private readonly string[] _names = new string[MostSteps];
+    private readonly long[] _ends = new long[MostSteps];
+    private int _count;
 
     /// <summary>The step called <paramref name="name"/> has just ended; it took the time since the last one ended.</summary>
     public void Ended(string name) => Ended(name, time.GetTimestamp());
 
-    /// <summary>The step called <paramref name="name"/> ended at <paramref name="now"/> (a timestamp of the clock).</summary>
-    public void Ended(string name, long now)
+    /// <summary>The step called <paramref name="name"/> ended at <paramref name="end"/> (a timestamp of the clock).</summary>
+    public void Ended(string name, long end)
     {
-        string separator = _line.Length > "start phases:".Length ? "," : "";
-        _line.Append(CultureInfo.InvariantCulture, $"{separator} {name} {time.GetElapsedTime(_last, now).TotalMilliseconds:F1} ms");
-        _last = now;
+        if (_count == MostSteps) return;
+        _names[_count] = name;
+        _ends[_count++] = end;
     }
 
-    public override string ToString() => _line.ToString();
+    public override string ToString()
+    {
+        var line = new StringBuilder("start phases:");
+        long last = _started;
+        for (int i = 0; i < _count; i++)
+        {
+            line.Append(CultureInfo.InvariantCulture, $"{(i == 0 ? "" : ",")} {_names[i]} {time.GetElapsedTime(last, _ends[i]).TotalMilliseconds:F1} ms");
+            last = _ends[i];
+        }
+        return line.ToString();
+    }
 }
