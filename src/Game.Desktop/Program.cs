@@ -157,4 +157,3 @@ public static class Program
         return window with { IconCodepoints = () => IconFontMap.ReadContent(content).SortedCodepoints() };
     }
 }
-
