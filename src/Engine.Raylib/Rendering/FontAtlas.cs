@@ -45,29 +45,19 @@ internal sealed class FontAtlas : IDisposable
     /// <summary>The size the glyphs were baked at, in pixels.</summary>
     public int BaseSize => _font.BaseSize;
 
-    /// <summary>Bakes <paramref name="codepoints"/> of a TrueType file at <paramref name="baseSize"/> pixels; null when the file cannot be used.</summary>
-    public static FontAtlas? Load(string path, int baseSize, int[] codepoints)
+    /// <summary>The atlas of a font baked off the window's thread, its texture made now; null when there is none.</summary>
+    public static FontAtlas? Upload(GlyphBake? bake)
     {
-        if (!File.Exists(path)) return null;
-        Font font = LoadFontEx(path, baseSize, codepoints, codepoints.Length);
-        if (!IsFontValid(font) || font.Texture.Id == GetFontDefault().Texture.Id) return null;
+        if (bake is null) return null;
+        Font font = bake.Upload();
+        if (!IsFontValid(font))
+        {
+            UnloadFont(font);
+            return null;
+        }
         // bilinear without mipmaps: building them took most of the start-up's font time for no visible gain at our sizes
         SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        FreeGlyphImages(font);
         return new FontAtlas(font, owned: true);
-    }
-
-    /// <summary>
-    /// Raylib keeps a CPU copy of every glyph's bitmap beside the texture (for drawing text into images, which the
-    /// game never does); the texture holds them all, so the copies go.
-    /// </summary>
-    private static unsafe void FreeGlyphImages(Font font)
-    {
-        for (int i = 0; i < font.GlyphCount; i++)
-        {
-            UnloadImage(font.Glyphs[i].Image);
-            font.Glyphs[i].Image = default;
-        }
     }
 
     /// <summary>Raylib's built-in font (ASCII only), the last resort when no font file exists.</summary>
