@@ -36,7 +36,11 @@ public sealed class RaylibBackend : IDisposable
         var window = new RaylibWindow(options, pacer);
         DateTimeOffset? firstFrame = options.FirstFrameColor is { } colour ? PresentColour(colour, options.Time) : null;
         long opened = options.Time.GetTimestamp();
+        // the font baker notes every glyph taller than its size (some icons are) and draws it whole; a font the game
+        // cannot use it reports itself
+        if (!options.Verbose) SetTraceLogLevel(TraceLogLevel.Error);
         var renderer = new RaylibRenderer(options, pacer);
+        if (!options.Verbose) SetTraceLogLevel(TraceLogLevel.Warning);
         long baked = options.Time.GetTimestamp();
         var audio = new RaylibAudio(options.Log, options.Verbose);
         long sounding = options.Time.GetTimestamp();

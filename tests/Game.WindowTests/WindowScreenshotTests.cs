@@ -10,15 +10,17 @@ public sealed class WindowScreenshotTests(VirtualDisplay display) : IDisposable
     private readonly string _folder = Directory.CreateTempSubdirectory("smokestack-window-").FullName;
 
     [Fact]
-    public void Screenshot_after_240_frames_shows_the_game_scene_and_quits_saving_the_game()
+    public void Screenshot_after_240_frames_shows_the_game_scene_keeps_the_console_quiet_and_quits_saving_the_game()
     {
         string png = Path.Combine(_folder, "x.png");
         string data = Path.Combine(_folder, "data");
 
-        (int exitCode, _, string errors) = SmokestackProcess.Run(
+        (int exitCode, string output, string errors) = SmokestackProcess.Run(
             ["--screenshot", png, "--frames", "240", "--size", "540x1260", "--data-dir", data], display.Name);
 
         Assert.True(exitCode == 0, $"exit code {exitCode}; stderr:\n{errors}");
+        // a normal run keeps the console quiet: no notes of the graphics, font or sound libraries
+        Assert.True(output.Trim().Length == 0 && errors.Trim().Length == 0, $"stdout:\n{output}\nstderr:\n{errors}");
         Assert.True(File.Exists(png), $"no screenshot written; stderr:\n{errors}");
         PngImage image = PngImage.Read(png);
         Assert.Equal((540, 1260), (image.Width, image.Height));
