@@ -33,21 +33,32 @@ public sealed class RaylibBackend : IDisposable
         NativeHeap.KeepFreedMemory();
         var pacer = new FramePacer(options.Time);
         long started = options.Time.GetTimestamp();
+        // The fonts' glyphs are rasterized, and the sound device opened, on threads of their own while the window
+        // opens; only the fonts' textures wait for it. The font baker notes every glyph taller than its size (some icons
+        // are) and draws it whole, a font the game cannot use it reports itself, and a machine without sound the game
+        // reports itself too: a normal run hears only raylib's errors until both are done.
+        if (!options.Verbose) SetTraceLogLevel(TraceLogLevel.Error);
+        Task<FontBakes> fonts = OnOwnThread(() => FontLibrary.Bake(options.ContentDirectory, options.IconCodepoints, options.Log));
+        Task<RaylibAudio> sound = OnOwnThread(() => new RaylibAudio(options.Log, options.Verbose));
         var window = new RaylibWindow(options, pacer);
         DateTimeOffset? firstFrame = options.FirstFrameColor is { } colour ? PresentColour(colour, options.Time) : null;
         long opened = options.Time.GetTimestamp();
-        // the font baker notes every glyph taller than its size (some icons are) and draws it whole; a font the game
-        // cannot use it reports itself
-        if (!options.Verbose) SetTraceLogLevel(TraceLogLevel.Error);
-        var renderer = new RaylibRenderer(options, pacer);
-        if (!options.Verbose) SetTraceLogLevel(TraceLogLevel.Warning);
+        var renderer = new RaylibRenderer(options, pacer, fonts.GetAwaiter().GetResult());
         long baked = options.Time.GetTimestamp();
-        var audio = new RaylibAudio(options.Log, options.Verbose);
+        RaylibAudio audio = sound.GetAwaiter().GetResult();
+        if (!options.Verbose) SetTraceLogLevel(TraceLogLevel.Warning);
         long sounding = options.Time.GetTimestamp();
         options.Log.LogDebug(string.Create(System.Globalization.CultureInfo.InvariantCulture,
             $"Start-up: window {options.Time.GetElapsedTime(started, opened).TotalMilliseconds:F0} ms, fonts {options.Time.GetElapsedTime(opened, baked).TotalMilliseconds:F0} ms, audio {options.Time.GetElapsedTime(baked, sounding).TotalMilliseconds:F0} ms"));
         return new RaylibBackend(window, renderer, audio) { FirstFramePresentedAt = firstFrame };
     }
+
+    /// <summary>A thread of its own rather than the thread pool's, whose start would cost the window's thread more.</summary>
+    private static Task<T> OnOwnThread<T>(Func<T> work) =>
+        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
+    /// <summary>When the last rendered frame went on screen (the options' clock), before the wait that holds the frame rate.</summary>
+    public long LastPresentedTimestamp => _renderer.PresentedTimestamp;
 
     /// <summary>When the window's first frame, <see cref="RaylibOptions.FirstFrameColor"/>, was on screen; null when none was asked for.</summary>
     public DateTimeOffset? FirstFramePresentedAt { get; private init; }

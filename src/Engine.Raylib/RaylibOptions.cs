@@ -40,8 +40,12 @@ public sealed record RaylibOptions
     /// start screen's backdrop, which is all that screen's own first frame shows. None leaves the window to the game's first frame.
     /// </summary>
     public Color32? FirstFrameColor { get; init; }
-    /// <summary>The characters of the icon font (fonts/Icons.ttf) to load, from the game's icon map; none draws icons with the text font.</summary>
-    public IReadOnlyList<int> IconCodepoints { get; init; } = [];
+
+    /// <summary>
+    /// The characters of the icon font (fonts/Icons.ttf) to load, from the game's icon map; none draws icons with the
+    /// text font. Asked for on the thread that bakes the fonts while the window opens, so the map can be read meanwhile.
+    /// </summary>
+    public Func<IReadOnlyList<int>> IconCodepoints { get; init; } = () => [];
 
     /// <summary>The clock that paces frames.</summary>
     public TimeProvider Time { get; init; } = TimeProvider.System;

@@ -31,13 +31,17 @@ public sealed class FrameTimings(TimeProvider time, TextWriter output)
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"first frame presented {milliseconds:F0} ms after process start (the start screen's colour)"));
     }
 
-    public void OnFramePresented()
+    /// <summary>Frames presented so far, the window's colour not counted.</summary>
+    public int FramesPresented => _frames;
+
+    /// <summary>A frame went on screen at <paramref name="presentedTimestamp"/> (the clock's timestamp, before the frame rate's wait).</summary>
+    public void OnFramePresented(long presentedTimestamp)
     {
-        _lastFrame = time.GetTimestamp();
+        _lastFrame = presentedTimestamp;
         if (_frames++ == 0)
         {
             _firstFrame = _lastFrame;
-            double milliseconds = (time.GetUtcNow() - _processStarted).TotalMilliseconds;
+            double milliseconds = (time.GetUtcNow() - time.GetElapsedTime(presentedTimestamp) - _processStarted).TotalMilliseconds;
             string frame = _colourPresented ? "first scene frame" : "first frame";
             output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{frame} presented {milliseconds:F0} ms after process start"));
             return;

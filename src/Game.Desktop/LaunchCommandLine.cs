@@ -1,5 +1,3 @@
-using System.CommandLine;
-using System.CommandLine.Parsing;
 using System.Globalization;
 using Game.Platform;
 using Game.UI;
@@ -12,38 +10,26 @@ namespace Game.Desktop;
 /// </summary>
 internal static class LaunchCommandLine
 {
+    public const string Open = "--open";
+    public const string FastForward = "--dev-fast-forward";
+    public const string BuildAll = "--dev-build-all";
+
     /// <summary>The screens --open names, beside settings, statistics[:PAGE] and factory:ID[:PAGE].</summary>
     private static readonly string[] _screenNames = ["research", "built", "shop", "prestige", "calendar", "keys", "close"];
 
-    private static readonly Option<LaunchOptions?> _open = new("--open") { Arity = ArgumentArity.ZeroOrMore, CustomParser = Open };
-    private static readonly Option<int?> _fastForward = new("--dev-fast-forward") { Arity = ArgumentArity.ZeroOrOne, CustomParser = Minutes };
-    private static readonly Option<bool> _buildAll = new("--dev-build-all");
-
-    public static IEnumerable<Option> Options => [_open, _fastForward, _buildAll];
-
-    public static LaunchOptions Read(ParseResult result) => (result.GetValue(_open) ?? LaunchOptions.None) with
+    /// <summary>Applies one of the developer options to <paramref name="launch"/>; the message when its value is wrong.</summary>
+    public static string? Read(OptionToken option, ref LaunchOptions launch)
     {
-        FastForwardMinutes = result.GetValue(_fastForward) ?? 0,
-        BuildAll = result.GetValue(_buildAll),
-    };
-
-    /// <summary>Every --open of the line in turn; each one needs its own value.</summary>
-    private static LaunchOptions? Open(ArgumentResult result)
-    {
-        if (result.Parent is OptionResult { IdentifierTokenCount: var given } && result.Tokens.Count < given)
+        switch (option.Name)
         {
-            result.AddError("--open needs a value");
-            return null;
+            case BuildAll:
+                launch = launch with { BuildAll = true };
+                return null;
+            case FastForward:
+                return Minutes(option.Value, ref launch);
+            default:
+                return option.Value is { } value ? OpenOne(value, ref launch) : $"{Open} needs a value";
         }
-        LaunchOptions options = LaunchOptions.None;
-        foreach (Token token in result.Tokens)
-        {
-            string? error = OpenOne(token.Value, ref options);
-            if (error is null) continue;
-            result.AddError(error);
-            return null;
-        }
-        return options;
     }
 
     private static string? OpenOne(string value, ref LaunchOptions options)
@@ -81,17 +67,12 @@ internal static class LaunchCommandLine
         return null;
     }
 
-    private static int? Minutes(ArgumentResult result)
+    private static string? Minutes(string? value, ref LaunchOptions options)
     {
-        if (result.Tokens.Count == 0)
-        {
-            result.AddError("--dev-fast-forward needs a value");
-            return null;
-        }
-        string value = result.Tokens[0].Value;
-        if (int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int minutes) && minutes is >= 1 and <= 24 * 60)
-            return minutes;
-        result.AddError($"--dev-fast-forward expects whole minutes from 1 to 1440, got '{value}'");
+        if (value is null) return $"{FastForward} needs a value";
+        if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int minutes) || minutes is < 1 or > 24 * 60)
+            return $"{FastForward} expects whole minutes from 1 to 1440, got '{value}'";
+        options = options with { FastForwardMinutes = minutes };
         return null;
     }
 }

@@ -20,7 +20,9 @@ public static class Program
     public static int Main(string[] args)
     {
         DateTimeOffset mainEntered = DateTimeOffset.UtcNow;
+        var phases = new StartPhases(TimeProvider.System);
         DesktopOptionsResult parsed = DesktopOptions.Parse(args);
+        phases.Ended("options");
         if (parsed.Options is not { } options) return BadCommandLine(parsed.Error);
         if (options.ShowVersion)
         {
@@ -50,6 +52,10 @@ public static class Program
         int firstScene = options.Scene is null ? 0 : scenes.IndexOf(options.Scene);
         if (firstScene < 0) return BadCommandLine($"unknown scene '{options.Scene}' (scenes: {scenes.Names})");
 
+        // The game's context is built on a worker thread while the window opens (most of that is the graphics driver's).
+        using GameLaunch game = new(window.ContentDirectory, dataDirectory, options.Launch);
+        if (options.Scene is null) game.PrepareInBackground(log);
+        phases.Ended("data folder and settings");
         RaylibBackend raylib;
         try
         {
@@ -60,6 +66,7 @@ public static class Program
             Console.Error.WriteLine($"Smokestack: {error.Message}");
             return CannotStart;
         }
+        phases.Ended("window");
         if (options.Verbose)
         {
             Console.Out.WriteLine($"data folder {dataDirectory}, content folder {window.ContentDirectory}");
@@ -67,8 +74,7 @@ public static class Program
             Console.Out.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture,
                 $"window ready {(DateTimeOffset.UtcNow - processStarted).TotalMilliseconds:F0} ms after process start (the runtime and the options took {(mainEntered - processStarted).TotalMilliseconds:F0} ms)"));
         }
-        using GameLaunch game = new(window.ContentDirectory, dataDirectory, options.Launch);
-        using (raylib) Run(raylib.Backend, options, log, scenes, firstScene, game, raylib.FirstFramePresentedAt);
+        using (raylib) Run(raylib, options, log, scenes, firstScene, game, phases);
         return game.IsStopped ? CannotStart : 0;
     }
 
@@ -76,9 +82,10 @@ public static class Program
     /// Registers the scenes, loads the first one and runs the engine's frame loop until the game quits. After every
     /// presented frame the desktop's own hooks run: the screenshot of --screenshot and the timings of --verbose.
     /// </summary>
-    private static void Run(Backend backend, DesktopOptions options, ILogger log, DesktopScenes scenes, int firstScene, GameLaunch game,
-        DateTimeOffset? firstFramePresented)
+    private static void Run(RaylibBackend raylib, DesktopOptions options, ILogger log, DesktopScenes scenes, int firstScene, GameLaunch game,
+        StartPhases phases)
     {
+        Backend backend = raylib.Backend;
         var host = new GameHost(backend, TimeProvider.System, new GameHostOptions
         {
             TargetFrameRate = options.TargetFrameRate,
@@ -90,14 +97,20 @@ public static class Program
         if (options.Scene is not null) scenes.RegisterAll(host.Scenes);
         else if (!game.TryRegister(host)) return;
         host.Scenes.LoadScene(firstScene);
+        phases.Ended("host and game context");
 
         ScreenshotAfterFrames? screenshot = options.ScreenshotPath is { } path ? new ScreenshotAfterFrames(backend, path, options.Frames) : null;
         FrameTimings? timings = options.Verbose ? new FrameTimings(TimeProvider.System, Console.Out) : null;
-        if (firstFramePresented is { } presented) timings?.OnColourPresented(presented);
+        if (raylib.FirstFramePresentedAt is { } presented) timings?.OnColourPresented(presented);
         while (host.RunFrame())
         {
             if (host.IsPaused) continue;
-            timings?.OnFramePresented();
+            if (timings is { FramesPresented: 0 })
+            {
+                phases.Ended("first scene frame", raylib.LastPresentedTimestamp);
+                Console.Out.WriteLine(phases);
+            }
+            timings?.OnFramePresented(raylib.LastPresentedTimestamp);
             screenshot?.OnFramePresented();
         }
         timings?.Report();
@@ -138,7 +151,9 @@ public static class Program
             // the start scene's first frame shows only its backdrop: that colour goes on screen before anything loads
             FirstFrameColor = options.Scene is null ? MavuLibrary.UI.ThemeColors.Header : null,
         };
-        // The game's icon lookup reports the map's problems; the window only needs its characters.
-        return window with { IconCodepoints = IconFontMap.ReadContent(window.ContentDirectory).SortedCodepoints() };
+        // The game's icon lookup reports the map's problems; the window only needs its characters, which the thread
+        // that bakes the fonts reads while the window opens.
+        string content = window.ContentDirectory;
+        return window with { IconCodepoints = () => IconFontMap.ReadContent(content).SortedCodepoints() };
     }
 }

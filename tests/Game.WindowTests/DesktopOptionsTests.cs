@@ -47,7 +47,21 @@ public sealed class DesktopOptionsTests
     public void Help_and_version_win_over_whatever_follows()
     {
         Assert.True(DesktopOptions.Parse(["--help", "--foo"]).Options?.ShowHelp);
+        Assert.True(DesktopOptions.Parse(["--fps", "x", "-h"]).Options?.ShowHelp);
+        Assert.True(DesktopOptions.Parse(["--version", "--help"]).Options?.ShowHelp);
         Assert.True(DesktopOptions.Parse(["--version", "--size", "abc"]).Options?.ShowVersion);
+    }
+
+    [Theory]
+    [InlineData("--size=540x1260 --data-dir=/tmp/d")]
+    [InlineData("--size:540x1260 --data-dir:/tmp/d")]
+    [InlineData("--data-dir /tmp/d --size 540x1260")]
+    public void A_value_may_follow_its_option_or_be_joined_to_it(string args)
+    {
+        DesktopOptions? options = DesktopOptions.Parse(args.Split(' ')).Options;
+
+        Assert.Equal((540, 1260), options?.WindowSize);
+        Assert.Equal("/tmp/d", options?.DataDirectory);
     }
 
     [Theory]
@@ -73,6 +87,12 @@ public sealed class DesktopOptionsTests
     [InlineData("--fps -1", "--fps expects a whole number (0 = unthrottled), got '-1'")]
     [InlineData("--unfocused-fps slow", "--unfocused-fps expects a whole number (0 = as when focused), got 'slow'")]
     [InlineData("--data-dir", "--data-dir needs a value")]
+    [InlineData("--data-dir --verbose", "--data-dir needs a value")]
+    [InlineData("--fps=", "--fps needs a value")]
+    [InlineData("--fps 30 --fps 60", "Option '--fps' expects a single argument but 2 were provided.")]
+    [InlineData("--verbose -- --no-msaa", "unknown option '--no-msaa'")]
+    [InlineData("--verbose=yes", "unknown option '--verbose=yes'")]
+    [InlineData("--fps 30 60", "unexpected argument '60'")]
     public void Bad_command_lines_name_the_option_and_the_value(string args, string error)
     {
         DesktopOptionsResult result = DesktopOptions.Parse(args.Split(' '));

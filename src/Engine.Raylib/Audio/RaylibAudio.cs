@@ -19,17 +19,15 @@ public sealed class RaylibAudio : IAudioDevice, IDisposable
     private int _lastId;
     private int _playing;
 
-    /// <summary>Opens the device; the sound system's own messages are printed only when <paramref name="verbose"/>.</summary>
+    /// <summary>
+    /// Opens the device, on any thread; the sound system's own messages are printed only when <paramref name="verbose"/>
+    /// (raylib's warnings about a missing device are for the caller to keep quiet, as raylib has one log level).
+    /// </summary>
     public RaylibAudio(ILogger log, bool verbose)
     {
         _log = log;
-        if (!verbose)
-        {
-            AlsaMessages.Silence();
-            SetTraceLogLevel(TraceLogLevel.Error);
-        }
+        if (!verbose) AlsaMessages.Silence();
         InitAudioDevice();
-        if (!verbose) SetTraceLogLevel(TraceLogLevel.Warning);
         _ready = IsAudioDeviceReady();
         if (!_ready) log.LogInformation("No audio device: the game runs silent");
     }

@@ -12,8 +12,6 @@ namespace Engine.Raylib.Rendering;
 internal sealed class FontAtlas : IDisposable
 {
     private const float LineSpacing = 1.2f;
-    // empty pixels around each glyph in the atlas, as raylib's own atlas keeps them
-    private const int GlyphPadding = 4;
     private readonly Font _font;
     private readonly bool _owned;
     private readonly Dictionary<int, int> _glyphByCodepoint;
@@ -47,23 +45,12 @@ internal sealed class FontAtlas : IDisposable
     /// <summary>The size the glyphs were baked at, in pixels.</summary>
     public int BaseSize => _font.BaseSize;
 
-    /// <summary>Bakes <paramref name="codepoints"/> of a TrueType file at <paramref name="baseSize"/> pixels; null when the file cannot be used.</summary>
-    public static unsafe FontAtlas? Load(string path, int baseSize, int[] codepoints)
+    /// <summary>The atlas of a font baked off the window's thread, its texture made now; null when there is none.</summary>
+    public static FontAtlas? Upload(GlyphBake? bake)
     {
-        if (!File.Exists(path)) return null;
-        int fileSize = 0;
-        byte* file = LoadFileData(path, ref fileSize);
-        if (file is null) return null;
-        GlyphInfo* glyphs;
-        fixed (int* wanted = codepoints)
-        {
-            glyphs = LoadFontData(file, fileSize, baseSize, wanted, codepoints.Length, FontType.Default);
-        }
-        UnloadFileData(file);
-        if (glyphs is null) return null;
-        Font font = new() { BaseSize = baseSize, GlyphCount = codepoints.Length, GlyphPadding = GlyphPadding, Glyphs = glyphs };
-        BakeTexture(ref font);
-        if (font.Texture.Id == 0)
+        if (bake is null) return null;
+        Font font = bake.Upload();
+        if (!IsFontValid(font))
         {
             UnloadFont(font);
             return null;
@@ -71,40 +58,6 @@ internal sealed class FontAtlas : IDisposable
         // bilinear without mipmaps: building them took most of the start-up's font time for no visible gain at our sizes
         SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         return new FontAtlas(font, owned: true);
-    }
-
-    /// <summary>
-    /// Copies the glyph bitmaps into one tightly packed texture (gray and alpha, as raylib's own atlas) and frees them:
-    /// raylib keeps a CPU copy of every glyph beside the texture for drawing text into images, which the game never does.
-    /// </summary>
-    private static unsafe void BakeTexture(ref Font font)
-    {
-        int count = font.GlyphCount;
-        var sizes = new (int Width, int Height)[count];
-        for (int i = 0; i < count; i++) sizes[i] = (font.Glyphs[i].Image.Width, font.Glyphs[i].Image.Height);
-        (int width, int height, (int X, int Y)[] positions) = GlyphPacker.Pack(sizes, font.GlyphPadding);
-
-        // white everywhere, the glyphs' coverage as alpha
-        byte* pixels = (byte*)MemAlloc((uint)(width * height * 2));
-        for (int i = 0; i < width * height; i++) pixels[2 * i] = 255;
-        font.Recs = (Rectangle*)MemAlloc((uint)(count * sizeof(Rectangle)));
-        for (int i = 0; i < count; i++)
-        {
-            Image glyph = font.Glyphs[i].Image;
-            (int x, int y) = positions[i];
-            byte* source = (byte*)glyph.Data;
-            for (int row = 0; row < glyph.Height && source is not null; row++)
-            {
-                byte* target = pixels + 2 * ((y + row) * width + x) + 1;
-                for (int column = 0; column < glyph.Width; column++) target[2 * column] = source[row * glyph.Width + column];
-            }
-            font.Recs[i] = new Rectangle(x, y, glyph.Width, glyph.Height);
-            UnloadImage(glyph);
-            font.Glyphs[i].Image = default;
-        }
-        var atlas = new Image { Data = pixels, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
-        font.Texture = LoadTextureFromImage(atlas);
-        UnloadImage(atlas);
     }
 
     /// <summary>Raylib's built-in font (ASCII only), the last resort when no font file exists.</summary>

@@ -17,16 +17,21 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly ShadowTextures _shadows = new();
     private readonly ILogger _log;
     private readonly FramePacer _pacer;
+    private readonly TimeProvider _time;
     private DrawList? _lastList;
     private Color32 _lastClearColor;
 
-    internal RaylibRenderer(RaylibOptions options, FramePacer pacer)
+    internal RaylibRenderer(RaylibOptions options, FramePacer pacer, FontBakes fonts)
     {
         _pacer = pacer;
+        _time = options.Time;
         _log = options.Log;
-        _fonts = new FontLibrary(options.ContentDirectory, options.IconCodepoints, options.Log);
+        _fonts = new FontLibrary(fonts, options.Log);
         _textures = new TextureCache(options.Log);
     }
+
+    /// <summary>When the last frame went on screen (the options' clock), before the wait that holds the frame rate.</summary>
+    public long PresentedTimestamp { get; private set; }
 
     public TextureHandle LoadTexture(string path) => _textures.Load(path);
 
@@ -40,6 +45,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         BeginDrawing();
         Paint(commands, clearColor);
         EndDrawing();
+        PresentedTimestamp = _time.GetTimestamp();
         _pacer.WaitForNextFrame();
         _lastList = commands;
         _lastClearColor = clearColor;

@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Engine.Storage;
 
 /// <summary>
@@ -29,10 +31,11 @@ public static class DataFolder
         string probe = Path.Combine(folder, $".write-check-{Environment.ProcessId}");
         try
         {
-            using (FileStream stream = new(probe, FileMode.Create, FileAccess.Write, FileShare.None))
+            // a bare handle rather than a FileStream: the start waits for this, and a stream's first use costs more
+            using (SafeFileHandle handle = File.OpenHandle(probe, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                stream.Write(new byte[4096]);
-                stream.Flush(flushToDisk: true);
+                RandomAccess.Write(handle, new byte[4096], 0);
+                RandomAccess.FlushToDisk(handle);
             }
             File.Delete(probe);
         }

@@ -12,7 +12,6 @@ namespace Engine.Storage;
 public sealed class JsonFileKeyValueStore : IKeyValueStore
 {
     public const string FileName = "settings.json";
-    private static readonly JsonSerializerOptions _writeOptions = new() { WriteIndented = true };
     private readonly SortedDictionary<string, int> _values = new(StringComparer.Ordinal);
     private readonly ILogger _log;
 
@@ -48,7 +47,7 @@ public sealed class JsonFileKeyValueStore : IKeyValueStore
         {
             using (FileStream stream = new(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                JsonSerializer.Serialize(stream, _values, _writeOptions);
+                Write(stream);
                 stream.Flush(flushToDisk: true);
             }
             File.Move(temporary, FilePath, overwrite: true);
@@ -59,12 +58,24 @@ public sealed class JsonFileKeyValueStore : IKeyValueStore
         }
     }
 
+    /// <summary>
+    /// The values as an indented JSON object, written straight with a JSON writer: the serializer's first use cost the
+    /// start scene (which writes the sound switches' defaults on a fresh start) milliseconds on the main thread.
+    /// </summary>
+    private void Write(Stream stream)
+    {
+        using Utf8JsonWriter writer = new(stream, new JsonWriterOptions { Indented = true });
+        writer.WriteStartObject();
+        foreach ((string key, int value) in _values) writer.WriteNumber(key, value);
+        writer.WriteEndObject();
+    }
+
     private void Load()
     {
         if (!File.Exists(FilePath)) return;
         try
         {
-            Dictionary<string, int>? values = JsonSerializer.Deserialize<Dictionary<string, int>>(File.ReadAllText(FilePath));
+            Dictionary<string, int>? values = JsonSerializer.Deserialize(File.ReadAllText(FilePath), SettingsJsonContext.Default.DictionaryStringInt32);
             if (values is null) throw new JsonException("the file holds null instead of an object");
             foreach ((string key, int value) in values) _values[key] = value;
         }

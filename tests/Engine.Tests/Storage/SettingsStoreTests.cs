@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Engine.Logging;
 using Engine.Storage;
 using Microsoft.Extensions.Logging;
@@ -26,6 +27,26 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Equal(10, reopened.GetInt("Language"));
         Assert.True(reopened.HasKey("Sound"));
         Assert.Equal(["settings.json"], Directory.GetFiles(_folder.Path).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void The_file_reads_as_the_serializer_wrote_it_before_empty_and_with_odd_keys()
+    {
+        JsonFileKeyValueStore store = new(_folder.Path, _log);
+        string file = Path.Combine(_folder.Path, "settings.json");
+        SortedDictionary<string, int> expected = new(StringComparer.Ordinal);
+        JsonSerializerOptions indented = new() { WriteIndented = true };
+
+        store.SetInt("Sound", 1);
+        store.DeleteKey("Sound");
+        Assert.Equal(JsonSerializer.Serialize(expected, indented), File.ReadAllText(file));
+
+        foreach ((string key, int value) in new[] { ("Music", 1), ("Window \"main\" <x>", -1280), ("Язык", 2), ("a", int.MaxValue) })
+        {
+            store.SetInt(key, value);
+            expected[key] = value;
+        }
+        Assert.Equal(JsonSerializer.Serialize(expected, indented), File.ReadAllText(file));
     }
 
     [Theory]
