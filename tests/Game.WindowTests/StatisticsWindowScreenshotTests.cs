@@ -6,6 +6,8 @@ public sealed class StatisticsWindowScreenshotTests(VirtualDisplay display) : ID
 {
     // the chart's columns: the success green at a third over the inset grey of its card
     private const int _columnRed = 0xB0, _columnGreen = 0xE4, _columnBlue = 0xCE;
+    // a reached milestone's card: the pale success green
+    private const int _reachedRed = 0xE3, _reachedGreen = 0xF7, _reachedBlue = 0xEC;
     private const int _tolerance = 8;
 
     private readonly string _folder = Directory.CreateTempSubdirectory("smokestack-statistics-").FullName;
@@ -30,10 +32,29 @@ public sealed class StatisticsWindowScreenshotTests(VirtualDisplay display) : ID
         ScreenshotArchive.Keep(png, "statistics-income-1280x800.png");
     }
 
+    [Fact]
+    public void The_milestones_page_made_when_first_opened_shows_its_rows_with_the_reached_ones_green()
+    {
+        string png = Path.Combine(_folder, "milestones.png");
+
+        (int exitCode, _, string errors) = SmokestackProcess.Run(
+            ["--dev-fast-forward", "60", "--open", "statistics:milestones", "--screenshot", png, "--frames", "420", "--size", "1280x800",
+                "--data-dir", Path.Combine(_folder, "data")], display.Name);
+
+        Assert.True(exitCode == 0, $"exit code {exitCode}; stderr:\n{errors}");
+        PngImage image = PngImage.Read(png);
+        // an hour of play reaches the first milestones: their cards are the pale success green
+        int reached = image.Pixels.Count(pixel => IsColour(pixel, _reachedRed, _reachedGreen, _reachedBlue));
+        Assert.True(reached > image.Pixels.Length / 50, $"the reached cards cover only {reached} of {image.Pixels.Length} pixels");
+        ScreenshotArchive.Keep(png, "statistics-milestones-1280x800.png");
+    }
+
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
-    private static bool IsColumn(uint pixel) =>
-        Near((int)(pixel >> 24), _columnRed) && Near((int)(pixel >> 16 & 0xFF), _columnGreen) && Near((int)(pixel >> 8 & 0xFF), _columnBlue);
+    private static bool IsColumn(uint pixel) => IsColour(pixel, _columnRed, _columnGreen, _columnBlue);
+
+    private static bool IsColour(uint pixel, int red, int green, int blue) =>
+        Near((int)(pixel >> 24), red) && Near((int)(pixel >> 16 & 0xFF), green) && Near((int)(pixel >> 8 & 0xFF), blue);
 
     private static bool Near(int value, int expected) => Math.Abs(value - expected) <= _tolerance;
 }

@@ -21,6 +21,9 @@ public sealed class Localization : ILocalization
     private readonly ITextResources _resources;
     private readonly ILogger _log;
     private readonly CultureInfo _caseRules;
+    // every text on screen listens: a multicast delegate would copy its whole list at each of the thousands of
+    // removals when a big scene is torn down
+    private readonly Listeners<ILocalization> _languageListeners = new();
 
     private Localization(IKeyValueStore settings, ITextResources resources, ILogger log, CultureInfo caseRules)
     {
@@ -30,7 +33,11 @@ public sealed class Localization : ILocalization
         _caseRules = caseRules;
     }
 
-    public event Action<ILocalization>? OnChangeLanguage;
+    public event Action<ILocalization>? OnChangeLanguage
+    {
+        add => _languageListeners.Add(value);
+        remove => _languageListeners.Remove(value);
+    }
 
     /// <summary>The running game's service; nothing before <see cref="Start"/> and once the application quits.</summary>
     public static Localization? Instance => Singleton<Localization>.Instance;
@@ -67,7 +74,7 @@ public sealed class Localization : ILocalization
         if (!Load(language, own) && language != _fallbackLanguage)
             _log.LogWarning($"The texts of {language} cannot be read; they show in {_fallbackLanguage}");
         foreach ((string key, string value) in own) _listLocalizationValues[key] = value;
-        OnChangeLanguage?.Invoke(this);
+        _languageListeners.Invoke(this);
         _settings.SetInt(_keyLanguage, (int)language);
     }
 

@@ -91,4 +91,51 @@ public sealed class StatisticsWindowTests
         Assert.Equal(1, saved.AllTime.FactoriesBuilt);
         Assert.True(saved.PlayedSeconds > 1);
     }
+
+    [Fact]
+    public void The_milestone_rows_are_made_when_the_page_first_shows_and_read_as_the_game_stands()
+    {
+        using SceneGame game = StatisticsGame.Start();
+        game.GameInfo.Factories.GetItem(1)!.Level.Upgrade(1);
+        game.Host.RunSeconds(1.2);
+        StatisticsWindow window = game.StatisticsWindow();
+        window.Open();
+        game.Host.RunSeconds(0.6);
+        Assert.Empty(window.Milestones.Rows);
+
+        window.SelectPage(StatisticsPage.Milestones);
+        game.Host.RunSeconds(0.6);
+
+        IReadOnlyList<Milestone> milestones = ShippedMilestones.Create(game.ContentRoot, game.GameInfo);
+        IReadOnlyList<MilestoneRow> rows = window.Milestones.Rows;
+        Assert.Equal(milestones.Select(milestone => milestone.Id), rows.Select(row => row.Milestone!.Id));
+        const string page = ScenePaths.StatisticsWindow + "/Panel/Content/Pages/Page3";
+        Assert.Equal($"1 of {milestones.Count} reached", game.LabelText(page + "/Summary"));
+        const string first = page + "/List/Milestones/Content/factories-1/Card";
+        Assert.Equal(("Build your first factory", "Reached"), (game.LabelText(first + "/Title"), game.LabelText(first + "/Progress")));
+
+        window.SelectPage(StatisticsPage.Overview);
+        window.SelectPage(StatisticsPage.Milestones);
+        Assert.Same(rows[0], window.Milestones.Rows[0]);
+        Assert.Equal(milestones.Count, window.Milestones.Rows.Count);
+    }
+
+    [Fact]
+    public void The_offline_report_makes_its_rows_at_the_first_absence_one_for_each_resource_that_made_something()
+    {
+        using SceneGame game = StatisticsGame.Start();
+        for (int id = 1; id <= 3; id++) game.GameInfo.Factories.GetItem(id)!.Level.Upgrade(10);
+        OfflineReportPanel report = game.Find<OfflineReportPanel>();
+        game.Host.RunSeconds(1);
+        Assert.Empty(report.Rows);
+
+        game.Host.Minimize();
+        game.Clock.Advance(TimeSpan.FromHours(1));
+        game.Host.Restore();
+        game.Host.RunFrames(30);
+
+        Assert.Equal(3, report.Report.Rows.Count);
+        Assert.Equal(3, report.Rows.Count);
+        Assert.All(report.Rows, row => Assert.True(row.Node.ActiveSelf && row.SoldText.Length > 0, $"{row.Node.Path} is not filled"));
+    }
 }

@@ -4,21 +4,27 @@ using Engine.UI;
 
 namespace Game.UI;
 
-/// <summary>Every milestone with its progress, and how many are reached.</summary>
+/// <summary>Every milestone with its progress, and how many are reached; the rows are made the first time the page shows.</summary>
 public sealed class MilestonesPage : Component
 {
     private readonly List<MilestoneRow> _rows = [];
+    private IReadOnlyList<Milestone> _milestones = [];
+    private Func<Milestone, MilestoneRow>? _buildRow;
     private Label? _summary;
     private GameStatistics? _statistics;
     private GameInfo? _gameInfo;
     private LocalizationValue? _summaryFormat;
 
+    /// <summary>The rows made so far: none until the page first shows, then one per milestone.</summary>
     public IReadOnlyList<MilestoneRow> Rows => _rows;
 
-    public void Construct(Label summary, IReadOnlyList<MilestoneRow> rows, GameStatistics statistics, GameInfo gameInfo)
+    /// <param name="buildRow">Makes the row of a milestone at the end of the list.</param>
+    public void Construct(Label summary, IReadOnlyList<Milestone> milestones, Func<Milestone, MilestoneRow> buildRow, GameStatistics statistics,
+        GameInfo gameInfo)
     {
         _summary = summary;
-        _rows.AddRange(rows);
+        _milestones = milestones;
+        _buildRow = buildRow;
         _statistics = statistics;
         _gameInfo = gameInfo;
     }
@@ -26,6 +32,7 @@ public sealed class MilestonesPage : Component
     public void Render()
     {
         if (_statistics is null || _gameInfo is null) return;
+        BuildRows();
         int reached = 0;
         foreach (MilestoneRow row in _rows)
         {
@@ -39,4 +46,11 @@ public sealed class MilestonesPage : Component
     protected override void OnEnable() => Render();
 
     protected override void OnDestroy() => _summaryFormat?.Dispose();
+
+    private void BuildRows()
+    {
+        if (_buildRow is not { } buildRow) return;
+        _buildRow = null;
+        foreach (Milestone milestone in _milestones) _rows.Add(buildRow(milestone));
+    }
 }

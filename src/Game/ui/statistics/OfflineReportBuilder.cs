@@ -7,7 +7,10 @@ using MavuLibrary.UI;
 
 namespace Game.UI;
 
-/// <summary>Lays out the offline report beside the offline-earnings window: a title and a list with a row per factory.</summary>
+/// <summary>
+/// Lays out the offline report beside the offline-earnings window: a title and a list with a row per resource that
+/// made something, the rows made as a report first needs them.
+/// </summary>
 public static class OfflineReportBuilder
 {
     private const float _besideWidth = 900;
@@ -20,7 +23,6 @@ public static class OfflineReportBuilder
 
     public static OfflineReportPanel Build(Node offlinePanel, GameInfo gameInfo, OfflineEarningsOffer offer, IconGlyphs icons, bool landscape)
     {
-        int factoryCount = gameInfo.Factories.Count;
         (Image panel, Node content) = CompanionPanel.Titled(offlinePanel, "OfflineReport", _besideWidth, _belowHeight, landscape,
             "ui.offline.report.title", ThemeFonts.Heading, 80);
         Node header = StatisticsLayout.Row(content, "Header", 90, 56, card: false);
@@ -30,15 +32,13 @@ public static class OfflineReportBuilder
         Node listArea = content.CreateChild("List");
         listArea.RectTransform.Stretch(0, 156, 0, 0);
         ScrollParts list = KitLists.ScrollList(listArea, "Rows");
-        List<OfflineReportRowView> rows = new(factoryCount);
-        for (int i = 0; i < factoryCount; i++) rows.Add(Row(list, i, icons));
 
         LocalizationTmp empty = KitControls.Text(listArea, "Empty", "ui.offline.report.empty", ThemeFonts.Small, ThemeColors.TextMuted);
         empty.GetComponent<Label>()!.WordWrap = true;
         empty.RectTransform.Stretch(ThemeSpacing.Medium, ThemeSpacing.Medium, ThemeSpacing.Medium, ThemeSpacing.Medium);
 
         OfflineReportPanel report = panel.Node.AddComponent<OfflineReportPanel>();
-        report.Construct(rows, empty.Node, gameInfo, offer, icons);
+        report.Construct(index => Row(list, index, icons), empty.Node, gameInfo, offer, icons);
         return report;
     }
 

@@ -7,12 +7,14 @@ namespace Game.UI;
 
 /// <summary>
 /// Beside the offline-earnings window: what each resource made and sold while the player was away, filled whenever
-/// the window is offered, at start or after a minimize.
+/// the window is offered, at start or after a minimize. Rows are made as a report first needs them (none in a game
+/// that is never away) and kept for the next report.
 /// </summary>
 public sealed class OfflineReportPanel : Component
 {
     private readonly OfflineReport _report = new();
-    private IReadOnlyList<OfflineReportRowView> _rows = [];
+    private readonly List<OfflineReportRowView> _rows = [];
+    private Func<int, OfflineReportRowView>? _buildRow;
     private Node? _empty;
     private FactoryResourceCollection? _factories;
     private OfflineEarningsOffer? _offer;
@@ -23,9 +25,10 @@ public sealed class OfflineReportPanel : Component
 
     public IReadOnlyList<OfflineReportRowView> Rows => _rows;
 
-    public void Construct(IReadOnlyList<OfflineReportRowView> rows, Node empty, GameInfo gameInfo, OfflineEarningsOffer offer, IconGlyphs icons)
+    /// <param name="buildRow">Makes the row of the given index, hidden, at the end of the list.</param>
+    public void Construct(Func<int, OfflineReportRowView> buildRow, Node empty, GameInfo gameInfo, OfflineEarningsOffer offer, IconGlyphs icons)
     {
-        _rows = rows;
+        _buildRow = buildRow;
         _empty = empty;
         _factories = gameInfo.Factories;
         _offer = offer;
@@ -39,6 +42,7 @@ public sealed class OfflineReportPanel : Component
         _report.Measure(_factories!, absence.RewardMinutes);
         _madeFormat ??= new LocalizationValue("ui.offline.report.made");
         IReadOnlyList<OfflineReportRow> rows = _report.Rows;
+        while (_rows.Count < rows.Count) _rows.Add(_buildRow!(_rows.Count));
         for (int i = 0; i < _rows.Count; i++)
         {
             if (i < rows.Count) _rows[i].Show(rows[i], _icons!, _madeFormat.Value);
