@@ -17,7 +17,10 @@ internal sealed class FrameRenderer
     /// <summary>Pixels around the screen that still count as on it (antialiased edges, outlines).</summary>
     private const float CullMargin = 4f;
     private readonly GameHost _host;
+    // every enabled world renderer in tree order, found again only after the trees changed: the walk visits every node
     private readonly List<WorldEntry> _world = [];
+    private readonly List<WorldEntry> _visible = [];
+    private int _collectedVersion = -1;
 
     public FrameRenderer(GameHost host) => _host = host;
 
@@ -39,17 +42,24 @@ internal sealed class FrameRenderer
     {
         Camera2D? camera = _host.MainCamera;
         if (camera is null) return;
-        _world.Clear();
-        Collect(_host.Scenes.ActiveScene);
-        Collect(_host.Scenes.PersistentScene);
-        _world.Sort(WorldEntry.Compare);
+        int version = _host.Hierarchy.Version;
+        if (version != _collectedVersion)
+        {
+            _collectedVersion = version;
+            _world.Clear();
+            Collect(_host.Scenes.ActiveScene);
+            Collect(_host.Scenes.PersistentScene);
+        }
         Vector2 size = _host.Screen.Size;
         var screen = new Rect(-CullMargin, -CullMargin, size.X + 2 * CullMargin, size.Y + 2 * CullMargin);
+        // culled before sorting (sorting orders may change any frame): a big map sorts only what is on screen
+        _visible.Clear();
         for (int i = 0; i < _world.Count; i++)
         {
-            WorldRenderer renderer = _world[i].Renderer;
-            if (renderer.ScreenBounds(camera).Overlaps(screen)) renderer.Draw(DrawList, camera);
+            if (_world[i].Renderer.ScreenBounds(camera).Overlaps(screen)) _visible.Add(_world[i]);
         }
+        _visible.Sort(WorldEntry.Compare);
+        for (int i = 0; i < _visible.Count; i++) _visible[i].Renderer.Draw(DrawList, camera);
     }
 
     private void Collect(Scene scene)

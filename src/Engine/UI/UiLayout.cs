@@ -8,7 +8,10 @@ namespace Engine.UI;
 internal sealed class UiLayout
 {
     private readonly GameHost _host;
+    // the root canvases in tree order, found again only after the trees changed: the walk visits every node
+    private readonly List<Canvas> _inTreeOrder = [];
     private readonly List<Canvas> _canvases = [];
+    private int _collectedVersion = -1;
 
     public UiLayout(GameHost host) => _host = host;
 
@@ -17,9 +20,17 @@ internal sealed class UiLayout
 
     public void Run()
     {
+        int version = _host.Hierarchy.Version;
+        if (version != _collectedVersion)
+        {
+            _collectedVersion = version;
+            _inTreeOrder.Clear();
+            Collect(_host.Scenes.ActiveScene);
+            Collect(_host.Scenes.PersistentScene);
+        }
+        // sort orders may change without a change of the trees
         _canvases.Clear();
-        Collect(_host.Scenes.ActiveScene);
-        Collect(_host.Scenes.PersistentScene);
+        _canvases.AddRange(_inTreeOrder);
         SortStable();
         int frame = _host.Time.FrameCount;
         Rect screen = _host.Screen.Bounds;
@@ -41,7 +52,7 @@ internal sealed class UiLayout
         if (!node.IsLive) return;
         if (node.GetComponent<Canvas>() is { } canvas)
         {
-            if (canvas.Enabled) _canvases.Add(canvas);
+            if (canvas.Enabled) _inTreeOrder.Add(canvas);
             return;
         }
         for (int i = 0; i < node.Children.Count; i++) Collect(node.Children[i]);

@@ -104,4 +104,38 @@ public sealed class CameraTests
         Assert.Equal(new Engine.Mathematics.Color32(1, 2, 3), commands[0].Color);
         Assert.Equal(new Engine.Mathematics.Rect(0, 0, 10, 10), commands[2].Rect);
     }
+
+    [Fact]
+    public void Each_frame_draws_the_world_as_it_stands_after_shapes_come_go_move_and_change_their_order()
+    {
+        (HeadlessHost host, _) = WithCamera(scene =>
+        {
+            Node a = scene.CreateNode("A");
+            a.AddComponent<WorldShape>().Color = new Engine.Mathematics.Color32(1, 0, 0);
+            Node b = scene.CreateNode("B");
+            b.AddComponent<WorldShape>().Color = new Engine.Mathematics.Color32(2, 0, 0);
+        });
+        WorldShape a = host.Get("A").GetComponent<WorldShape>()!;
+        WorldShape b = host.Get("B").GetComponent<WorldShape>()!;
+        byte[] Drawn()
+        {
+            host.RunFrame();
+            List<byte> reds = [];
+            foreach (Engine.Rendering.DrawCommand command in host.DrawList.Commands) reds.Add(command.Color.R);
+            return [.. reds];
+        }
+
+        Assert.Equal([1, 2], Drawn());
+        a.SortingOrder = 1;
+        Assert.Equal([2, 1], Drawn());
+        host.Get("B").SetActive(false);
+        Assert.Equal([1], Drawn());
+        Node c = host.Scenes.ActiveScene.CreateNode("C");
+        c.AddComponent<WorldShape>().Color = new Engine.Mathematics.Color32(3, 0, 0);
+        host.Get("B").SetActive(true);
+        Assert.Equal([2, 3, 1], Drawn());
+        b.Enabled = false;
+        host.Get("C").Transform.LocalPosition = new Vector2(1000, 0);
+        Assert.Equal([1], Drawn());
+    }
 }
