@@ -19,6 +19,14 @@ internal sealed class Hierarchy
 
     public int Version { get; private set; }
 
+    /// <summary>
+    /// Counts every move of a world transform and every change of the trees (a new parent moves a subtree): while it
+    /// stands still, a transform's world matrix is what it was, so the draw works each one out once a frame.
+    /// </summary>
+    public int PlacementVersion { get; private set; }
+
+    public void MarkMoved() => PlacementVersion++;
+
     /// <summary>Copies of child and root lists for the walks that wake or tear down a tree.</summary>
     public NodeListPool NodeLists { get; } = new();
 
@@ -26,6 +34,7 @@ internal sealed class Hierarchy
     {
         _changed = true;
         Version++;
+        PlacementVersion++;
     }
 
     public void QueueDestroy(Node node) => _destroyQueue.Add(node);
