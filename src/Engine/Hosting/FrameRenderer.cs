@@ -42,10 +42,8 @@ internal sealed class FrameRenderer
     {
         Camera2D? camera = _host.MainCamera;
         if (camera is null) return;
-        int version = _host.Hierarchy.Version;
-        if (version != _collectedVersion)
+        if (_host.Hierarchy.ChangedSince(ref _collectedVersion))
         {
-            _collectedVersion = version;
             _world.Clear();
             Collect(_host.Scenes.ActiveScene);
             Collect(_host.Scenes.PersistentScene);

@@ -27,6 +27,14 @@ internal sealed class Hierarchy
 
     public void MarkMoved() => PlacementVersion++;
 
+    /// <summary>Whether the trees changed since <paramref name="seen"/> was brought up to date, which this call does.</summary>
+    public bool ChangedSince(ref int seen)
+    {
+        if (seen == Version) return false;
+        seen = Version;
+        return true;
+    }
+
     /// <summary>Copies of child and root lists for the walks that wake or tear down a tree.</summary>
     public NodeListPool NodeLists { get; } = new();
 

@@ -20,10 +20,8 @@ internal sealed class UiLayout
 
     public void Run()
     {
-        int version = _host.Hierarchy.Version;
-        if (version != _collectedVersion)
+        if (_host.Hierarchy.ChangedSince(ref _collectedVersion))
         {
-            _collectedVersion = version;
             _inTreeOrder.Clear();
             Collect(_host.Scenes.ActiveScene);
             Collect(_host.Scenes.PersistentScene);
