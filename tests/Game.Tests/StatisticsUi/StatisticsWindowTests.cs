@@ -92,6 +92,28 @@ public sealed class StatisticsWindowTests
         Assert.True(saved.PlayedSeconds > 1);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Milestones_reached_while_away_are_announced_once_the_windows_at_start_are_closed(bool returnsAfterAnHour)
+    {
+        var statistics = new StatisticsData();
+        statistics.Milestones.Add(new MilestoneRecordData { Id = "factories-1", PlayedSeconds = 60 });
+        // the windows at start: the statistics the launch asks for, and the offline earnings after an hour away
+        using SceneGame game = returnsAfterAnHour
+            ? StatisticsGame.Start(LaunchOptions.None with { OpenStatistics = StatisticsPage.Overview }, statistics: statistics,
+                shape: saved => saved.SystemData.DateSaved = (Harness.GameHarness.DefaultStart - TimeSpan.FromHours(1)).UtcDateTime.ToFileTimeUtc())
+            : StatisticsGame.Start(LaunchOptions.None with { OpenStatistics = StatisticsPage.Overview }, statistics: statistics);
+        MilestoneToast toast = game.Host.Get("Toasts/SafeArea/Root/MilestoneToast").GetComponent<MilestoneToast>()!;
+        Assert.Equal(returnsAfterAnHour, game.IsShown(ScenePaths.OfflineWindow));
+        Assert.False(toast.IsShowing);
+
+        game.CloseStartupWindows();
+        game.Host.RunSeconds(0.2);
+        Assert.True(toast.IsShowing);
+        Assert.Equal("Build your first factory", toast.Title);
+    }
+
     [Fact]
     public void The_milestone_rows_are_made_when_the_page_first_shows_and_read_as_the_game_stands()
     {

@@ -1,20 +1,22 @@
 using Engine;
 using Engine.UI;
 using MavuLibrary.LocalizationSpace;
+using MavuLibrary.UI;
 
 namespace Game.UI;
 
 /// <summary>
 /// A small toast at the top of the screen when a milestone is reached: it fades in, stays a moment and fades out;
-/// milestones reached meanwhile wait their turn. Milestones reached while no screen ran (in a fast-forward) are
-/// announced together at the start, as the first one and how many more.
+/// milestones reached meanwhile wait their turn. Milestones reached while no screen ran (away, or in a fast-forward) are
+/// announced together, as the first one and how many more, once the windows that greet a returning player (the
+/// offline earnings, the offers) are closed.
 /// </summary>
 public sealed class MilestoneToast : Component
 {
     public const float FadeSeconds = 0.3f;
     public const float HoldSeconds = 3f;
 
-    private readonly Queue<Milestone> _waiting = new();
+    private readonly Queue<(Milestone Milestone, int More, bool AfterWindows)> _waiting = new();
     private CanvasGroup? _group;
     private Label? _title;
     private Label? _more;
@@ -37,11 +39,7 @@ public sealed class MilestoneToast : Component
         _milestones = milestones;
     }
 
-    public void Announce(Milestone milestone)
-    {
-        _waiting.Enqueue(milestone);
-        if (!IsShowing) ShowNext(0);
-    }
+    public void Announce(Milestone milestone) => _waiting.Enqueue((milestone, 0, false));
 
     protected override void Start()
     {
@@ -51,19 +49,24 @@ public sealed class MilestoneToast : Component
         if (unannounced.Count == 0) return;
         Milestone? first = Find(unannounced[^1]);
         foreach (string id in unannounced) _statistics.MarkAnnounced(id);
-        if (first is not null) Show(first, unannounced.Count - 1);
+        if (first is not null) _waiting.Enqueue((first, unannounced.Count - 1, true));
     }
 
     protected override void Update()
     {
-        if (!IsShowing) return;
+        if (IsShowing) Advance();
+        // the next toast follows at once; the one of the time away waits until no window is open
+        if (!IsShowing && _waiting.Count > 0 && !(_waiting.Peek().AfterWindows && WindowActivity.Instance is { Windows.Count: > 0 })) ShowNext();
+    }
+
+    private void Advance()
+    {
         _shownSeconds += Time.UnscaledDeltaTime;
         float total = 2 * FadeSeconds + HoldSeconds;
         if (_shownSeconds >= total)
         {
             _shownSeconds = -1;
             _group!.Node.SetActive(false);
-            if (_waiting.Count > 0) ShowNext(0);
             return;
         }
         float alpha = _shownSeconds < FadeSeconds ? _shownSeconds / FadeSeconds
@@ -74,7 +77,11 @@ public sealed class MilestoneToast : Component
 
     protected override void OnDestroy() => _moreFormat?.Dispose();
 
-    private void ShowNext(int more) => Show(_waiting.Dequeue(), more);
+    private void ShowNext()
+    {
+        (Milestone milestone, int more, _) = _waiting.Dequeue();
+        Show(milestone, more);
+    }
 
     private void Show(Milestone milestone, int more)
     {
