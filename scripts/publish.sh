@@ -24,7 +24,10 @@ for rid in "${rids[@]}"; do
   rm -rf "$dist/$rid"
   echo "Publishing $rid to $out"
   case "$rid" in
-    linux-x64) compile=(-p:PublishAot=true) ;;
+    linux-x64)
+      command -v clang >/dev/null || command -v gcc >/dev/null \
+        || { echo "error: the linux-x64 build is linked by clang or gcc; neither is on PATH (apt-get install gcc)" >&2; exit 1; }
+      compile=(-p:PublishAot=true) ;;
     *) compile=(-p:PublishReadyToRun=true) ;;
   esac
   dotnet publish src/Game.Desktop/Game.Desktop.csproj -c Release -r "$rid" --self-contained true \
