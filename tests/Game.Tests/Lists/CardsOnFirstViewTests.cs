@@ -144,6 +144,33 @@ public sealed class CardsOnFirstViewTests : IDisposable
         Assert.Same(far.Factory, _game.Window.Factory);
     }
 
+    [Fact]
+    public void Once_its_rows_are_made_an_open_list_allocates_nothing_a_frame_while_it_stands_or_scrolls_over_them()
+    {
+        ResearchResourceWindow window = _game.Find<ResearchResourceWindow>();
+        ScrollView view = OpenList(window, "Research");
+        for (float offset = 0; offset < view.MaxOffset; offset += view.ViewportHeight)
+        {
+            view.Offset = offset;
+            _game.Host.RunFrame();
+        }
+        view.Offset = view.MaxOffset;
+        _game.Host.RunSeconds(2);
+
+        List<string> allocating = [];
+        for (int frame = 0; frame < 240; frame++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            // the second half scrolls back up over rows made already
+            if (frame >= 120) view.Offset -= 25;
+            _game.Host.RunFrame();
+            long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (allocated > 0) allocating.Add($"frame {frame}: {allocated} B");
+        }
+
+        Assert.Empty(allocating);
+    }
+
     [Theory]
     [InlineData(540, 900)]
     [InlineData(1600, 1000)]

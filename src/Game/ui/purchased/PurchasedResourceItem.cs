@@ -17,6 +17,8 @@ public sealed class PurchasedResourceItem : LayoutItem
     private IconGlyphs? _icons;
     private bool _isWaitingForLevel;
     private ValueBinding<int> _stockBinding;
+    // made once: a row scrolled back into view takes the stock again without allocating
+    private Action<int>? _renderStock;
 
     public Label? Icon { get; set; }
 
@@ -78,7 +80,7 @@ public sealed class PurchasedResourceItem : LayoutItem
     protected override void OnRowShown()
     {
         if (_factory is null || _stockBinding.IsBound || !IsActiveAndEnabled) return;
-        _stockBinding = _factory.Resource.Bind(RenderCountInStock, runNow: true);
+        _stockBinding = _factory.Resource.Bind(_renderStock ??= RenderCountInStock, runNow: true);
     }
 
     protected override void OnRowHidden() => _stockBinding.Dispose();

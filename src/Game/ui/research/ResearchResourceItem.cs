@@ -24,6 +24,8 @@ public sealed class ResearchResourceItem : LayoutItem
     private bool _isReleased;
     private ValueBinding<double> _coinsBinding;
     private ValueBinding<int> _levelBinding;
+    // made once: a row scrolled back into view takes the balance again without allocating
+    private Action<double>? _renderActivityButton;
 
     public ResearchResourceProgressDisplay? ProgressDisplay { get; set; }
 
@@ -117,7 +119,7 @@ public sealed class ResearchResourceItem : LayoutItem
             return;
         }
 
-        _coinsBinding = _currency!.Bind(RenderActivityButton, runNow: true);
+        _coinsBinding = _currency!.Bind(_renderActivityButton ??= RenderActivityButton, runNow: true);
     }
 
     protected override void OnRowHidden() => _coinsBinding.Dispose();
