@@ -44,7 +44,7 @@ public sealed class VerticalLayoutGroupDisplay : Component
 
     public void Add(LayoutItem item)
     {
-        item.Changed += OnRowChanged;
+        item.Changed += LookNowOrOnceShown;
         item.Toggled += MarkDirty;
         item.Destroyed += Remove;
         _items.Add(item);
@@ -105,7 +105,7 @@ public sealed class VerticalLayoutGroupDisplay : Component
         if (_scrollRect is not null) _scrollRect.Scrolled -= OnScrolled;
         foreach (LayoutItem item in _items)
         {
-            item.Changed -= OnRowChanged;
+            item.Changed -= LookNowOrOnceShown;
             item.Toggled -= MarkDirty;
             item.Destroyed -= Remove;
         }
@@ -124,10 +124,11 @@ public sealed class VerticalLayoutGroupDisplay : Component
     private void OnScrolled(float offset)
     {
         if (Math.Abs(_previousStep - offset) < _deltaStep) return;
-        OnRowChanged();
+        LookNowOrOnceShown();
     }
 
-    private void OnRowChanged()
+    /// <summary>A pass now while the list is on screen, else the first frame it is.</summary>
+    private void LookNowOrOnceShown()
     {
         if (IsOnScreen() && _layout is not null) Display();
         else _dirty = true;
@@ -137,7 +138,7 @@ public sealed class VerticalLayoutGroupDisplay : Component
 
     private void Remove(LayoutItem item)
     {
-        item.Changed -= OnRowChanged;
+        item.Changed -= LookNowOrOnceShown;
         item.Toggled -= MarkDirty;
         item.Destroyed -= Remove;
         _items.Remove(item);
