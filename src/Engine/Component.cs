@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using Engine.Hosting;
 using Engine.Input;
 using Engine.Routines;
@@ -10,7 +11,10 @@ namespace Engine;
 /// first live, <see cref="OnEnable"/> each time it goes live and enabled, <see cref="Start"/> before its first
 /// <see cref="Update"/>, then <see cref="Update"/> and <see cref="LateUpdate"/> every frame, <see cref="OnDisable"/> when it
 /// is hidden or disabled, and <see cref="OnDestroy"/> once when its node is destroyed (only if it had awoken).
+/// The non-public methods of every component type are kept in a trimmed, ahead-of-time compiled build: the host
+/// looks its frame hooks up by name (<see cref="FrameHookTable"/>).
 /// </summary>
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public abstract class Component
 {
     private Node? _node;

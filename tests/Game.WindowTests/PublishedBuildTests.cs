@@ -3,8 +3,9 @@ using System.Diagnostics;
 namespace Game.WindowTests;
 
 /// <summary>
-/// The release build as a player gets it: scripts/publish.sh makes the self-contained linux-x64 folder, which then
-/// starts with no .NET SDK on PATH, draws the game and quits saving it.
+/// The release build as a player gets it: scripts/publish.sh makes the self-contained linux-x64 folder, compiled ahead
+/// of time to native code (no JIT runtime in it), which then starts with no .NET SDK on PATH, draws the game, quits
+/// saving it, and starts again from that save.
 /// </summary>
 [Collection(WindowCollection.Name)]
 public sealed class PublishedBuildTests(VirtualDisplay display) : IDisposable
@@ -18,6 +19,7 @@ public sealed class PublishedBuildTests(VirtualDisplay display) : IDisposable
         string build = Publish();
         foreach (string shipped in new[] { "README.md", "licenses/THIRD-PARTY-NOTICES.txt", "smokestack.desktop", "data/icon/Smokestack.png", "data/fonts/Text.ttf" })
             Assert.True(File.Exists(Path.Combine(build, shipped)), $"the build lacks {shipped}");
+        Assert.False(File.Exists(Path.Combine(build, "libcoreclr.so")), "the linux-x64 build carries the JIT runtime instead of native code");
         string png = Path.Combine(_folder, "published.png");
         string data = Path.Combine(_folder, "data");
 
@@ -31,6 +33,8 @@ public sealed class PublishedBuildTests(VirtualDisplay display) : IDisposable
         Assert.Equal((540, 1260), (image.Width, image.Height));
         Assert.True(image.DistinctColours() >= 16, "the published build drew a blank window");
         Assert.True(File.Exists(Path.Combine(data, "SavedGame.mavu")), $"the published build did not save on quit; stderr:\n{errors}");
+        (int againExit, _, string againErrors) = RunWithoutSdk(build, ["--screenshot", Path.Combine(_folder, "again.png"), "--frames", "30", "--size", "540x1260", "--data-dir", data]);
+        Assert.True(againExit == 0 && againErrors.Length == 0, $"the second start, from the save, exited with {againExit}; stderr:\n{againErrors}");
         ScreenshotArchive.Keep(png, "published-linux-x64.png");
     }
 

@@ -8,9 +8,10 @@ public static class SmokestackProcess
     public static readonly TimeSpan ExitLimit = TimeSpan.FromMinutes(2);
 
     /// <summary>Starts the game; <paramref name="display"/> sets DISPLAY, and without one the game gets no DISPLAY at all.</summary>
-    public static Process Start(IEnumerable<string> args, string? display = null)
+    /// <param name="gameFolder">A copy of the game to start (with content of its own); the one next to the tests by default.</param>
+    public static Process Start(IEnumerable<string> args, string? display = null, string? gameFolder = null)
     {
-        string assembly = Path.Combine(AppContext.BaseDirectory, "Smokestack.dll");
+        string assembly = Path.Combine(gameFolder ?? AppContext.BaseDirectory, "Smokestack.dll");
         if (!File.Exists(assembly)) throw new FileNotFoundException("The game was not built next to the tests", assembly);
         string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
         var start = new ProcessStartInfo(dotnet)

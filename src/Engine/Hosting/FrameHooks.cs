@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Engine.Hosting;
@@ -16,12 +17,14 @@ internal enum FrameHooks
 /// <summary>The frame hooks of each component type, looked up once per type.</summary>
 internal static class FrameHookTable
 {
+    private const DynamicallyAccessedMemberTypes _hookMethods = DynamicallyAccessedMemberTypes.NonPublicMethods;
+
     private static readonly ConcurrentDictionary<Type, FrameHooks> _byType = new();
-    private static readonly Func<Type, FrameHooks> _find = Find;
 
-    public static FrameHooks Of(Type type) => _byType.GetOrAdd(type, _find);
+    public static FrameHooks Of([DynamicallyAccessedMembers(_hookMethods)] Type type) =>
+        _byType.TryGetValue(type, out FrameHooks hooks) ? hooks : _byType.GetOrAdd(type, Find(type));
 
-    private static FrameHooks Find(Type type)
+    private static FrameHooks Find([DynamicallyAccessedMembers(_hookMethods)] Type type)
     {
         FrameHooks hooks = FrameHooks.None;
         if (Overrides(type, "Start")) hooks |= FrameHooks.Start;
@@ -30,7 +33,10 @@ internal static class FrameHookTable
         return hooks;
     }
 
-    private static bool Overrides(Type type, string name)
+    // The walk up the base types loses the parameter's annotation, but every type it visits below Component is itself
+    // a component type, whose non-public methods Component's own annotation keeps.
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "Every base type visited derives from Component, which keeps its types' non-public methods.")]
+    private static bool Overrides([DynamicallyAccessedMembers(_hookMethods)] Type type, string name)
     {
         for (Type? current = type; current is not null && current != typeof(Component); current = current.BaseType)
         {

@@ -1,41 +1,36 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Engine.Resources;
 
 /// <summary>
 /// Loads configuration records: every "*.json" file of a kind's folder under the content root, one record per file,
-/// in ordinal file-name order. Field names are the JSON keys (public fields and properties). A folder that does not exist
-/// holds no records; a file that does not parse throws a <see cref="RecordLoadException"/> naming the file and the field.
+/// in ordinal file-name order, through the record's compile-time metadata (a source-generated context, whose options
+/// say whether fields, comments and trailing commas are read). A folder that does not exist holds no records; a file
+/// that does not parse throws a <see cref="RecordLoadException"/> naming the file and the field.
 /// </summary>
 public sealed class RecordLoader(string contentRoot)
 {
-    private static readonly JsonSerializerOptions _options = new()
-    {
-        IncludeFields = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-    };
-
     public string ContentRoot { get; } = Path.GetFullPath(contentRoot);
 
-    public List<T> LoadAll<T>(string kindFolder)
+    public List<T> LoadAll<T>(string kindFolder, JsonTypeInfo<T> record)
     {
         string folder = ContentPath.Resolve(ContentRoot, kindFolder);
         List<T> records = [];
         if (!Directory.Exists(folder)) return records;
         string[] files = Directory.GetFiles(folder, "*.json");
         Array.Sort(files, StringComparer.Ordinal);
-        foreach (string file in files) records.Add(Load<T>(file));
+        foreach (string file in files) records.Add(Load(file, record));
         return records;
     }
 
-    private T Load<T>(string file)
+    private T Load<T>(string file, JsonTypeInfo<T> record)
     {
         string shown = Path.GetRelativePath(ContentRoot, file);
         try
         {
-            T? record = JsonSerializer.Deserialize<T>(File.ReadAllText(file), _options);
-            return record ?? throw new RecordLoadException(shown, null, "the file holds no record (null)");
+            T? loaded = JsonSerializer.Deserialize(File.ReadAllText(file), record);
+            return loaded ?? throw new RecordLoadException(shown, null, "the file holds no record (null)");
         }
         catch (JsonException error)
         {

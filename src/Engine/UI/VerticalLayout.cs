@@ -30,7 +30,7 @@ public sealed class VerticalLayout : Component, ILayoutGroup
             for (int i = 0; i < children.Count; i++)
             {
                 if (!children[i].ActiveSelf) continue;
-                height += ChildHeight(children[i]);
+                height += HeightOf(children[i]);
                 count++;
             }
             return count > 1 ? height + Spacing * (count - 1) : height;
@@ -61,7 +61,7 @@ public sealed class VerticalLayout : Component, ILayoutGroup
         {
             Node child = children[i];
             if (!child.ActiveSelf) continue;
-            float height = ChildHeight(child);
+            float height = HeightOf(child);
             RectTransform rect = child.RectTransform;
             if (ControlChildWidth)
             {
@@ -83,7 +83,8 @@ public sealed class VerticalLayout : Component, ILayoutGroup
         }
     }
 
-    private static float ChildHeight(Node child)
+    /// <summary>The height a child takes in the stack, in canvas units.</summary>
+    public static float HeightOf(Node child)
     {
         if (child.GetComponent<VerticalLayout>() is { FitContentHeight: true } nested && nested.IsActiveAndEnabled) return nested.ContentHeight;
         RectTransform rect = child.RectTransform;

@@ -1,8 +1,10 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
 using Engine.Resources;
 
 namespace Engine.Tests.Resources;
 
-public sealed class RecordLoaderTests : IDisposable
+public sealed partial class RecordLoaderTests : IDisposable
 {
     private readonly TempFolder _root = new();
 
@@ -15,18 +17,22 @@ public sealed class RecordLoaderTests : IDisposable
         public double[] Prices = [];
     }
 
+    [JsonSourceGenerationOptions(IncludeFields = true, ReadCommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true)]
+    [JsonSerializable(typeof(PriceRecord))]
+    internal sealed partial class RecordJsonContext : JsonSerializerContext;
+
     [Fact]
     public void Records_of_a_kind_load_in_file_name_order()
     {
         _root.Write("Data/Prices/b.json", "{ \"Id\": 2, \"Name\": \"Coal\", \"Prices\": [1.5] }");
-        _root.Write("Data/Prices/a.json", "{ \"Id\": 1, \"Name\": \"Wood\" }");
+        _root.Write("Data/Prices/a.json", "{ \"Id\": 1, /* hand-edited */ \"Name\": \"Wood\", }");
         _root.Write("Data/Prices/notes.txt", "not a record");
 
-        List<PriceRecord> records = new RecordLoader(_root.Path).LoadAll<PriceRecord>("Data/Prices/");
+        List<PriceRecord> records = new RecordLoader(_root.Path).LoadAll("Data/Prices/", RecordJsonContext.Default.PriceRecord);
 
         Assert.Equal([1, 2], records.Select(r => r.Id));
         Assert.Equal([1.5], records[1].Prices);
-        Assert.Empty(new RecordLoader(_root.Path).LoadAll<PriceRecord>("Data/Missing/"));
+        Assert.Empty(new RecordLoader(_root.Path).LoadAll("Data/Missing/", RecordJsonContext.Default.PriceRecord));
     }
 
     [Theory]
@@ -37,7 +43,7 @@ public sealed class RecordLoaderTests : IDisposable
     {
         _root.Write("Data/Prices/03_iron.json", content);
 
-        RecordLoadException error = Assert.Throws<RecordLoadException>(() => new RecordLoader(_root.Path).LoadAll<PriceRecord>("Data/Prices"));
+        RecordLoadException error = Assert.Throws<RecordLoadException>(() => new RecordLoader(_root.Path).LoadAll("Data/Prices", RecordJsonContext.Default.PriceRecord));
 
         Assert.Equal(Path.Combine("Data", "Prices", "03_iron.json"), error.File);
         Assert.StartsWith(path, error.JsonPath);
@@ -49,7 +55,7 @@ public sealed class RecordLoaderTests : IDisposable
     [InlineData("/etc")]
     public void Paths_outside_the_content_root_are_refused(string folder)
     {
-        Assert.Throws<ArgumentException>(() => new RecordLoader(_root.Path).LoadAll<PriceRecord>(folder));
+        Assert.Throws<ArgumentException>(() => new RecordLoader(_root.Path).LoadAll(folder, RecordJsonContext.Default.PriceRecord));
     }
 
     [Fact]

@@ -1,21 +1,16 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Game;
 
-/// <summary>Reads a folder of configuration files, one JSON record per file, in file-name order.</summary>
+/// <summary>
+/// Reads a folder of configuration files, one JSON record per file, in file-name order, through the record's
+/// compile-time metadata (<see cref="ConfigJsonContext"/>: comments, trailing commas, enums by name or number, no
+/// unknown fields, no null where the record wants a value).
+/// </summary>
 internal static class ConfigFolderReader
 {
-    private static readonly JsonSerializerOptions _options = new()
-    {
-        Converters = { new JsonStringEnumConverter(allowIntegerValues: true) },
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-        RespectNullableAnnotations = true,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-    };
-
-    public static List<(string File, T Record)> ReadAll<T>(string folder)
+    public static List<(string File, T Record)> ReadAll<T>(string folder, JsonTypeInfo<T> record)
         where T : class
     {
         if (!Directory.Exists(folder))
@@ -24,11 +19,11 @@ internal static class ConfigFolderReader
         Array.Sort(files, StringComparer.Ordinal);
         List<(string File, T Record)> records = new(files.Length);
         foreach (string file in files)
-            records.Add((file, Read<T>(file)));
+            records.Add((file, Read(file, record)));
         return records;
     }
 
-    private static T Read<T>(string file)
+    private static T Read<T>(string file, JsonTypeInfo<T> record)
         where T : class
     {
         try
@@ -36,7 +31,7 @@ internal static class ConfigFolderReader
             string text = File.ReadAllText(file);
             try
             {
-                return JsonSerializer.Deserialize<T>(text, _options)
+                return JsonSerializer.Deserialize(text, record)
                     ?? throw new GameConfigException(file, "$", "null", "the file holds no record");
             }
             catch (JsonException exception)

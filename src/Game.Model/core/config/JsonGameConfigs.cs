@@ -15,9 +15,9 @@ public sealed class JsonGameConfigs : IGameConfigs
 
     public JsonGameConfigs(string dataFolder)
     {
-        CraftResourceFiles = ConfigFolderReader.ReadAll<CraftResourceConfigData>(Path.Combine(dataFolder, "Data", "CraftResources"));
+        CraftResourceFiles = ConfigFolderReader.ReadAll(Path.Combine(dataFolder, "Data", "CraftResources"), ConfigJsonContext.Default.CraftResourceConfigData);
         _craftResources = LoadCraftResources(CraftResourceFiles);
-        PromoOfferFiles = ConfigFolderReader.ReadAll<PromoOfferConfigData>(Path.Combine(dataFolder, "Purchase", "Configs", "Promo"));
+        PromoOfferFiles = ConfigFolderReader.ReadAll(Path.Combine(dataFolder, "Purchase", "Configs", "Promo"), ConfigJsonContext.Default.PromoOfferConfigData);
         _promoOffers = LoadPromoOffers(PromoOfferFiles);
     }
 

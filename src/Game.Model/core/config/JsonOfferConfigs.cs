@@ -14,16 +14,16 @@ public sealed class JsonOfferConfigs
     public JsonOfferConfigs(string contentFolder)
     {
         string configs = Path.Combine(contentFolder, "Purchase", "Configs");
-        CalendarFiles = ConfigFolderReader.ReadAll<FreeCalendarConfigData>(Path.Combine(configs, "FreeCalendar"));
+        CalendarFiles = ConfigFolderReader.ReadAll(Path.Combine(configs, "FreeCalendar"), ConfigJsonContext.Default.FreeCalendarConfigData);
         CalendarDays = LoadCalendar(CalendarFiles);
-        ChestFile = ConfigFolderReader.ReadAll<MultiOfferData>(Path.Combine(configs, "FreeOffer")) switch
+        ChestFile = ConfigFolderReader.ReadAll(Path.Combine(configs, "FreeOffer"), ConfigJsonContext.Default.MultiOfferData) switch
         {
             [var single] => single,
             var files => throw new GameConfigException(Path.Combine(configs, "FreeOffer"), "files", Text(files.Count), "the daily chest needs exactly one offer file"),
         };
         RewardEntryCheck.ThrowIfInvalid(ChestFile.File, "Content", ChestFile.Record.Content);
         DailyChest = new FreeOfferConfig(ChestFile.Record);
-        OfferSetFiles = ConfigFolderReader.ReadAll<SingleOfferSetConfigData>(Path.Combine(configs, "SingleOfferSets"));
+        OfferSetFiles = ConfigFolderReader.ReadAll(Path.Combine(configs, "SingleOfferSets"), ConfigJsonContext.Default.SingleOfferSetConfigData);
         OfferSets = LoadOfferSets(OfferSetFiles);
     }
 

@@ -1,3 +1,5 @@
+using MavuLibrary.Common;
+
 namespace Game;
 
 /// <summary>
@@ -6,6 +8,7 @@ namespace Game;
 /// </summary>
 public sealed class DoubleCurrency : ICurrency<double>
 {
+    private readonly Listeners<double> _valueChanged = new();
     private double _value;
 
     public DoubleCurrency(double value)
@@ -13,7 +16,12 @@ public sealed class DoubleCurrency : ICurrency<double>
         Value = value;
     }
 
-    public event Action<double>? ValueChanged;
+    /// <summary>Raised with the new balance after every change; list rows take and drop it as they scroll in and out of view.</summary>
+    public event Action<double>? ValueChanged
+    {
+        add => _valueChanged.Add(value);
+        remove => _valueChanged.Remove(value);
+    }
 
     public event Action<double>? FailedSpend;
 
@@ -23,7 +31,7 @@ public sealed class DoubleCurrency : ICurrency<double>
         set
         {
             _value = Saturating.Finite(value);
-            ValueChanged?.Invoke(_value);
+            _valueChanged.Invoke(_value);
         }
     }
 

@@ -1,4 +1,5 @@
 using Game.Data;
+using MavuLibrary.Common;
 
 namespace Game;
 
@@ -8,6 +9,7 @@ namespace Game;
 /// </summary>
 public sealed class ResearchResource : IAdditive<double>
 {
+    private readonly Listeners<ResearchResource> _researched = new();
     private double _currentPoints;
 
     public ResearchResource(ResearchResourceSavedData savedData, CraftResourceConfig config)
@@ -19,7 +21,12 @@ public sealed class ResearchResource : IAdditive<double>
         TargetPoints.ValueChanged += OnTargetChanged;
     }
 
-    public event Action<ResearchResource>? Researched;
+    /// <summary>Raised once, when the points reach the target; research rows take and drop it as they scroll in and out of view.</summary>
+    public event Action<ResearchResource>? Researched
+    {
+        add => _researched.Add(value);
+        remove => _researched.Remove(value);
+    }
 
     public event Action<double, double>? OnChangePointsProgress;
 
@@ -54,7 +61,7 @@ public sealed class ResearchResource : IAdditive<double>
         if (IsResearched || _currentPoints < TargetPoints.Value)
             return;
         IsResearched = true;
-        Researched?.Invoke(this);
+        _researched.Invoke(this);
     }
 
     public ResearchResourceSavedData GetData() => FillData(new ResearchResourceSavedData());

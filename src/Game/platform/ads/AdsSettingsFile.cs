@@ -13,19 +13,13 @@ public static class AdsSettingsFile
 {
     public const string ResourcePath = "Ads/AdNetworks";
 
-    private static readonly JsonSerializerOptions _options = new()
-    {
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-    };
-
     public static AdvertisementsSettings Load(ITextResources resources)
     {
         if (!resources.TryLoad(ResourcePath, out string text)) return new AdvertisementsSettings();
         AdvertisementsSettings settings;
         try
         {
-            settings = JsonSerializer.Deserialize<AdvertisementsSettings>(text, _options)
+            settings = JsonSerializer.Deserialize(text, AdsSettingsJsonContext.Default.AdvertisementsSettings)
                 ?? throw new InvalidDataException($"Ad settings '{resources.Describe(ResourcePath)}' hold null instead of an object");
         }
         catch (JsonException error)

@@ -15,12 +15,6 @@ public static class ReminderList
 
     private const int _longestDays = 3650;
 
-    private static readonly JsonSerializerOptions _options = new()
-    {
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-    };
-
     public static IReadOnlyList<NotificationData> Load(ITextResources resources)
     {
         if (!resources.TryLoad(ResourcePath, out string text)) return [];
@@ -28,7 +22,7 @@ public static class ReminderList
         ListHolder<NotificationData>? holder;
         try
         {
-            holder = JsonSerializer.Deserialize<ListHolder<NotificationData>>(text, _options);
+            holder = JsonSerializer.Deserialize(text, ReminderListJsonContext.Default.ListHolderNotificationData);
         }
         catch (JsonException error)
         {

@@ -7,13 +7,18 @@ using Game.Platform;
 
 namespace Game.UI;
 
-/// <summary>A row of the built-factory list: hidden until the factory's first level, then its picture, name and stock; a tap selects the factory.</summary>
+/// <summary>
+/// A row of the built-factory list: hidden until the factory's first level, then its picture, name and stock; a tap
+/// selects the factory. The card is made when the row first comes into view.
+/// </summary>
 public sealed class PurchasedResourceItem : LayoutItem
 {
     private FactoryResource? _factory;
     private IconGlyphs? _icons;
     private bool _isWaitingForLevel;
     private ValueBinding<int> _stockBinding;
+    // made once: a row scrolled back into view takes the stock again without allocating
+    private Action<int>? _renderStock;
 
     public Label? Icon { get; set; }
 
@@ -33,9 +38,7 @@ public sealed class PurchasedResourceItem : LayoutItem
     public void Construct(FactoryResource factory)
     {
         _factory = factory;
-        CraftResourceConfig config = factory.Resource.Config;
-        if (Icon is not null && _icons is not null) Icon.ShowIcon(_icons.Get(config.Icon));
-        LocalizationName?.SetKey(config.Name);
+        RenderCard();
         if (factory.Level.Value != 0)
         {
             Node.SetActive(true);
@@ -68,12 +71,16 @@ public sealed class PurchasedResourceItem : LayoutItem
     /// <summary>Stops waiting for the first level; also for a row that never came into view.</summary>
     public void Release() => StopWaiting();
 
-    protected override void Awake() => SelectCurrentItemButton?.OnClick.AddListener(SelectCurrentItem);
+    protected override void OnMainBuilt()
+    {
+        SelectCurrentItemButton?.OnClick.AddListener(SelectCurrentItem);
+        RenderCard();
+    }
 
     protected override void OnRowShown()
     {
         if (_factory is null || _stockBinding.IsBound || !IsActiveAndEnabled) return;
-        _stockBinding = _factory.Resource.Bind(RenderCountInStock, runNow: true);
+        _stockBinding = _factory.Resource.Bind(_renderStock ??= RenderCountInStock, runNow: true);
     }
 
     protected override void OnRowHidden() => _stockBinding.Dispose();
@@ -82,6 +89,14 @@ public sealed class PurchasedResourceItem : LayoutItem
     {
         Release();
         base.OnDestroy();
+    }
+
+    private void RenderCard()
+    {
+        if (_factory is null) return;
+        CraftResourceConfig config = _factory.Resource.Config;
+        if (Icon is not null && _icons is not null) Icon.ShowIcon(_icons.Get(config.Icon));
+        LocalizationName?.SetKey(config.Name);
     }
 
     private void StopWaiting()

@@ -7,7 +7,8 @@ namespace Game.UI;
 
 /// <summary>
 /// The list of built factories with their stock, in factory order; a tap on a row opens the factory window. The rows
-/// are made once, at scene start, and appear when their factory gets its first level.
+/// are made once, at scene start, and appear when their factory gets its first level; a row makes its card when it
+/// first comes into view.
 /// </summary>
 public sealed class PurchasedResourceWindow : Component
 {

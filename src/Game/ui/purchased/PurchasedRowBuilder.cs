@@ -13,9 +13,17 @@ public static class PurchasedRowBuilder
     public const string InStockKey = "ui.in_stock";
     private const float _arrowWidth = 90;
 
+    /// <summary>The row, whose card is made when it first comes into view.</summary>
     public static PurchasedResourceItem Build(Node parent, IconGlyphs icons)
     {
-        (Node root, Node card) = ListCards.Row(parent, "FactoryRow");
+        PurchasedResourceItem item = ListCards.Row(parent, "FactoryRow").AddComponent<PurchasedResourceItem>();
+        item.BuildMainOnFirstView(() => BuildCard(item, icons));
+        return item;
+    }
+
+    private static Node BuildCard(PurchasedResourceItem item, IconGlyphs icons)
+    {
+        Node card = ListCards.Card(item.Node);
         Button select = card.AddComponent<Button>();
         select.PressedScale = ThemeMotion.PressedScale;
 
@@ -33,12 +41,10 @@ public static class PurchasedRowBuilder
         arrow.Place(new System.Numerics.Vector2(1, 0.5f), new System.Numerics.Vector2(_arrowWidth, _arrowWidth),
             new System.Numerics.Vector2(-ThemeSpacing.Medium, 0));
 
-        PurchasedResourceItem item = root.AddComponent<PurchasedResourceItem>();
-        item.Main = card;
         item.Icon = icon;
         item.LocalizationName = nameText;
         item.InStock = stock;
         item.SelectCurrentItemButton = select;
-        return item;
+        return card;
     }
 }

@@ -19,17 +19,24 @@ public static class ListCards
     /// <summary>Where the texts of a row start, right of the badge.</summary>
     public const float TextLeft = ThemeSpacing.Medium + BadgeSize + ThemeSpacing.Medium;
 
-    /// <summary>A row root of the row height (inactive until its owner shows it) and its visible card.</summary>
-    public static (Node Root, Node Card) Row(Node parent, string name)
+    /// <summary>A row root of the row height, inactive until its owner shows it; its card comes with <see cref="Card"/>.</summary>
+    public static Node Row(Node parent, string name)
     {
         Node root = parent.CreateChild(name);
         root.SetActive(false);
         root.RectTransform.SizeDelta = new Vector2(0, RowHeight);
-        Image card = KitControls.Panel(root, "Card", ThemeColors.Panel, ThemeRadii.Medium);
+        return root;
+    }
+
+    /// <summary>The visible card of a row, made inactive: the row switches it on once its parts are set.</summary>
+    public static Node Card(Node row)
+    {
+        Image card = KitControls.Panel(row, "Card", ThemeColors.Panel, ThemeRadii.Medium);
+        card.Node.SetActive(false);
         card.ShadowOffset = ThemeShadows.ButtonOffset;
         card.ShadowBlur = ThemeShadows.ButtonBlur;
         card.RectTransform.Stretch();
-        return (root, card.Node);
+        return card.Node;
     }
 
     /// <summary>A round badge at the left of the card with the resource's icon; returns the icon label.</summary>

@@ -9,7 +9,8 @@ namespace Game.UI;
 /// <summary>
 /// A row of the research window for a factory not built yet: hidden until every input of its recipe is researched,
 /// then the research progress, and once researched a button that buys the factory's first level. The row goes
-/// away when the factory gets its first level.
+/// away when the factory gets its first level. The row follows its models from the start; its card (the parts below)
+/// is made when the row first comes into view and then shows the state of that moment.
 /// </summary>
 public sealed class ResearchResourceItem : LayoutItem
 {
@@ -23,6 +24,8 @@ public sealed class ResearchResourceItem : LayoutItem
     private bool _isReleased;
     private ValueBinding<double> _coinsBinding;
     private ValueBinding<int> _levelBinding;
+    // made once: a row scrolled back into view takes the balance again without allocating
+    private Action<double>? _renderActivityButton;
 
     public ResearchResourceProgressDisplay? ProgressDisplay { get; set; }
 
@@ -45,6 +48,9 @@ public sealed class ResearchResourceItem : LayoutItem
     /// <summary>Raised when the row lets go of its models and leaves the window.</summary>
     public event Action<ResearchResourceItem>? Removed;
 
+    /// <summary>Raised when the row's card was made, before it shows: the card's buttons can be decorated then.</summary>
+    public event Action<ResearchResourceItem>? CardBuilt;
+
     public void Construct(IconGlyphs icons) => _icons = icons;
 
     public void Construct(StateResource stateResource, ResearchResource research, FactoryResource factory, ICurrency<double> currency)
@@ -53,21 +59,10 @@ public sealed class ResearchResourceItem : LayoutItem
         _researchResource = research;
         _factory = factory;
         _currency = currency;
-        ProgressDisplay?.Construct(research);
-        CraftResourceConfig config = factory.Resource.Config;
-        if (Icon is not null && _icons is not null) Icon.ShowIcon(_icons.Get(config.Icon));
-        NameText?.SetKey(config.Name);
         _opening = new FactoryOpening(factory, currency);
-        if (TmpPrice is not null) TmpPrice.Text = Price.ToScnString();
-        if (research.IsResearched)
-        {
-            RenderResearched();
-        }
-        else
-        {
-            research.Researched += OnResearched;
-            OpenButtonSwitcher?.TrySetState(false);
-        }
+        RenderCard();
+        if (research.IsResearched) RenderResearched();
+        else research.Researched += OnResearched;
 
         if (stateResource.IsOpen)
         {
@@ -108,7 +103,12 @@ public sealed class ResearchResourceItem : LayoutItem
         if (value > 0) Remove();
     }
 
-    protected override void Awake() => UpgradeButton?.OnClick.AddListener(BuyResource);
+    protected override void OnMainBuilt()
+    {
+        UpgradeButton?.OnClick.AddListener(BuyResource);
+        RenderCard();
+        CardBuilt?.Invoke(this);
+    }
 
     protected override void OnRowShown()
     {
@@ -119,7 +119,7 @@ public sealed class ResearchResourceItem : LayoutItem
             return;
         }
 
-        _coinsBinding = _currency!.Bind(RenderActivityButton, runNow: true);
+        _coinsBinding = _currency!.Bind(_renderActivityButton ??= RenderActivityButton, runNow: true);
     }
 
     protected override void OnRowHidden() => _coinsBinding.Dispose();
@@ -147,6 +147,18 @@ public sealed class ResearchResourceItem : LayoutItem
     {
         Release();
         Node.Destroy();
+    }
+
+    /// <summary>Shows the resource and what it costs now on the card, once the card and the models are both there.</summary>
+    private void RenderCard()
+    {
+        if (_factory is null || _researchResource is null) return;
+        ProgressDisplay?.Construct(_researchResource);
+        CraftResourceConfig config = _factory.Resource.Config;
+        if (Icon is not null && _icons is not null) Icon.ShowIcon(_icons.Get(config.Icon));
+        NameText?.SetKey(config.Name);
+        if (TmpPrice is not null) TmpPrice.Text = Price.ToScnString();
+        OpenButtonSwitcher?.TrySetState(_isResearched && _currency!.Value >= Price);
     }
 
     private void OnResearched(ResearchResource research) => RenderResearched();

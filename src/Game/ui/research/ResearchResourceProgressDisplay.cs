@@ -8,7 +8,10 @@ namespace Game.UI;
 public sealed class ResearchResourceProgressDisplay : Component, IAmountView
 {
     private ResearchResource? _researchResource;
-    private Subscription _researchSubscription;
+    // the research listened to, and the listeners made once: a card scrolled back into view listens again without allocating
+    private ResearchResource? _listening;
+    private Action<double, double>? _renderProgress;
+    private Action<ResearchResource>? _onResearched;
 
     public ProgressBar? FillProgress { get; set; }
 
@@ -74,14 +77,10 @@ public sealed class ResearchResourceProgressDisplay : Component, IAmountView
             return;
         }
 
-        _researchSubscription.Dispose();
-        research.OnChangePointsProgress += RenderProgress;
-        research.Researched += OnResearched;
-        _researchSubscription = new Subscription(() =>
-        {
-            research.OnChangePointsProgress -= RenderProgress;
-            research.Researched -= OnResearched;
-        });
+        StopListening();
+        research.OnChangePointsProgress += _renderProgress ??= RenderProgress;
+        research.Researched += _onResearched ??= OnResearched;
+        _listening = research;
         RenderProgress(research.CurrentPoints, research.TargetPoints.Value);
         ResearchedSwitcher?.TrySetState(false);
     }
@@ -92,5 +91,11 @@ public sealed class ResearchResourceProgressDisplay : Component, IAmountView
         TrySetStateResearched();
     }
 
-    private void StopListening() => _researchSubscription.Dispose();
+    private void StopListening()
+    {
+        if (_listening is not { } research) return;
+        research.OnChangePointsProgress -= _renderProgress;
+        research.Researched -= _onResearched;
+        _listening = null;
+    }
 }

@@ -6,7 +6,8 @@ namespace Game.UI;
 
 /// <summary>
 /// Lists every factory not built yet with its research, and at the top the research level. Its rows are made once,
-/// at scene start; each goes away when its factory is built, and with the last one a notice says that all is researched.
+/// at scene start, each with its card only when it first comes into view; each goes away when its factory is built,
+/// and with the last one a notice says that all is researched.
 /// </summary>
 public sealed class ResearchResourceWindow : Window
 {

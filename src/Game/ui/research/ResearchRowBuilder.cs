@@ -16,9 +16,17 @@ public static class ResearchRowBuilder
     public const string ResearchedKey = "ui.research.researched";
     private const float _rightColumn = ListCards.PriceButtonWidth + 2 * ThemeSpacing.Medium;
 
+    /// <summary>The row, whose card is made when it first comes into view.</summary>
     public static ResearchResourceItem Build(Node parent, IconGlyphs icons)
     {
-        (Node root, Node card) = ListCards.Row(parent, "ResearchRow");
+        ResearchResourceItem item = ListCards.Row(parent, "ResearchRow").AddComponent<ResearchResourceItem>();
+        item.BuildMainOnFirstView(() => BuildCard(item, icons));
+        return item;
+    }
+
+    private static Node BuildCard(ResearchResourceItem item, IconGlyphs icons)
+    {
+        Node card = ListCards.Card(item.Node);
 
         Label icon = ListCards.Badge(card);
         Label name = KitControls.Label(card, "Name", ThemeFonts.Body, bold: true, alignment: HorizontalAlignment.Left).OneLine();
@@ -42,8 +50,6 @@ public static class ResearchRowBuilder
         researchedLook.EntitiesOn = [buy.Node, progress.Node.Find("Researched")!];
         researchedLook.EntitiesOff = [researching.Node, progress.TmpProgress!.Node];
 
-        ResearchResourceItem item = root.AddComponent<ResearchResourceItem>();
-        item.Main = card;
         item.ProgressDisplay = progress;
         item.Icon = icon;
         item.NameText = nameText;
@@ -51,7 +57,7 @@ public static class ResearchRowBuilder
         item.OpenButtonSwitcher = openSwitch;
         item.UpgradeButton = buy;
         LockTooltips.ForPrice(buy.Node, () => item.Price, openSwitch);
-        return item;
+        return card;
     }
 
     private static ResearchResourceProgressDisplay BuildProgress(Node card)

@@ -7,7 +7,7 @@ namespace Game.UI;
 
 /// <summary>
 /// A list panel that waits below the screen's bottom edge and slides up until it stands just above the main screen's
-/// bottom buttons (so they stay pressable), or, in a wide window, into a column at the left edge beside the map: a rounded panel with a title strip and a close button. Its node stays active (only its canvas is switched), so its rows live from scene start.
+/// bottom buttons (so they stay pressable), or, in a wide window, into a column at the left edge beside the map: a rounded panel with a title strip and a close button. Its node stays active (only its canvas is switched), so its rows live from scene start (each list row makes its card when it first comes into view).
 /// </summary>
 public static class SlidePanelBuilder
 {

@@ -6,7 +6,7 @@ namespace Game.UI;
 
 /// <summary>
 /// Puts a time-to-afford tag on every buy button of the scene: factory levels and the research level (at the current
-/// multiplier), the automation and knowledge panels, the research rows once researched, and the prestige lock (the next
+/// multiplier), the automation and knowledge panels, the research rows once researched (as each row's card is made), and the prestige lock (the next
 /// factory to open). Each tag reads its button's price and is fed by the recorder's recent income.
 /// </summary>
 public static class TimeToAffordTags
@@ -36,10 +36,9 @@ public static class TimeToAffordTags
         windows.GetComponentsInChildren(rows, includeInactive: true);
         foreach (ResearchResourceItem row in rows)
         {
-            if (row.UpgradeButton is null) continue;
-            ResearchResource? research = gameInfo.Researches.GetItem(row.Factory.Id);
-            TimeToAffordTag.Attach(row.UpgradeButton.Node).Construct(
-                () => research is not { IsResearched: false } ? row.Price : double.PositiveInfinity, gameInfo.Currency.Coins, recorder.CoinIncome);
+            // a row's card, and with it its button, is made when the row first comes into view
+            if (row.IsBuilt) TagResearchRow(row, gameInfo, recorder);
+            else row.CardBuilt += built => TagResearchRow(built, gameInfo, recorder);
         }
 
         if (windows.Find("PrestigeWindow/Panel/Content/Options/Locked") is { } locked)
@@ -47,5 +46,13 @@ public static class TimeToAffordTags
             TimeToAffordTag.Attach(locked).Construct(() => NextFactoryPrice.Of(gameInfo.Factories, gameInfo.Researches),
                 gameInfo.Currency.Coins, recorder.CoinIncome);
         }
+    }
+
+    private static void TagResearchRow(ResearchResourceItem row, GameInfo gameInfo, StatisticsRecorder recorder)
+    {
+        if (row.UpgradeButton is null) return;
+        ResearchResource? research = gameInfo.Researches.GetItem(row.Factory.Id);
+        TimeToAffordTag.Attach(row.UpgradeButton.Node).Construct(
+            () => research is not { IsResearched: false } ? row.Price : double.PositiveInfinity, gameInfo.Currency.Coins, recorder.CoinIncome);
     }
 }

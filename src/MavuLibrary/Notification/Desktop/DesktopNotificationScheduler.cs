@@ -13,7 +13,6 @@ public sealed class DesktopNotificationScheduler : INotificationService
 {
     public const string FileName = "notifications.json";
 
-    private static readonly JsonSerializerOptions _jsonOptions = new() { WriteIndented = true };
     private readonly List<NotificationChannel> _channels = [];
     private readonly List<ScheduledNotification> _pending = [];
     private readonly TimeProvider _time;
@@ -78,7 +77,7 @@ public sealed class DesktopNotificationScheduler : INotificationService
         if (!File.Exists(FilePath)) return;
         try
         {
-            NotificationsFile file = JsonSerializer.Deserialize<NotificationsFile>(File.ReadAllText(FilePath), _jsonOptions)
+            NotificationsFile file = JsonSerializer.Deserialize(File.ReadAllText(FilePath), NotificationsJsonContext.Default.NotificationsFile)
                 ?? throw new JsonException("the file holds null instead of an object");
             _channels.AddRange(file.Channels);
             _pending.AddRange(file.Pending);
@@ -97,7 +96,7 @@ public sealed class DesktopNotificationScheduler : INotificationService
         {
             using (FileStream stream = new(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                JsonSerializer.Serialize(stream, new NotificationsFile { NextId = _nextId, Channels = _channels, Pending = _pending }, _jsonOptions);
+                JsonSerializer.Serialize(stream, new NotificationsFile { NextId = _nextId, Channels = _channels, Pending = _pending }, NotificationsJsonContext.Default.NotificationsFile);
                 stream.Flush(flushToDisk: true);
             }
             File.Move(temporary, FilePath, overwrite: true);

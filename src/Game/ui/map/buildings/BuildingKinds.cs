@@ -32,7 +32,7 @@ public sealed class BuildingKinds
         }
         try
         {
-            Dictionary<string, string>? map = JsonSerializer.Deserialize<Dictionary<string, string>>(System.IO.File.ReadAllText(path));
+            Dictionary<string, string>? map = JsonSerializer.Deserialize(System.IO.File.ReadAllText(path), BuildingKindsJsonContext.Default.DictionaryStringString);
             Dictionary<string, BuildingKind> kinds = [];
             foreach (KeyValuePair<string, string> entry in map ?? [])
             {
