@@ -7,7 +7,8 @@ namespace EconomySimulator.Player;
 /// stock cover it, and saved for when that takes at most five minutes of income, or for a player who stays at the
 /// game as long as the wait before they restart (they would rather wait for it than restart, so they save for it
 /// instead of spending on levels). A research level is bought when
-/// the active research needs more than two minutes and the level costs at most two minutes of income. Otherwise
+/// the research ahead of the next new resource needs more than two minutes and the level costs at most two minutes
+/// of income. Otherwise
 /// the player takes the merchant or the batch of factory levels (1, 5, 10 or 25 at the multi-level price) with the
 /// shortest wait plus payback, selling stock by hand when coins alone are short, and saves when the best option is
 /// not yet affordable. A batch wins over single levels where one level alone adds nothing, for instance when a
@@ -177,12 +178,13 @@ public sealed class CoinSpender
     }
 
     /// <summary>
-    /// A research level that costs at most two minutes of income: while the active research needs longer than that,
-    /// and for a player who leaves the game always, since every level adds to the research points of each time away.
+    /// A research level that costs at most two minutes of income: while the research ahead of the next new resource
+    /// needs longer than that, and for a player who leaves the game always, since every level adds to the research
+    /// points of each time away.
     /// </summary>
     private PurchaseOption? ResearchLevel(double income)
     {
-        if (!_leavesTheGame && !ActiveResearchIsSlow())
+        if (!_leavesTheGame && !ResearchAheadIsSlow())
             return null;
         double cost = _researchLevel.PriceOf(1);
         return cost <= income * _researchHorizonSeconds
@@ -190,10 +192,25 @@ public sealed class CoinSpender
             : null;
     }
 
-    private bool ActiveResearchIsSlow()
+    /// <summary>
+    /// Whether the research standing before the next new resource takes longer than two minutes: the active research
+    /// and, after a prestige, every factory of an earlier run still to research again. The research list shows the
+    /// player that whole queue; in the first run it is the active research alone.
+    /// </summary>
+    private bool ResearchAheadIsSlow()
     {
-        ResearchResource? active = _researching.ActiveResource;
         float speed = _researchSpeed();
-        return active is { IsResearched: false } && speed > 0 && active.MissingPoints / speed > _researchHorizonSeconds;
+        if (speed <= 0)
+            return false;
+        ResearchResource? active = _researching.ActiveResource;
+        double missing = active is { IsResearched: false } ? active.MissingPoints : 0;
+        for (int i = 0; i < _flow.Count; i++)
+        {
+            ResearchResource research = _researches[i];
+            if (research != active && !research.IsResearched && _flow.Factory(i).MaximumLevel.Value > 0)
+                missing += research.MissingPoints;
+        }
+
+        return missing / speed > _researchHorizonSeconds;
     }
 }
