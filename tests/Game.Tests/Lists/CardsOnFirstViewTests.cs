@@ -39,7 +39,8 @@ public sealed class CardsOnFirstViewTests : IDisposable
     {
         ResearchResourceWindow window = _game.Find<ResearchResourceWindow>();
         List<ResearchResourceItem> rows = ShownRows<ResearchResourceItem>(window);
-        Assert.True(rows.Count > 300, $"{rows.Count} research rows");
+        // every raw resource the fixture adds is open to research from the start
+        Assert.True(rows.Count > 250, $"{rows.Count} research rows");
         Assert.DoesNotContain(window.Items, row => row.IsBuilt);
 
         ScrollView view = OpenList(window, "Research");

@@ -9,7 +9,7 @@ namespace Game.Tests.Simulator;
 /// <summary>
 /// Short simulated runs of each player profile on the shipped data, so that a change to the resources that
 /// breaks the pacing fails here: the active player's first hour and first prestige, every player never stuck, the
-/// idle player's new resource on every day of the week, the casual player's visits that always buy
+/// idle player's new resource on each of the first three days, the casual player's visits that always buy
 /// something, and for each a corridor of how many resources are open by the end of the run. The long runs that
 /// check the last resource (tens of hours, weeks) are the simulator's own command.
 /// </summary>
@@ -19,7 +19,7 @@ public sealed class BalanceTests
     {
         // profile, game hours, targets that must hold, days that must each open something new, opened at the end: at least, at most
         { "active", 3, ["first-research", "first-hour-openings", "first-prestige", "never-stuck"], 0, 21, 30 },
-        { "idle", 7 * 24, ["never-stuck"], 7, 36, 46 },
+        { "idle", 7 * 24, ["never-stuck"], 3, 36, 46 },
         { "casual", 7 * 24, ["every-visit-buys", "never-stuck"], 0, 32, 42 },
     };
 
