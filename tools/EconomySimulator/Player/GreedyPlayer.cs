@@ -7,7 +7,9 @@ namespace EconomySimulator.Player;
 /// The greedy player of one scene. Each decision it switches every merchant on, watches the research booster's video
 /// when it is one who does and the research is long, spends knowledge points, spends
 /// coins, and asks for a prestige when it pays: the lock is open, the earned prestige reaches the chosen gain and
-/// the run's next opening is further away than the chosen wait (the run has stalled). A player who stays at the game
+/// the run's next opening is further away than the chosen wait (the run has stalled). A run that has not yet opened
+/// as many factories as the run before it is still rebuilding, not stalled: it waits out a long research there
+/// instead of restarting. A player who stays at the game
 /// judges how far away it is by the lower of the steady-flow estimate and what the run really earned over the last
 /// five minutes, as one watching the coins would (the estimate runs ahead where the top factories wait for inputs);
 /// one who leaves judges by the estimate, having seen only a few minutes of play. Every thirtieth decision it
@@ -20,6 +22,7 @@ public sealed class GreedyPlayer
     private readonly EconomyScene _scene;
     private readonly double _prestigeGain;
     private readonly double _prestigeWaitSeconds;
+    private readonly int _factoriesToRegain;
     private readonly bool _leavesTheGame;
     private readonly OpeningForecast _forecast;
     private readonly FlowModel _flow;
@@ -28,11 +31,12 @@ public sealed class GreedyPlayer
 
     public GreedyPlayer(
         EconomyScene scene, double frameStep, double prestigeGain, double prestigeWaitSeconds, bool leavesTheGame = false,
-        double? researchVideoAfterSeconds = null)
+        double? researchVideoAfterSeconds = null, int factoriesToRegain = 0)
     {
         _scene = scene;
         _prestigeGain = prestigeGain;
         _prestigeWaitSeconds = prestigeWaitSeconds;
+        _factoriesToRegain = factoriesToRegain;
         _leavesTheGame = leavesTheGame;
         _forecast = new OpeningForecast(scene.GameInfo, scene.Researching, () => scene.ResearchSpeed);
         _flow = new FlowModel(scene.GameInfo.Factories, frameStep);
@@ -67,10 +71,22 @@ public sealed class GreedyPlayer
 
     private bool PrestigePays(double income)
     {
-        if (!_scene.PrestigeLock.IsUnlocked || _scene.EarnedPrestige.Value < _prestigeGain)
+        if (!_scene.PrestigeLock.IsUnlocked || _scene.EarnedPrestige.Value < _prestigeGain || OpenFactories() < _factoriesToRegain)
             return false;
         double funds = _scene.GameInfo.Currency.Coins.Value + Seller.SellableValue();
         return _forecast.SecondsToNextOpening(funds, income) > _prestigeWaitSeconds;
+    }
+
+    private int OpenFactories()
+    {
+        int open = 0;
+        foreach (FactoryResource factory in _scene.GameInfo.Factories)
+        {
+            if (factory.Level.Value > 0)
+                open++;
+        }
+
+        return open;
     }
 
     private void SwitchMerchantsOn()

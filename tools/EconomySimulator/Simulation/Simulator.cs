@@ -122,7 +122,9 @@ public sealed class Simulator
         meter.Attach(gameInfo.Currency.Coins);
         double prestigeWait = _options.PrestigeWaitMinutes is double minutes ? minutes * 60 : _options.Profile.PrestigeWaitSeconds;
         double? researchVideo = run > 1 && _options.ResearchVideoMinutes is double video ? video * 60 : null;
-        var player = new GreedyPlayer(scene, _options.Step, _options.PrestigeGain, prestigeWait, !_options.Profile.IsAlwaysThere, researchVideo);
+        int factoriesToRegain = book.Prestiges.Count > 0 ? book.Prestiges[^1].FactoriesOpened : 0;
+        var player = new GreedyPlayer(
+            scene, _options.Step, _options.PrestigeGain, prestigeWait, !_options.Profile.IsAlwaysThere, researchVideo, factoriesToRegain);
         if (player.ResearchVideos != null)
             player.ResearchVideos.Watched += () => book.ResearchVideos++;
         return new Run(scene, player, observer, new ArrivalRewards(gameInfo, _offers, time, _options.OfflineVideo));
