@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Game;
 
 namespace EconomySimulator.Player;
@@ -34,6 +35,8 @@ public sealed class CoinSpender
     private readonly LevelPurchase[] _merchantLevels;
     private readonly LevelPurchase _researchLevel;
     private readonly double _openingSaveSeconds;
+    private readonly double[] _levelGains;
+    private readonly ConcurrentBag<FlowModel> _spareFlows = [];
 
     public CoinSpender(
         GameInfo gameInfo, FlowModel flow, HandSeller seller, ResearchingResource researching, Func<float> researchSpeed, bool leavesTheGame = false,
@@ -61,6 +64,7 @@ public sealed class CoinSpender
             _openings[i] = new FactoryOpening(factory, coins);
             _merchantLevels[i] = new LevelPurchase(_merchants[i].PriceUpgrade, coins, _merchants[i].Level);
         }
+        _levelGains = new double[flow.Count * _batches.Length];
         ResearchResourceLevel research = gameInfo.Researches.ResearchLevel;
         _researchLevel = new LevelPurchase(research.PriceUpgrade, coins, research.Level);
     }
@@ -113,17 +117,38 @@ public sealed class CoinSpender
                 Consider(Merchant(i), income, funds, ref best, ref bestScore);
         }
 
+        EstimateLevelGains(income);
         for (int i = 0; i < _flow.Count; i++)
         {
             if (_flow.Factory(i).Level.Value == 0)
                 continue;
-            foreach (int count in _batches)
-                Consider(FactoryLevels(i, count, income), income, funds, ref best, ref bestScore);
+            for (int batch = 0; batch < _batches.Length; batch++)
+                Consider(FactoryLevels(i, batch), income, funds, ref best, ref bestScore);
         }
 
-        _flow.IncomePerSecond();
         return best;
     }
+
+    /// <summary>
+    /// What every batch of levels on every open factory would add to the income. Each estimate solves the whole flow,
+    /// so with a hundred factories and more they are shared out among the cores, each on a twin of the flow model;
+    /// the choice among them is made afterwards in the same order as ever, so the player decides the same.
+    /// </summary>
+    private void EstimateLevelGains(double income)
+    {
+        Parallel.For(0, _flow.Count, RentFlow, (i, _, flow) =>
+        {
+            if (_flow.Factory(i).Level.Value > 0)
+            {
+                for (int batch = 0; batch < _batches.Length; batch++)
+                    _levelGains[i * _batches.Length + batch] = flow.IncomePerSecond(i, _batches[batch]) - income;
+            }
+
+            return flow;
+        }, _spareFlows.Add);
+    }
+
+    private FlowModel RentFlow() => _spareFlows.TryTake(out FlowModel? flow) ? flow : _flow.Twin();
 
     private static void Consider(PurchaseOption option, double income, double funds, ref PurchaseOption? best, ref double bestScore)
     {
@@ -158,11 +183,12 @@ public sealed class CoinSpender
         return cheapest;
     }
 
-    private PurchaseOption FactoryLevels(int index, int count, double income)
+    private PurchaseOption FactoryLevels(int index, int batch)
     {
-        double gain = _flow.IncomePerSecond(index, count) - income;
+        int count = _batches[batch];
         LevelPurchase levels = _factoryLevels[index];
-        return new PurchaseOption(PurchaseKind.FactoryLevel, index, count, levels.PriceOf(count), gain, levels);
+        return new PurchaseOption(
+            PurchaseKind.FactoryLevel, index, count, levels.PriceOf(count), _levelGains[index * _batches.Length + batch], levels);
     }
 
     /// <summary>

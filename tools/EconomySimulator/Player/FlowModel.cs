@@ -19,6 +19,8 @@ public sealed class FlowModel
     private readonly double[] _output;
     private readonly double[] _demand;
     private readonly double[] _sold;
+    private readonly int[] _open;
+    private int _openCount;
 
     /// <param name="frameStep">The frame length: a cycle ends on the first frame past its 4.5 to 5.5 seconds.</param>
     public FlowModel(FactoryResourceCollection factories, double frameStep)
@@ -47,8 +49,27 @@ public sealed class FlowModel
         _output = new double[count];
         _demand = new double[count];
         _sold = new double[count];
+        _open = new int[count];
         CycleSeconds = 5.0 + frameStep / 2;
     }
+
+    private FlowModel(FlowModel source)
+    {
+        _factories = source._factories;
+        _inputIndex = source._inputIndex;
+        _inputCount = source._inputCount;
+        int count = _factories.Length;
+        _levels = new int[count];
+        _throughput = new double[count];
+        _output = new double[count];
+        _demand = new double[count];
+        _sold = new double[count];
+        _open = new int[count];
+        CycleSeconds = source.CycleSeconds;
+    }
+
+    /// <summary>A model of the same factories with estimates of its own, so that estimates can run side by side.</summary>
+    public FlowModel Twin() => new(this);
 
     /// <summary>The mean length of a production cycle as the frames see it.</summary>
     public double CycleSeconds { get; }
@@ -76,19 +97,22 @@ public sealed class FlowModel
     private void Solve(int changedIndex, int extraLevels)
     {
         int count = _factories.Length;
+        _openCount = 0;
         for (int i = 0; i < count; i++)
         {
             _levels[i] = _factories[i].Level.Value + (i == changedIndex ? extraLevels : 0);
             _throughput[i] = _levels[i] > 0 ? 1 : 0;
+            _output[i] = 0;
+            if (_levels[i] > 0)
+                _open[_openCount++] = i;
         }
 
         for (int pass = 0; pass < _passes; pass++)
         {
             ComputeFlows();
-            for (int i = 0; i < count; i++)
+            for (int open = 0; open < _openCount; open++)
             {
-                if (_levels[i] == 0)
-                    continue;
+                int i = _open[open];
                 double share = 1;
                 foreach (int input in _inputIndex[i])
                 {
@@ -105,12 +129,13 @@ public sealed class FlowModel
             _sold[i] = Math.Max(0, _output[i] - _demand[i]);
     }
 
+    /// <summary>Output and demand of the open factories; a closed one makes and takes nothing.</summary>
     private void ComputeFlows()
     {
-        int count = _factories.Length;
         Array.Clear(_demand);
-        for (int i = 0; i < count; i++)
+        for (int open = 0; open < _openCount; open++)
         {
+            int i = _open[open];
             _output[i] = _levels[i] * _factories[i].CountProduction * _throughput[i];
             for (int k = 0; k < _inputIndex[i].Length; k++)
                 _demand[_inputIndex[i][k]] += _levels[i] * _inputCount[i][k] * _throughput[i];
