@@ -24,40 +24,15 @@ public sealed class FlowModel
 
     /// <param name="frameStep">The frame length: a cycle ends on the first frame past its 4.5 to 5.5 seconds.</param>
     public FlowModel(FactoryResourceCollection factories, double frameStep)
+        : this(Recipes.Of([.. factories]), 5.0 + frameStep / 2)
     {
-        _factories = [.. factories];
-        int count = _factories.Length;
-        var indexById = new Dictionary<int, int>(count);
-        for (int i = 0; i < count; i++)
-            indexById.Add(_factories[i].Id, i);
-        _inputIndex = new int[count][];
-        _inputCount = new int[count][];
-        for (int i = 0; i < count; i++)
-        {
-            IReadOnlyList<RecipeComponentData> components = _factories[i].Recipe.Components;
-            _inputIndex[i] = new int[components.Count];
-            _inputCount[i] = new int[components.Count];
-            for (int k = 0; k < components.Count; k++)
-            {
-                _inputIndex[i][k] = indexById[components[k].Resource.Id];
-                _inputCount[i][k] = components[k].Count;
-            }
-        }
-
-        _levels = new int[count];
-        _throughput = new double[count];
-        _output = new double[count];
-        _demand = new double[count];
-        _sold = new double[count];
-        _open = new int[count];
-        CycleSeconds = 5.0 + frameStep / 2;
     }
 
-    private FlowModel(FlowModel source)
+    private FlowModel(Recipes recipes, double cycleSeconds)
     {
-        _factories = source._factories;
-        _inputIndex = source._inputIndex;
-        _inputCount = source._inputCount;
+        _factories = recipes.Factories;
+        _inputIndex = recipes.InputIndex;
+        _inputCount = recipes.InputCount;
         int count = _factories.Length;
         _levels = new int[count];
         _throughput = new double[count];
@@ -65,11 +40,11 @@ public sealed class FlowModel
         _demand = new double[count];
         _sold = new double[count];
         _open = new int[count];
-        CycleSeconds = source.CycleSeconds;
+        CycleSeconds = cycleSeconds;
     }
 
     /// <summary>A model of the same factories with estimates of its own, so that estimates can run side by side.</summary>
-    public FlowModel Twin() => new(this);
+    public FlowModel Twin() => new(new Recipes(_factories, _inputIndex, _inputCount), CycleSeconds);
 
     /// <summary>The mean length of a production cycle as the frames see it.</summary>
     public double CycleSeconds { get; }
@@ -139,6 +114,33 @@ public sealed class FlowModel
             _output[i] = _levels[i] * _factories[i].CountProduction * _throughput[i];
             for (int k = 0; k < _inputIndex[i].Length; k++)
                 _demand[_inputIndex[i][k]] += _levels[i] * _inputCount[i][k] * _throughput[i];
+        }
+    }
+
+    /// <summary>The factories and, per factory, the indices and counts of its recipe's inputs.</summary>
+    private sealed record Recipes(FactoryResource[] Factories, int[][] InputIndex, int[][] InputCount)
+    {
+        public static Recipes Of(FactoryResource[] factories)
+        {
+            int count = factories.Length;
+            var indexById = new Dictionary<int, int>(count);
+            for (int i = 0; i < count; i++)
+                indexById.Add(factories[i].Id, i);
+            var inputIndex = new int[count][];
+            var inputCount = new int[count][];
+            for (int i = 0; i < count; i++)
+            {
+                IReadOnlyList<RecipeComponentData> components = factories[i].Recipe.Components;
+                inputIndex[i] = new int[components.Count];
+                inputCount[i] = new int[components.Count];
+                for (int k = 0; k < components.Count; k++)
+                {
+                    inputIndex[i][k] = indexById[components[k].Resource.Id];
+                    inputCount[i][k] = components[k].Count;
+                }
+            }
+
+            return new Recipes(factories, inputIndex, inputCount);
         }
     }
 }
