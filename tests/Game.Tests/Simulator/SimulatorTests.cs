@@ -64,4 +64,16 @@ public sealed class SimulatorTests : IClassFixture<SimulatorFixture>
         Assert.All(book.Samples, sample => Assert.Contains(book.Visits, visit => sample.Seconds > visit.Start && sample.Seconds <= visit.Start + visit.Length));
         Assert.Equal(6 * 300, book.PlayedSeconds);
     }
+
+    [Fact]
+    public void A_player_who_restarts_at_the_first_visit_of_a_day_restarts_in_no_other()
+    {
+        MilestoneBook book = _fixture.Run(new SimulatorOptions
+        {
+            Profile = PlayerProfile.Idle, Hours = 7 * 24, PrestigeGain = 0.2, PrestigeWaitMinutes = 120, RestartsAtFirstVisitOnly = true, Quiet = true,
+        });
+
+        Assert.True(book.Prestiges.Count >= 2, $"{book.Prestiges.Count} prestiges in a week");
+        Assert.All(book.Prestiges, prestige => Assert.InRange(prestige.At % (24 * 3600), 0, 300));
+    }
 }

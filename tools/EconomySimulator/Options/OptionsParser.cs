@@ -28,6 +28,7 @@ public static class OptionsParser
     private static readonly Option<double?> _prestigeWait = Number("--prestige-wait", "minutes of income the next opening must be away before the player restarts (default: the profile's)", "M", 0, 10000);
     private static readonly Option<double?> _researchVideo = Number("--research-video", "minutes of research left at which the player watches the research booster's video, from the second run on (default: no videos)", "M", 0, 10000);
     private static readonly Option<bool> _offlineVideo = new("--offline-video") { Description = "the player doubles the offline earnings with the offline window's video (default: no video)" };
+    private static readonly Option<bool> _firstVisitRestarts = new("--restart-first-visit") { Description = "the player restarts only in the first sitting of a day (default: in any sitting)" };
     private static readonly Option<bool> _quiet = new("--quiet") { Description = "no progress bar and no milestone table" };
 
     private static readonly RootCommand _command = Command();
@@ -62,6 +63,7 @@ public static class OptionsParser
             PrestigeWaitMinutes = result.GetValue(_prestigeWait),
             ResearchVideoMinutes = result.GetValue(_researchVideo),
             OfflineVideo = result.GetValue(_offlineVideo),
+            RestartsAtFirstVisitOnly = result.GetValue(_firstVisitRestarts),
             Quiet = result.GetValue(_quiet),
         };
     }
@@ -74,7 +76,7 @@ public static class OptionsParser
     {
         return new RootCommand("Plays the game's model headless and reports how the economy paces.")
         {
-            _profile, _days, _hours, _seed, _data, _out, _step, _prestigeGain, _prestigeWait, _researchVideo, _offlineVideo, _quiet,
+            _profile, _days, _hours, _seed, _data, _out, _step, _prestigeGain, _prestigeWait, _researchVideo, _offlineVideo, _firstVisitRestarts, _quiet,
         };
     }
 

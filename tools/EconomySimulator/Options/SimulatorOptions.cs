@@ -24,9 +24,11 @@ public sealed record SimulatorOptions
     /// <summary>The earned prestige at which the player restarts the economy.</summary>
     public double PrestigeGain { get; init; } = 0.5;
 
-    /// <summary>How far away, in minutes, the next opening must be before the player restarts.</summary>
-    /// <summary>Null takes the profile's own wait.</summary>
+    /// <summary>How far away, in minutes, the next opening must be before the player restarts; null takes the profile's own wait.</summary>
     public double? PrestigeWaitMinutes { get; init; }
+
+    /// <summary>Whether the player restarts only in the first sitting of a day (after its purchases), not in any.</summary>
+    public bool RestartsAtFirstVisitOnly { get; init; }
 
     /// <summary>
     /// Minutes of research left at which the player watches the research booster's video, from the second run on;

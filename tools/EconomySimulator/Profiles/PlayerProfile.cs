@@ -42,12 +42,12 @@ public sealed record PlayerProfile(string Name, IReadOnlyList<Visit> DailyVisits
 
         for (int day = 0; day * _day < seconds; day++)
         {
-            foreach (Visit visit in DailyVisits)
+            for (int n = 0; n < DailyVisits.Count; n++)
             {
-                double start = day * _day + visit.Start;
+                double start = day * _day + DailyVisits[n].Start;
                 if (start >= seconds)
                     yield break;
-                yield return new Visit(start, Math.Min(visit.Length, seconds - start));
+                yield return new Visit(start, Math.Min(DailyVisits[n].Length, seconds - start), IsFirstOfDay: n == 0);
             }
         }
     }

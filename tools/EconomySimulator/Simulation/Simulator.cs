@@ -72,7 +72,7 @@ public sealed class Simulator
                 {
                     PlayerDecision decision = current.Player.Decide(meter.FullWindowPerSecond());
                     Watch(book, current, decision, meter, now, run);
-                    if (decision.TakesPrestige)
+                    if (decision.TakesPrestige && (visit.IsFirstOfDay || !_options.RestartsAtFirstVisitOnly))
                     {
                         TakePrestige(gameInfo, book, current, now);
                         current.Dispose();
