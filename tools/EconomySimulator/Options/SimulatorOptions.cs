@@ -27,7 +27,7 @@ public sealed record SimulatorOptions
     /// <summary>How far away, in minutes, the next opening must be before the player restarts; null takes the profile's own wait.</summary>
     public double? PrestigeWaitMinutes { get; init; }
 
-    /// <summary>Whether the player restarts only in the first sitting of a day (after its purchases), not in any.</summary>
+    /// <summary>Whether the player restarts only in the first sitting of a day, not in any.</summary>
     public bool RestartsAtFirstVisitOnly { get; init; }
 
     /// <summary>
